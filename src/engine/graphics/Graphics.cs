@@ -1,0 +1,80 @@
+namespace Towerline.Engine;
+
+public enum Quality
+{
+    High,
+    Medium,
+    Low,
+}
+
+/// <summary>What there is to see in a world, and under which sky. A renderer only reads it.</summary>
+public sealed class Graphics
+{
+    readonly Clock time;
+
+    internal Graphics(Clock time)
+    {
+        this.time = time;
+        ResetAtmosphere();
+    }
+
+    public Roster<Renderer> Renderers { get; } = new();
+
+    public Roster<ParticleEffect> Effects { get; } = new();
+
+    public Roster<WorldText> Texts { get; } = new();
+
+    public Roster<Camera> Cameras { get; } = new();
+
+    public Roster<Sun> Suns { get; } = new();
+
+    public Quality Quality { get; set; }
+
+    public Sky Sky { get; set; } = Sky.Clear;
+
+    /// <summary>Fog thickens with distance and is complete at the camera's far clip.</summary>
+    public bool Fog { get; set; }
+
+    public Colour FogColour { get; set; }
+
+    /// <summary>The camera that draws to the screen.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (Camera camera in Cameras)
+                if (camera.Target is null && (main is null || camera.Priority > main.Priority))
+                    main = camera;
+            return main;
+        }
+    }
+
+    internal Roster<SmoothDrawing> Smoothed { get; } = new();
+
+    /// <summary>What to apply, after an object's own matrix, to draw it between two physics steps.</summary>
+    public Matrix4x4 SmoothingOf(SceneObject drawn) =>
+        drawn.FindAbove<SmoothDrawing>() is { IsRunning: true } smoothing
+            ? smoothing.Correction(time.StepFraction)
+            : Matrix4x4.Identity;
+
+    internal void ResetAtmosphere() => (Sky, Fog, FogColour) = (Sky.Clear, false, Colour.Hex(0xC4DCEE));
+
+    internal void BeforePhysicsStep()
+    {
+        foreach (SmoothDrawing smoothing in Smoothed)
+            smoothing.BeginStep();
+    }
+
+    internal void AfterPhysicsStep()
+    {
+        foreach (SmoothDrawing smoothing in Smoothed)
+            smoothing.EndStep();
+    }
+
+    internal void AdvanceParticles()
+    {
+        foreach (ParticleEffect effect in Effects)
+            effect.Advance(effect.IgnoresTimeScale ? time.UnscaledDelta : time.Delta);
+    }
+}

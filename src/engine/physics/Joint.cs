@@ -1,0 +1,78 @@
+using Jitter2.Dynamics.Constraints;
+using SimulatedBody = Jitter2.Dynamics.RigidBody;
+
+namespace Towerline.Engine;
+
+/// <summary>Holds the rigid body on its own object. It lasts as long as that body is simulated.</summary>
+public abstract class Joint : Component
+{
+    /// <summary>Makes the constraints where they are missing, and brings them up to date.</summary>
+    internal abstract void BeforeStep(Jitter2.World simulation, SimulatedBody body);
+}
+
+/// <summary>A rope to an anchor object. It holds at its length and goes slack when the body comes nearer.</summary>
+public sealed class RopeJoint : Joint
+{
+    DistanceLimit? limit;
+
+    public SceneObject Anchor { get; set; } = null!;
+
+    public float Length { get; set; } = 1;
+
+    internal override void BeforeStep(Jitter2.World simulation, SimulatedBody body)
+    {
+        if (limit is not { IsValid: true })
+        {
+            limit = simulation.CreateConstraint<DistanceLimit>(simulation.NullBody, body);
+            limit.Initialize(Anchor.Position, body.Position, new LinearLimit(-1e4f, 0));
+            limit.Softness = 0;
+        }
+        limit.Anchor1 = Anchor.Position;
+        limit.TargetDistance = Length;
+    }
+}
+
+/// <summary>
+/// Joins a limb, at its object's origin, to the body above it. The limits count from the pose in which the two
+/// objects have the same rotation, whatever pose they start in.
+/// </summary>
+public sealed class LimbJoint : Joint
+{
+    BallSocket? socket;
+
+    public RigidBody Parent { get; set; } = null!;
+
+    /// <summary>In the limb's space: its length for a ball joint, or the pin of a hinge.</summary>
+    public Vector3 Axis { get; set; } = Vector3.UnitY;
+
+    /// <summary>How far the axis may lean, in degrees; 0 makes the joint a hinge.</summary>
+    public float Swing { get; set; } = 45;
+
+    /// <summary>How far the limb may turn about the axis, in degrees.</summary>
+    public (float Min, float Max) Turn { get; set; } = (-20, 20);
+
+    internal override void BeforeStep(Jitter2.World simulation, SimulatedBody body)
+    {
+        if (socket is { IsValid: true } || Parent.Simulated is not { } parent)
+            return;
+        socket = simulation.CreateConstraint<BallSocket>(parent, body);
+        socket.Initialize(Owner.Position);
+
+        Quaternion pose = body.Orientation;
+        body.Orientation = parent.Orientation;
+        Limit(simulation, parent, body, Parent.Owner.Rotation * Axis.Normalized);
+        body.Orientation = pose;
+    }
+
+    void Limit(Jitter2.World simulation, SimulatedBody parent, SimulatedBody body, Vector3 axis)
+    {
+        AngularLimit turn = AngularLimit.FromDegree(Turn.Min, Turn.Max);
+        if (Swing == 0)
+        {
+            simulation.CreateConstraint<HingeAngle>(parent, body).Initialize(axis, turn);
+            return;
+        }
+        simulation.CreateConstraint<ConeLimit>(parent, body).Initialize(axis, AngularLimit.FromDegree(0, Swing));
+        simulation.CreateConstraint<TwistAngle>(parent, body).Initialize(axis, axis, turn);
+    }
+}

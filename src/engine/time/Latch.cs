@@ -1,0 +1,16 @@
+namespace Towerline.Engine;
+
+/// <summary>One-shot actions guarded by a flag.</summary>
+public static class Latch
+{
+    /// <summary>True the first time only: sets the latch, which some other branch clears again.</summary>
+    public static bool Once(ref bool latch) => !latch && (latch = true);
+
+    /// <summary>True if the request was raised, and lowers it.</summary>
+    public static bool Take(ref bool request)
+    {
+        bool raised = request;
+        request = false;
+        return raised;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Towerline.Game;
+
+public static class Layers
+{
+    /// <summary>Streets, pavements, props and all other plain scenery.</summary>
+    public const int Default = 0;
+
+    /// <summary>The hero and every invisible volume: no cast or ground sensor counts it.</summary>
+    public const int Ignored = LayerSet.IgnoredLayer;
+
+    public const int Water = 4;
+
+    /// <summary>A building near the hero, with its precise shape. Ground sensors count it.</summary>
+    public const int Building = 8;
+
+    public const int Vehicle = 9;
+    public const int NPC = 10;
+    public const int Ragdoll = 11;
+
+    /// <summary>What only the map cameras see.</summary>
+    public const int Map = 12;
+
+    /// <summary>A building far from the hero, with its box shape.</summary>
+    public const int FarBuilding = 13;
+}

@@ -1,0 +1,9 @@
+namespace Towerline.Game;
+
+/// <summary>The objects that are looked up by name.</summary>
+public static class ObjectNames
+{
+    public const string GameManager = "GameManager_Save";
+    public const string Player = "PlayerController";
+    public const string PlayerCamera = "PlayerCamera";
+}

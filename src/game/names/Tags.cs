@@ -1,0 +1,23 @@
+namespace Towerline.Game;
+
+public static class Tags
+{
+    /// <summary>A building that holds a web line and can be climbed.</summary>
+    public const string Vines = "Vines";
+
+    /// <summary>A pole to swing round.</summary>
+    public const string StreetProp = "StreetProp";
+
+    public const string OtherStreetProp = "OtherStreetProp";
+    public const string Floor = "Floor";
+    public const string Ladder = "Ladder";
+    public const string Platform = "Platform";
+    public const string Barrier = "Barrier";
+    public const string Criminal = "Criminal";
+
+    /// <summary>Walkers and cars alike.</summary>
+    public const string Pedestrian = "Pedestrian";
+
+    /// <summary>The hero's body volume.</summary>
+    public const string PlayerDetect = "PlayerDetect";
+}
