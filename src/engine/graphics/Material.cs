@@ -29,12 +29,26 @@ public sealed record Material
 
     public bool TwoSided { get; init; }
 
-    /// <summary>How strongly it catches the sun and mirrors the sky, 0 to 1.</summary>
+    /// <summary>
+    /// How strongly it catches the sun and mirrors the sky, 0 to 1. On an opaque surface alpha scales it, so one
+    /// texture can hold both glass and brick.
+    /// </summary>
     public float Gloss { get; init; }
+
+    /// <summary>How far moving waves tilt a level surface's light and reflections; 0.3 is a harbour.</summary>
+    public float Ripple { get; init; }
+
+    /// <summary>How far the texture slides in a second, in texture coordinates.</summary>
+    public Vector2 TextureDrift { get; init; }
+
+    /// <summary>Whether it still shows beyond the far clip, as a hazy silhouette to steer by.</summary>
+    public bool Landmark { get; init; }
 
     /// <summary>Light that the surface gives off itself, mapped like <see cref="Texture"/>.</summary>
     public Texture? Glow { get; init; }
 
     /// <summary>Scales the glow, or all of an unlit see-through surface, by the sky's <see cref="Sky.Lamplight"/>.</summary>
     public bool GlowsOnlyAfterDark { get; init; }
+
+    public bool IsSeeThrough => Blending is Blending.Alpha or Blending.Additive;
 }

@@ -10,13 +10,13 @@ public sealed record Sky
     public Colour Clouds { get; init; } = Colour.White;
 
     /// <summary>Ambient light on surfaces that face up.</summary>
-    public Colour LightFromAbove { get; init; } = Colour.Hex(0x8C9DB8);
+    public Colour LightFromAbove { get; init; } = Colour.Hex(0xA3B1C8);
 
     /// <summary>Ambient light on surfaces that face down.</summary>
-    public Colour LightFromBelow { get; init; } = Colour.Hex(0x6B655E);
+    public Colour LightFromBelow { get; init; } = Colour.Hex(0x8E857C);
 
     /// <summary>Multiplies the sun's own colour under this sky.</summary>
-    public Colour SunTint { get; init; } = Colour.White;
+    public Colour SunTint { get; init; } = Colour.Hex(0xFFF0D4);
 
     /// <summary>How brightly the stars show, 0 to 1.</summary>
     public float Stars { get; init; }

@@ -1,0 +1,72 @@
+namespace Towerline.Desktop;
+
+/// <summary>
+/// The sky, the light and the reach of the fog as they are drawn. The game switches them at a stroke; here they
+/// follow gradually, so that neither dusk nor a longer view from the air pops.
+/// </summary>
+sealed class Atmosphere
+{
+    const float ColourEasePerSecond = 1.6f, FarClipEasePerSecond = 1.4f;
+
+    /// <summary>A far clip that changes by more than this factor means another place, not another height.</summary>
+    const float FarClipJump = 2.5f;
+
+    Camera? lastCamera;
+    long lastFrame;
+
+    public Colour Zenith { get; private set; }
+
+    public Colour Horizon { get; private set; }
+
+    public Colour Clouds { get; private set; }
+
+    public Colour LightFromAbove { get; private set; }
+
+    public Colour LightFromBelow { get; private set; }
+
+    public Colour Sunlight { get; private set; }
+
+    public float Stars { get; private set; }
+
+    public float Lamplight { get; private set; }
+
+    /// <summary>Of the main camera.</summary>
+    public float FarClip { get; private set; }
+
+    public bool HasSun { get; private set; }
+
+    /// <summary>Its forward axis is the way the light travels.</summary>
+    public Quaternion SunRotation { get; private set; }
+
+    /// <summary>The clock that moves clouds and water.</summary>
+    public float Seconds { get; private set; }
+
+    public void Follow(World world)
+    {
+        Camera? camera = world.Graphics.MainCamera;
+        float elapsed = (world.Time.Frame - lastFrame) * world.Time.UnscaledDelta;
+        bool cut = camera != lastCamera || elapsed <= 0;
+        (lastCamera, lastFrame, Seconds) = (camera, world.Time.Frame, (float)world.Time.Now);
+
+        float farClip = camera?.FarClip ?? 0;
+        cut |= farClip > FarClip * FarClipJump || FarClip > farClip * FarClipJump;
+        FarClip = Maths.Lerp(FarClip, farClip, cut ? 1 : 1 - MathF.Exp(-FarClipEasePerSecond * elapsed));
+        FollowLight(world.Graphics, cut ? 1 : 1 - MathF.Exp(-ColourEasePerSecond * elapsed));
+    }
+
+    void FollowLight(Graphics graphics, float share)
+    {
+        Sky sky = graphics.Sky;
+        Sun? sun = graphics.Suns.Count > 0 ? graphics.Suns[0] : null;
+        HasSun = sun is not null;
+        SunRotation = sun?.Owner.Rotation ?? Quaternion.Facing(Vector3.Up);
+        Sunlight = Sunlight.LerpTo((sun?.Colour ?? Colour.Black) * sky.SunTint, share);
+        Zenith = Zenith.LerpTo(sky.Zenith, share);
+        Horizon = Horizon.LerpTo(graphics.FogColour, share);
+        Clouds = Clouds.LerpTo(sky.Clouds, share);
+        LightFromAbove = LightFromAbove.LerpTo(sky.LightFromAbove, share);
+        LightFromBelow = LightFromBelow.LerpTo(sky.LightFromBelow, share);
+        Stars = Maths.Lerp(Stars, sky.Stars, share);
+        Lamplight = Maths.Lerp(Lamplight, sky.Lamplight, share);
+    }
+}

@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+
+namespace Towerline.Desktop;
+
+/// <summary>A renderer within a camera's reach, in the form that suits its distance.</summary>
+readonly record struct Drawn(Renderer Renderer, Mesh Mesh, Bounds Bounds, float Distance);
+
+/// <summary>Picks what a view draws, and in which order.</summary>
+sealed class DrawList
+{
+    readonly List<Drawn> casters = [];
+    readonly SortedDraws solid = new(), seeThrough = new(), distantLandmarks = new();
+
+    /// <summary>Near to far, so that what is hidden is never shaded.</summary>
+    public ReadOnlySpan<Drawn> Solid => solid.Items;
+
+    /// <summary>Far to near, so that each blends over what is behind it.</summary>
+    public ReadOnlySpan<Drawn> SeeThrough => seeThrough.Items;
+
+    /// <summary>Landmarks that stand behind things which are dissolving, near to far.</summary>
+    public ReadOnlySpan<Drawn> DistantLandmarks => distantLandmarks.Items;
+
+    /// <summary>What may cast a shadow into the view, whether or not it is in the view itself.</summary>
+    public ReadOnlySpan<Drawn> Casters => CollectionsMarshal.AsSpan(casters);
+
+    public void Gather(in View view, float reach)
+    {
+        casters.Clear();
+        solid.Clear();
+        seeThrough.Clear();
+        distantLandmarks.Clear();
+        var frustum = new Frustum(view.WorldToClip);
+        LayerSet layers = view.Camera.Sees;
+        foreach (Renderer renderer in view.Camera.World.Graphics.Renderers)
+        {
+            if (!layers.Contains(renderer.Owner.Layer) || renderer.Mesh is null)
+                continue;
+            Bounds bounds = renderer.Bounds;
+            float distance = view.DistanceTo(bounds);
+            Material material = renderer.Material;
+            if (distance > renderer.HiddenBeyond * reach || distance > view.FarClip && !material.Landmark)
+                continue;
+            Mesh mesh = distance > renderer.CoarseBeyond * reach ? renderer.CoarseMesh ?? renderer.Mesh : renderer.Mesh;
+            var drawn = new Drawn(renderer, mesh, bounds, distance);
+            if (renderer.CastsShadow && !material.IsSeeThrough)
+                casters.Add(drawn);
+
+            // The margin covers the little by which smoothing draws a thing away from its pose.
+            if (frustum.MayContain(bounds.Grown(0.5f)))
+                Add(drawn, view);
+        }
+        solid.Sort();
+        seeThrough.Sort();
+        distantLandmarks.Sort();
+    }
+
+    /// <summary>Whether it lies flat like a street or a lawn, which neither hides nor shades anything.</summary>
+    public static bool IsGround(in Bounds bounds) => bounds.Size is { Y: < 0.6f, X: > 8, Z: > 8 };
+
+    void Add(in Drawn drawn, in View view)
+    {
+        Material material = drawn.Renderer.Material;
+        if (material.IsSeeThrough)
+            seeThrough.Add(drawn, IsGround(drawn.Bounds) ? -drawn.Distance - view.FarClip : -drawn.Distance);
+        else if (material.Landmark && view.HasFog && drawn.Distance > View.DissolveFrom * view.FarClip)
+            distantLandmarks.Add(drawn, drawn.Distance);
+        else
+            solid.Add(drawn, IsGround(drawn.Bounds) ? 2 * view.FarClip - drawn.Bounds.Max.Y : drawn.Distance);
+    }
+
+    sealed class SortedDraws
+    {
+        readonly List<Drawn> items = [];
+        readonly List<float> order = [];
+
+        public ReadOnlySpan<Drawn> Items => CollectionsMarshal.AsSpan(items);
+
+        public void Clear()
+        {
+            items.Clear();
+            order.Clear();
+        }
+
+        public void Add(in Drawn drawn, float place)
+        {
+            items.Add(drawn);
+            order.Add(place);
+        }
+
+        public void Sort() => CollectionsMarshal.AsSpan(order).Sort(CollectionsMarshal.AsSpan(items));
+    }
+}

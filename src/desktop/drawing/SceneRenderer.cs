@@ -1,0 +1,157 @@
+namespace Towerline.Desktop;
+
+/// <summary>Draws a world's cameras: first those that feed textures, then the main one into the window.</summary>
+sealed unsafe class SceneRenderer
+{
+    const int FramesBetweenSweeps = 90, HardwareSamples = 4;
+
+    /// <summary>So many new renderers at once are a new place, whose textures are best painted all together.</summary>
+    const int ManyRenderers = 24;
+
+    readonly TextureCache textures;
+    readonly Atmosphere air = new();
+    readonly DrawList list = new();
+    readonly SurfaceDrawer surfaces;
+    readonly SunShadows shadows;
+    readonly SpriteDrawer sprites;
+    readonly ScreenPass daySky = new("sky.frag"), nightSky = new("sky.frag", "STARRY");
+    readonly ScreenPass smoothEdges = new("smooth-edges.frag");
+    RenderTarget? picture, multisampled;
+    Camera? sweptCamera;
+    int sweptRenderers, framesToSweep;
+
+    public SceneRenderer(TextureCache textures)
+    {
+        this.textures = textures;
+        textures.Prepare(BuiltInTextures.Noise);
+        surfaces = new SurfaceDrawer(textures, air);
+        shadows = new SunShadows(surfaces);
+        sprites = new SpriteDrawer(surfaces, textures);
+    }
+
+    public int MeshCount => surfaces.Meshes.Count;
+
+    /// <summary>Fills the window, and leaves GL as Raylib's own drawing expects it.</summary>
+    public void Draw(World world)
+    {
+        // The viewport tells the window's true size in pixels, also on a display that doubles them.
+        int* viewport = stackalloc int[4];
+        Gl.GetIntegerv(Gl.CurrentViewport, viewport);
+        (int width, int height) = (Math.Max(1, viewport[2]), Math.Max(1, viewport[3]));
+
+        air.Follow(world);
+        surfaces.Detail = Detail.Of(world.Graphics.Quality);
+        shadows.Resize(surfaces.Detail.ShadowMapSize);
+        TendResources(world.Graphics);
+        foreach (Camera camera in world.Graphics.Cameras)
+            if (camera.Target is { IsReleased: false } texture)
+                Draw(camera, camera.FarClip, textures.TargetOf(texture), withShadows: false);
+        DrawToWindow(world.Graphics.MainCamera, width, height);
+        HandBack(width, height);
+    }
+
+    static void HandBack(int width, int height)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Viewport(0, 0, width, height);
+        Gl.BindVertexArray(0);
+        Gl.BindSampler((int)TextureUnit.Colour, 0);
+        Gl.BindSampler((int)TextureUnit.Glow, 0);
+        Gl.ActiveTexture(Gl.Texture0);
+        Gl.FrontFace(Gl.Anticlockwise);
+        Gl.Enable(Gl.CullFace);
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFuncSeparate(Gl.SourceAlpha, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    /// <summary>Now and then, and on reaching a new place, readies all that the scene holds and frees the rest.</summary>
+    void TendResources(Graphics graphics)
+    {
+        textures.CollectPaintings();
+        if (--framesToSweep > 0 && graphics.MainCamera == sweptCamera && graphics.Renderers.Count < sweptRenderers + ManyRenderers)
+            return;
+        (framesToSweep, sweptCamera, sweptRenderers) = (FramesBetweenSweeps, graphics.MainCamera, graphics.Renderers.Count);
+        foreach (Renderer renderer in graphics.Renderers)
+        {
+            textures.Prepare(renderer.Texture ?? renderer.Material.Texture);
+            textures.Prepare(renderer.Material.Glow);
+            surfaces.Meshes.Keep(renderer.Mesh);
+            surfaces.Meshes.Keep(renderer.CoarseMesh);
+        }
+        foreach (ParticleEffect effect in graphics.Effects)
+            textures.Prepare(effect.Style.Texture);
+        textures.Sweep();
+        surfaces.Meshes.Sweep();
+    }
+
+    void DrawToWindow(Camera? camera, int width, int height)
+    {
+        RenderTarget target = RenderTarget.Fit(ref picture, width, height);
+        bool antiAliased = surfaces.Detail.AntiAliased && camera is not null;
+        bool multisamples = antiAliased && !Gl.IsSoftware;
+        if (camera is null)
+            target.Begin(Colour.Black);
+        else
+            Draw(camera, air.FarClip, multisamples ? RenderTarget.Fit(ref multisampled, width, height, HardwareSamples) : target,
+                withShadows: air.HasSun && surfaces.Detail.ShadowMapSize > 0);
+
+        if (multisamples)
+            multisampled!.CopyTo(target);
+        if (multisamples || !antiAliased)
+        {
+            target.CopyToWindow(width, height);
+            return;
+        }
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Bind(TextureUnit.Colour, target.Texture);
+        Gl.BindSampler((int)TextureUnit.Colour, 0);
+        smoothEdges.Draw();
+    }
+
+    void Draw(Camera camera, float farClip, RenderTarget target, bool withShadows)
+    {
+        var view = new View(camera, (float)target.Width / target.Height, farClip);
+        var uniforms = new ViewUniforms(view, air);
+        list.Gather(view, surfaces.Detail.Reach);
+        Gl.Enable(Gl.DepthTest);
+        Gl.Enable(Gl.DepthClamp);
+        Gl.Disable(Gl.Blend);
+        if (withShadows)
+            shadows.Draw(view, list.Casters, ref uniforms);
+
+        // An orthographic camera may well stand among things, and means to leave out those behind it.
+        Gl.Switch(Gl.DepthClamp, !camera.Orthographic);
+        target.Begin(camera.Background ?? Colour.Clear);
+        surfaces.BeginPass(uniforms, !withShadows ? SurfaceFeatures.None
+            : Gl.IsSoftware ? SurfaceFeatures.Shadowed : SurfaceFeatures.Shadowed | SurfaceFeatures.SmoothShadows);
+        Draw(list.Solid);
+
+        Gl.Enable(Gl.Blend);
+        Gl.DepthMask(0);
+        if (view.HasSky)
+            DrawBackdrop(view);
+        Draw(list.SeeThrough);
+        sprites.Draw(view);
+
+        Gl.DepthMask(1);
+        Gl.Disable(Gl.Blend);
+        Gl.Disable(Gl.DepthClamp);
+        Gl.Disable(Gl.DepthTest);
+    }
+
+    /// <summary>Blends landmarks and then the sky in under whatever is too far off to cover its pixels fully.</summary>
+    void DrawBackdrop(in View view)
+    {
+        Gl.BlendFuncSeparate(Gl.OneMinusTargetAlpha, Gl.One, Gl.OneMinusTargetAlpha, Gl.One);
+        Gl.DepthRange(view.DissolveDepth, view.DissolveDepth);
+        Draw(list.DistantLandmarks);
+        (air.Stars > 0.01f ? nightSky : daySky).Draw();
+        Gl.DepthRange(0, 1);
+    }
+
+    void Draw(ReadOnlySpan<Drawn> draws)
+    {
+        foreach (ref readonly Drawn drawn in draws)
+            surfaces.Draw(drawn.Renderer, drawn.Mesh);
+    }
+}

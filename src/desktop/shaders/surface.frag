@@ -1,0 +1,129 @@
+in vec3 fromEye;
+in vec3 facing;
+in vec4 paint;
+in vec2 mapAt;
+
+uniform sampler2D colourMap;
+uniform sampler2D glowMap;
+uniform sampler2D noiseMap;
+uniform sampler2DArrayShadow shadowMap;
+uniform vec4 finish; // gloss, glow, ripple, and how much fog acts
+
+out vec4 pixel;
+
+const float SunStrength = 0.9;
+const float LandmarkHaze = 0.74;
+
+#ifdef SHADOWED
+// 1 in full sun and 0 in shadow, from the sharper of the two maps that covers this point.
+float sunlight(vec3 normal)
+{
+    vec3 at = mat3(worldToSun) * (eye + fromEye);
+    vec2 inNear = abs(at.xy - cascades[0].xy) * cascades[0].z;
+    float layer = step(0.97, max(inNear.x, inNear.y));
+    vec4 cascade = mix(cascades[0], cascades[1], layer);
+
+    // Lifted off the surface by more than the filter's reach, or the surface would shade itself in stripes.
+    at += (mat3(worldToSun) * normal * 1.6 - vec3(0.0, 0.0, 0.5)) * cascade.w;
+    vec2 across = (at.xy - cascade.xy) * cascade.z;
+    vec4 lookup = vec4(across * 0.5 + 0.5, layer, (at.z - sunDepthCentre) * sunDepthPerUnit + 0.5);
+#ifdef SMOOTHSHADOWS
+    vec4 aside = vec4(vec2(0.25, 0.125) * cascade.w * cascade.z, 0.0, 0.0);
+    vec4 other = vec4(-aside.y, aside.x, 0.0, 0.0);
+    float lit = 0.25 * (texture(shadowMap, lookup + aside) + texture(shadowMap, lookup - aside)
+        + texture(shadowMap, lookup + other) + texture(shadowMap, lookup - other));
+#else
+    float lit = texture(shadowMap, lookup);
+#endif
+    return max(lit, layer * saturate((max(abs(across.x), abs(across.y)) - 0.85) / 0.14));
+}
+#else
+float sunlight(vec3 normal) { return 1.0; }
+#endif
+
+#ifdef RIPPLED
+vec3 rippled(vec3 normal)
+{
+    vec2 at = (eye + fromEye).xz;
+    vec2 swell = texture(noiseMap, at * 0.019 + seconds * vec2(0.011, 0.006)).ba;
+    vec2 chop = texture(noiseMap, at.yx * 0.053 - seconds * vec2(0.017, 0.029)).ab;
+    vec2 slope = (swell + chop - 1.0) * finish.z;
+    return normalize(normal + vec3(slope.x, 0.0, slope.y));
+}
+#endif
+
+void main()
+{
+    float range = length(fromEye);
+    vec3 ray = fromEye / range;
+    vec4 surface = paint;
+#ifdef TEXTURED
+    surface *= texture(colourMap, mapAt);
+#endif
+#ifdef CUTOUT
+    if (surface.a < 0.5)
+        discard;
+#endif
+    vec3 colour = surface.rgb;
+
+#ifdef LIT
+    vec3 normal = facing * inversesqrt(max(dot(facing, facing), 1e-20)) * (gl_FrontFacing ? 1.0 : -1.0);
+    float sun = sunlight(normal);
+#ifdef RIPPLED
+    normal = rippled(normal);
+#endif
+    float towardsSun = dot(normal, toSun);
+    float grazing = 1.0 - saturate(-dot(normal, ray));
+
+    // The sky is brighter on one side, which keeps a corner readable when both its walls are in shade.
+    vec3 ambient = mix(lightFromBelow.rgb, lightFromAbove.rgb, saturate(0.62 + 0.5 * normal.y));
+    ambient *= 1.06 + 0.07 * towardsSun + 0.06 * normal.x;
+#ifdef SKINNED
+    // Figures are lifted from their background by a little light from the viewer and along their outline.
+    ambient += lightFromAbove.rgb * (0.2 * (1.0 - grazing) + 0.55 * grazing * grazing * grazing);
+#endif
+
+    // Colours are as seen on screen, where light adds up roughly by squares.
+    colour *= sqrt(ambient * ambient + sunColour * sunColour * (SunStrength * saturate(towardsSun) * sun));
+
+#ifdef GLOSSY
+    float gloss = finish.x;
+#ifndef SEETHROUGH
+    gloss *= surface.a;
+#endif
+    vec3 mirrored = reflect(ray, normal);
+    vec3 reflection = mix(skyColour(mirrored), horizon * 0.55, saturate(-4.0 * mirrored.y));
+    float glint = saturate(dot(mirrored, toSun));
+    glint = glint / (glint + (1.0 - glint) * 140.0); // a tight highlight without the cost of a power
+    colour = mix(colour, reflection, gloss * (0.16 + 0.7 * grazing * grazing * grazing));
+    colour += sunColour * (gloss * glint * glint * sun * step(0.0, towardsSun));
+#endif
+#endif
+
+    float depth = range * fogPerUnit * finish.w;
+    float haze = saturate((depth - 0.12) / 0.88);
+    haze *= 0.25 + haze * (1.35 - 0.75 * haze);
+#ifdef LANDMARK
+    // It stays a shape against the sky at any distance, but its foot fades like the ground that it stands on.
+    haze = min(haze, LandmarkHaze);
+    float presence = mix(1.0, smoothstep(0.0, 70.0, eye.y + fromEye.y), smoothstep(dissolveFrom, 1.1, depth));
+#else
+    float presence = 1.0 - smoothstep(dissolveFrom, 1.0, depth);
+#endif
+
+#ifdef SEETHROUGH
+    float cover = surface.a * presence * (1.0 - haze * haze);
+#else
+    float cover = presence;
+#endif
+#ifndef ADDITIVE
+    colour = mix(colour, skyColour(ray), haze);
+#endif
+#ifdef GLOWING
+    vec4 glow = texture(glowMap, mapAt);
+    colour += glow.rgb * (glow.a * finish.y * (1.0 - 0.75 * haze));
+#endif
+
+    // Premultiplied. Where a solid surface dissolves into the distance, the sky is blended in under it afterwards.
+    pixel = vec4(min(colour, 1.0) * cover, cover);
+}

@@ -1,0 +1,68 @@
+using Raylib_cs;
+
+namespace Towerline.Desktop;
+
+/// <summary>The window that shows a world. A process has one, used only from the thread that opened it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    const int SmallestWidth = 320, SmallestHeight = 180;
+
+    readonly TextureCache textures = new();
+    readonly SceneRenderer scene;
+
+    GameWindow() => scene = new SceneRenderer(textures);
+
+    public Vector2 Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+
+    /// <summary>How many meshes and textures are on the graphics card.</summary>
+    public int ResourceCount => scene.MeshCount + textures.Count;
+
+    /// <summary>Where there is no display or no usable GL, this says so in one line and ends the process.</summary>
+    public static GameWindow Open(int width = 1280, int height = 720)
+    {
+        RaylibLog.Listen();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, "Towerline");
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        return new GameWindow();
+    }
+
+    /// <summary>Shows the world as it is now, and tells it the window's size.</summary>
+    public void Draw(World world)
+    {
+        Render(world);
+        Raylib.SwapScreenBuffer();
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>Draws the world as it is now into a PNG file.</summary>
+    public unsafe void SaveShot(World world, string path)
+    {
+        Render(world);
+        Image picture = Raylib.LoadImageFromScreen();
+        int length;
+        byte* png;
+        fixed (byte* fileType = ".png\0"u8)
+            png = (byte*)Raylib.ExportImageToMemory(picture, (sbyte*)fileType, &length);
+        Raylib.UnloadImage(picture);
+        try
+        {
+            File.WriteAllBytes(path, new ReadOnlySpan<byte>(png, length));
+        }
+        finally
+        {
+            Raylib.MemFree(png);
+        }
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    void Render(World world)
+    {
+        world.Device.ScreenSize = Size;
+        Raylib.BeginDrawing();
+        scene.Draw(world);
+        Rlgl.DrawRenderBatchActive();
+    }
+}
