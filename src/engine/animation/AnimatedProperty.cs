@@ -20,6 +20,17 @@ public sealed class AnimatedProperty(Func<SceneObject, Vector4> read, Action<Sce
     public static readonly AnimatedProperty RendererTint = new(
         target => target.Get<Renderer>().Tint.Vector, (target, value) => target.Get<Renderer>().Tint = Colour.From(value));
 
+    /// <summary>Of the object's <see cref="OpacityGroup"/>.</summary>
+    public static readonly AnimatedProperty Opacity =
+        Number(target => target.Get<OpacityGroup>().Opacity, (target, value) => target.Get<OpacityGroup>().Opacity = value);
+
+    /// <summary>Of the object's image or text.</summary>
+    public static readonly AnimatedProperty UiColour = new(
+        target => target.Get<UiGraphic>().Colour.Vector, (target, value) => target.Get<UiGraphic>().Colour = Colour.From(value));
+
+    public static readonly AnimatedProperty ImageFill =
+        Number(target => target.Get<UiImage>().Fill, (target, value) => target.Get<UiImage>().Fill = value);
+
     /// <summary>A property that is one number.</summary>
     public static AnimatedProperty Number(Func<SceneObject, float> read, Action<SceneObject, float> write) =>
         new(target => new Vector4(read(target)), (target, value) => write(target, value.X));

@@ -21,6 +21,9 @@ public sealed class InputFacade
     /// <summary>In screen pixels from the bottom left.</summary>
     public Vector2 PointerPosition { get; set; }
 
+    /// <summary>Whether the mouse should be captured: a track pad is shown, and no page frees the pointer.</summary>
+    public bool WantsPointer { get; internal set; }
+
     /// <summary>Whether the look is being moved, which counts as dragging the track pad.</summary>
     public bool IsLooking => dragSeconds > 0;
 
@@ -68,6 +71,8 @@ public sealed class InputFacade
     }
 
     internal void Register(ScreenControl control) => controls.Add(control);
+
+    internal bool IsShown(string input) => ChannelOf(input).ControlShown;
 
     internal void BeginFrame()
     {

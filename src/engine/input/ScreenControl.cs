@@ -1,7 +1,7 @@
 namespace Towerline.Engine;
 
 /// <summary>An on-screen control. The inputs it stands for are dead, keys included, while it is hidden.</summary>
-public abstract class ScreenControl : Behaviour
+public abstract class ScreenControl : PointerTarget
 {
     /// <summary>The buttons or axes that this control works.</summary>
     public string[] Inputs { get; set; } = [];

@@ -48,6 +48,9 @@ public abstract class Behaviour : Component
     /// <summary>Runs for each touch of a move of this object's character capsule.</summary>
     protected virtual void CapsuleHit(Contact contact) { }
 
+    /// <summary>Runs when the pointer goes down on this object's rectangle on a page.</summary>
+    protected virtual void PointerDown() { }
+
     /// <summary>The first component of that type on this behaviour's own object.</summary>
     protected T Get<T>() where T : class => Owner.Get<T>();
 
@@ -78,7 +81,8 @@ public abstract class Behaviour : Component
         return Has(nameof(PhysicsStep), Steps.Physics) | Has(nameof(FrameStep), Steps.Frame)
             | Has(nameof(LateStep), Steps.Late) | Has(nameof(TriggerEnter), Steps.TriggerEnter)
             | Has(nameof(TriggerStay), Steps.TriggerStay) | Has(nameof(TriggerExit), Steps.TriggerExit)
-            | Has(nameof(ContactStay), Steps.Contact) | Has(nameof(CapsuleHit), Steps.CapsuleHit);
+            | Has(nameof(ContactStay), Steps.Contact) | Has(nameof(CapsuleHit), Steps.CapsuleHit)
+            | Has(nameof(PointerDown), Steps.PointerDown);
     }
 
     internal void Run(Steps step)
@@ -101,6 +105,9 @@ public abstract class Behaviour : Component
 
     internal static void SendContact(SceneObject to, in Contact contact) =>
         to.Notify(Steps.Contact, contact, static (behaviour, touch) => behaviour.ContactStay(touch));
+
+    internal static void SendPointerDown(SceneObject to) =>
+        to.Notify(Steps.PointerDown, 0, static (behaviour, _) => behaviour.PointerDown());
 
     internal static void SendCapsuleHit(SceneObject to, in Contact contact) =>
         to.Notify(Steps.CapsuleHit, contact, static (behaviour, touch) => behaviour.CapsuleHit(touch));

@@ -13,6 +13,7 @@ enum Steps
     TriggerExit = 64,
     Contact = 128,
     CapsuleHit = 256,
+    PointerDown = 512,
     Trigger = TriggerEnter | TriggerStay | TriggerExit,
 }
 

@@ -16,6 +16,7 @@ public sealed partial class World
         Input = new InputFacade(Time);
         Physics = new Physics();
         Graphics = new Graphics(Time);
+        Ui = new Ui(this);
     }
 
     public Clock Time { get; } = new();
@@ -25,6 +26,8 @@ public sealed partial class World
     public Physics Physics { get; }
 
     public Graphics Graphics { get; }
+
+    public Ui Ui { get; }
 
     public Audio Audio { get; } = new();
 
@@ -43,6 +46,7 @@ public sealed partial class World
     {
         Time.BeginFrame(seconds);
         Input.BeginFrame();
+        Ui.RunPointer();
         Scheduler.RunStarts();
         while (Time.TakePhysicsStep())
             RunPhysicsStep();
