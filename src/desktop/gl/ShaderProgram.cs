@@ -18,6 +18,9 @@ sealed unsafe class ShaderProgram
             Gl.Uniform1i(Locate($"{unit.ToString().ToLowerInvariant()}Map"), (int)unit);
     }
 
+    /// <summary>For drawing through Raylib's own batches.</summary>
+    public Shader Shader => shader;
+
     public static void Set(int uniform, Vector4 value) => Gl.Uniform4fv(uniform, 1, &value);
 
     public static void Set(int uniform, Matrix4x4 value) => Gl.UniformMatrix4fv(uniform, 1, 0, &value);

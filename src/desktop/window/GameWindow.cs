@@ -9,8 +9,9 @@ public sealed class GameWindow : IDisposable
 
     readonly TextureCache textures = new();
     readonly SceneRenderer scene;
+    readonly UiRenderer pages;
 
-    GameWindow() => scene = new SceneRenderer(textures);
+    GameWindow() => (scene, pages) = (new SceneRenderer(textures), new UiRenderer(textures));
 
     public Vector2 Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
 
@@ -63,6 +64,7 @@ public sealed class GameWindow : IDisposable
         world.Device.ScreenSize = Size;
         Raylib.BeginDrawing();
         scene.Draw(world);
+        pages.Draw(world);
         Rlgl.DrawRenderBatchActive();
     }
 }
