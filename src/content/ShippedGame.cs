@@ -3,13 +3,14 @@ namespace Towerline.Content;
 /// <summary>The game as it ships: its scenes, and the order its components step in.</summary>
 public static class ShippedGame
 {
-    public const string FirstScene = SceneNames.Game;
+    public const string FirstScene = SceneNames.Boot;
 
     public static readonly WorldSetup Setup = new()
     {
         StepOrder = GameStepOrder.Order,
         Scenes = new Dictionary<string, Action<World>>
         {
+            [SceneNames.Boot] = BootScene.Build,
             [SceneNames.Game] = GameScene.Build,
         },
     };

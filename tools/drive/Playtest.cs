@@ -12,6 +12,8 @@ public sealed partial class Playtest(World world, int framesPerSecond = 60)
 
     public SceneObject Hero => Named(ObjectNames.Player);
 
+    public GameManager State => Named(ObjectNames.GameManager).Get<GameManager>();
+
     /// <summary>The shipped game, with one of its scenes loaded and started.</summary>
     public static Playtest InScene(string scene, int seed = 1, int framesPerSecond = 60, SavedKeys? savedKeys = null)
     {

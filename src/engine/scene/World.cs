@@ -17,6 +17,7 @@ public sealed partial class World
         Physics = new Physics();
         Graphics = new Graphics(Time);
         Ui = new Ui(this);
+        Ads = setup.Ads(this);
     }
 
     public Clock Time { get; } = new();
@@ -36,6 +37,8 @@ public sealed partial class World
     public SavedKeys SavedKeys { get; }
 
     public Device Device { get; }
+
+    public IAdService Ads { get; }
 
     internal Scheduler Scheduler { get; }
 

@@ -15,5 +15,8 @@ public sealed record WorldSetup
 
     public Device? Device { get; init; }
 
+    /// <summary>Makes the world's own ad service.</summary>
+    public Func<World, IAdService> Ads { get; init; } = static _ => new NoAds();
+
     public Action<string> Log { get; init; } = static _ => { };
 }
