@@ -1,0 +1,53 @@
+namespace Towerline.Content;
+
+/// <summary>Something that stands in the city, described once and put into every world that loads the city.</summary>
+public sealed record Fixture(string Name, Vector3 Position = default, float Yaw = 0)
+{
+    public string Tag { get; init; } = "";
+
+    public int Layer { get; init; } = Layers.Default;
+
+    public Mesh? Mesh { get; init; }
+
+    public Mesh? CoarseMesh { get; init; }
+
+    public float CoarseBeyond { get; init; } = 70;
+
+    public float HiddenBeyond { get; init; } = float.PositiveInfinity;
+
+    public Material Material { get; init; } = Material.Plain;
+
+    public bool CastsShadow { get; init; } = true;
+
+    /// <summary>A box shape for each, in the fixture's own space.</summary>
+    public IReadOnlyList<Bounds> Solids { get; init; } = [];
+
+    public IReadOnlyList<Fixture> Parts { get; init; } = [];
+
+    /// <summary>Adds whatever else it carries.</summary>
+    public Action<SceneObject>? Equip { get; init; }
+
+    public SceneObject Place(SceneObject parent)
+    {
+        SceneObject placed = parent.AddChild(Name, Position, new Vector3(0, Yaw, 0));
+        (placed.Tag, placed.Layer) = (Tag, Layer);
+        if (Mesh is { TriangleCount: > 0 })
+        {
+            placed.Add(new Renderer
+            {
+                Mesh = Mesh,
+                CoarseMesh = CoarseMesh,
+                CoarseBeyond = CoarseBeyond,
+                HiddenBeyond = HiddenBeyond,
+                Material = Material,
+                CastsShadow = CastsShadow,
+            });
+        }
+        foreach (Bounds solid in Solids)
+            placed.Add(new BoxShape { Centre = solid.Centre, Size = solid.Size });
+        foreach (Fixture part in Parts)
+            part.Place(placed);
+        Equip?.Invoke(placed);
+        return placed;
+    }
+}
