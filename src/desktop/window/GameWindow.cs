@@ -19,10 +19,11 @@ public sealed class GameWindow : IDisposable
     public int ResourceCount => scene.MeshCount + textures.Count;
 
     /// <summary>Where there is no display or no usable GL, this says so in one line and ends the process.</summary>
-    public static GameWindow Open(int width = 1280, int height = 720)
+    /// <param name="synchronised">Whether pictures wait for the monitor, which stops tearing but spoils timing.</param>
+    public static GameWindow Open(int width = 1280, int height = 720, bool synchronised = false)
     {
         RaylibLog.Listen();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (synchronised ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, "Towerline");
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -32,8 +33,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows the world as it is now, and tells it the window's size.</summary>
     public void Draw(World world)
     {
-        Render(world);
-        Raylib.SwapScreenBuffer();
+        Present(world);
         Raylib.PollInputEvents();
     }
 
@@ -58,6 +58,13 @@ public sealed class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>Draws, and leaves the window's events to the caller.</summary>
+    internal void Present(World world)
+    {
+        Render(world);
+        Raylib.SwapScreenBuffer();
+    }
 
     void Render(World world)
     {

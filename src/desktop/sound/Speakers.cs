@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Towerline.Desktop;
+
+/// <summary>The sound device, fed by a mixer.</summary>
+sealed unsafe class Speakers : IDisposable
+{
+    readonly AudioStream stream = Raylib.LoadAudioStream(SoundClip.SampleRate, sampleSize: 32, channels: 2);
+
+    // Held in a field because the device keeps only a bare pointer to it.
+    readonly Refill refill;
+
+    Speakers()
+    {
+        refill = (frames, count) => Mixer.Mix(new Span<Vector2>(frames, (int)count));
+        Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(refill));
+        Raylib.PlayAudioStream(stream);
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate void Refill(void* frames, uint count);
+
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>Null where there is no sound device; the game then plays silent.</summary>
+    public static Speakers? Open()
+    {
+        Raylib.InitAudioDevice();
+        return Raylib.IsAudioDeviceReady() ? new Speakers() : null;
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        GC.KeepAlive(refill);
+    }
+}

@@ -1,0 +1,66 @@
+using Towerline.Desktop;
+
+namespace Towerline.Tests;
+
+public sealed class KeyBindingsTests
+{
+    readonly KeyBindings bindings = new();
+    readonly World world = new(new WorldSetup());
+
+    InputFacade Input => world.Input;
+
+    [Fact]
+    public void ATapThatIsOverWithinOneFrameIsStillSeen()
+    {
+        Frame(new() { Pressed = Keys.Space | Keys.LeftButton | Keys.D });
+        Assert.True(Input.Pressed(Buttons.Jump) && Input.Pressed(Buttons.Fire1));
+        Assert.Equal(1, Input.Axis(InputNames.Horizontal));
+
+        Frame(new());
+        Assert.True(Input.Released(Buttons.Jump) && Input.Released(Buttons.Fire1));
+        Assert.Equal(0, Input.Axis(InputNames.Horizontal));
+    }
+
+    [Fact]
+    public void LosingFocusLetsGoOfKeysAndPointer()
+    {
+        var swinging = new DeviceReading { Held = Keys.W | Keys.RightButton };
+        Frame(swinging with { Pressed = swinging.Held });
+        Assert.True(Input.Held(Buttons.RopeSwing) && bindings.CapturesPointer);
+
+        Frame(swinging with { Focused = false });
+        Assert.False(Input.Held(Buttons.RopeSwing) || bindings.CapturesPointer);
+        Assert.Equal(0, Input.Axis(InputNames.Vertical));
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void TheMouseEitherLooksAndFightsOrPointsAndClicks(bool inPlay, bool alt, bool captured)
+    {
+        Keys held = alt ? Keys.LeftAlt : Keys.None;
+        Frame(new() { Held = held }, inPlay);
+        Frame(new() { Held = held | Keys.LeftButton, Pressed = Keys.LeftButton, Motion = new(100, 100), Pointer = new(7, 9) }, inPlay);
+
+        Assert.Equal((captured, !captured), (Input.Held(Buttons.Fire1), Input.Held(InputNames.Pointer)));
+        Assert.Equal(captured, Input.Axis(InputNames.MouseX) > 0 && Input.Axis(InputNames.MouseY) > 0);
+        Assert.Equal(!captured, Input.PointerPosition == new Vector2(7, 9));
+    }
+
+    [Fact]
+    public void AButtonHeldWhileAPageOpensDoesNotClickOnIt()
+    {
+        Frame(new() { Held = Keys.LeftButton, Pressed = Keys.LeftButton });
+        Frame(new() { Held = Keys.LeftButton }, inPlay: false);
+        Frame(new() { Held = Keys.LeftButton }, inPlay: false);
+        Assert.False(Input.Held(Buttons.Fire1) || Input.Held(InputNames.Pointer));
+    }
+
+    void Frame(DeviceReading reading, bool inPlay = true)
+    {
+        Input.WantsPointer = inPlay;
+        bindings.Apply(reading, Input);
+        world.RunFrame(1 / 60f);
+    }
+}
