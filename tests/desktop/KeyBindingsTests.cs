@@ -6,6 +6,14 @@ public sealed class KeyBindingsTests
 {
     readonly KeyBindings bindings = new();
     readonly World world = new(new WorldSetup());
+    readonly ControlsPage controls;
+
+    public KeyBindingsTests()
+    {
+        controls = ControlsPage.Build(world);
+        Frame(new());
+        Frame(new());
+    }
 
     InputFacade Input => world.Input;
 
@@ -41,6 +49,7 @@ public sealed class KeyBindingsTests
     {
         Keys held = alt ? Keys.LeftAlt : Keys.None;
         Frame(new() { Held = held }, inPlay);
+        Frame(new() { Held = held }, inPlay);
         Frame(new() { Held = held | Keys.LeftButton, Pressed = Keys.LeftButton, Motion = new(100, 100), Pointer = new(7, 9) }, inPlay);
 
         Assert.Equal((captured, !captured), (Input.Held(Buttons.Fire1), Input.Held(InputNames.Pointer)));
@@ -59,7 +68,7 @@ public sealed class KeyBindingsTests
 
     void Frame(DeviceReading reading, bool inPlay = true)
     {
-        Input.WantsPointer = inPlay;
+        controls.Page.Active = inPlay;
         bindings.Apply(reading, Input);
         world.RunFrame(1 / 60f);
     }

@@ -26,7 +26,7 @@ sealed class Voice
     /// <summary>Whether its source has let go of it; it then only rings out or fades.</summary>
     public bool IsReleased { get; set; }
 
-    public bool IsOver => IsReleased && (IsSilent || position >= samples.Length);
+    public bool IsOver => IsReleased && (IsSilent || !Loops && position >= samples.Length);
 
     bool IsSilent => TargetGains == Vector2.Zero && gains.X + gains.Y < Inaudible;
 
