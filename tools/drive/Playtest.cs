@@ -3,6 +3,8 @@ namespace Towerline.Drive;
 /// <summary>Plays a world on a fixed clock, through its input facade. A component's failure fails the run.</summary>
 public sealed partial class Playtest(World world, int framesPerSecond = 60)
 {
+    int knownFaults;
+
     public World World => world;
 
     public float FrameSeconds => 1f / framesPerSecond;
@@ -18,7 +20,7 @@ public sealed partial class Playtest(World world, int framesPerSecond = 60)
     public static Playtest InScene(string scene, int seed = 1, int framesPerSecond = 60, SavedKeys? savedKeys = null)
     {
         World world = ShippedGame.NewWorld(ShippedGame.Setup with { Seed = seed, SavedKeys = savedKeys });
-        return new Playtest(world, framesPerSecond).Frames(2).LoadScene(scene);
+        return new Playtest(world, framesPerSecond).Boot().LoadScene(scene);
     }
 
     /// <summary>A small scene of a test's own, built but not yet started.</summary>
@@ -35,6 +37,18 @@ public sealed partial class Playtest(World world, int framesPerSecond = 60)
     /// <summary>The components of that type on all live objects.</summary>
     public IEnumerable<T> All<T>() => world.LiveObjects().SelectMany(item => item.Components.OfType<T>());
 
+    /// <summary>Runs a new world until its state object is up: a frame to load the first scene, and one to start it.</summary>
+    public Playtest Boot() => world.Time.Frame == 0 ? Frames(2) : this;
+
+    /// <summary>Throws if a component has failed since the last check, in a frame or between two.</summary>
+    public void CheckForFaults()
+    {
+        int first = knownFaults;
+        knownFaults = world.Faults.Count;
+        if (knownFaults > first)
+            throw new InvalidOperationException(world.Faults[first].ToString());
+    }
+
     public Playtest LoadScene(string scene)
     {
         if (world.SceneName != scene)
@@ -44,10 +58,8 @@ public sealed partial class Playtest(World world, int framesPerSecond = 60)
 
     public Playtest Frame(float seconds)
     {
-        int knownFaults = world.Faults.Count;
         world.RunFrame(seconds);
-        if (world.Faults.Count > knownFaults)
-            throw new InvalidOperationException(world.Faults[knownFaults].ToString());
+        CheckForFaults();
         AfterFrame?.Invoke();
         return this;
     }
