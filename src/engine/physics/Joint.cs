@@ -13,11 +13,16 @@ public abstract class Joint : Component
 /// <summary>A rope to an anchor object. It holds at its length and goes slack when the body comes nearer.</summary>
 public sealed class RopeJoint : Joint
 {
+    const float LeanRate = 10;
+
     DistanceLimit? limit;
 
     public SceneObject Anchor { get; set; } = null!;
 
     public float Length { get; set; } = 1;
+
+    /// <summary>Tilts a body whose rotation is frozen so that its top points there, as it would hanging by a hand.</summary>
+    public SceneObject? LeansTowards { get; set; }
 
     internal override void BeforeStep(Jitter2.World simulation, SimulatedBody body)
     {
@@ -29,6 +34,14 @@ public sealed class RopeJoint : Joint
         }
         limit.Anchor1 = Anchor.Position;
         limit.TargetDistance = Length;
+        if (LeansTowards.Exists())
+            Lean(LeansTowards.Position - Owner.Position);
+    }
+
+    void Lean(Vector3 up)
+    {
+        Quaternion hanging = Quaternion.FromTo(Vector3.Up, up) * Quaternion.FromYaw(Anchor.Yaw);
+        Owner.Rotation = Owner.Rotation.SlerpTo(hanging, LeanRate * Clock.PhysicsStepSeconds);
     }
 }
 

@@ -22,4 +22,7 @@ public static class Layers
 
     /// <summary>A building far from the hero, with its box shape.</summary>
     public const int FarBuilding = 13;
+
+    /// <summary>What the ground sensors count as ground.</summary>
+    public static readonly LayerSet Ground = LayerSet.Of(Default, Building, Vehicle);
 }

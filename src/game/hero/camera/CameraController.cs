@@ -1,0 +1,128 @@
+namespace Towerline.Game;
+
+/// <summary>Orbits the camera round the hero, in the physics step, and pulls it in front of walls.</summary>
+public sealed partial class CameraController : Behaviour
+{
+    const float LookScale = 0.05f, GroundStickTurn = 2, AirStickTurn = 1.5f;
+    const float OutOfWaterSeconds = 8, OutOfWaterRate = 20;
+
+    public SceneObject player = null!;
+    public float cameraDistance = 2.95f, MainCameraHeight = 1.47f, offsetFromWall = 0.1f;
+    public SceneObject? Game_Manager_Save;
+
+    /// <summary>Cleared for a moment by a blow: the stick then does not turn the camera.</summary>
+    public bool allowCamRot = true;
+
+    /// <summary>Cleared during a dodge: the look turns the camera then, not the stick.</summary>
+    public bool allowCamRot2 = true;
+
+    public PadDetector touchPad = null!;
+    public LayerSet collisionLayers = LayerSet.Default.Without(Layers.Water);
+    public float xDeg, yDeg;
+    public bool inFirstPersonMode, goneThroughFirstPersonUpdate, lockedOn;
+    public float yFpDeg2;
+
+    float desiredDistance, correctedDistance, currentDistance, mouseOrbitMaxDistance;
+    Vector3 position;
+    bool mouseOrbitStart;
+
+    PlayerController Controller => player.Get<PlayerController>();
+
+    bool Orbits => !lockedOn && !inFirstPersonMode && ((!follow.alwaysFollow && mouseOrbit.alwaysMouseOrbit)
+        || (mouseOrbit.switchToMouseOrbitIfInputButtonPressed && mouseOrbitStart));
+
+    bool LookTurnsCamera => player.Get<WebMechanics>().Webbing || player.Get<PropSwingMechanics>().Prop_Swinging
+        || Controller.currentlyClimbingWall || touchPad.touchingPad || (allowCamRot && !allowCamRot2);
+
+    protected override void StartStep()
+    {
+        mouseOrbitMaxDistance = cameraDistance + FarAllowance(cameraDistance) / DistanceToPlayer(Owner.Position);
+        StayPut();
+        mouseOrbitStart = mouseOrbit.switchToMouseOrbitIfInputButtonPressed && mouseOrbit.startOffMouseOrbitingForSwitching;
+        yFpDeg2 = Controller.inWater ? xDeg - Controller.swimming.firstPerson.cameraAngleOffset - 90 : xDeg;
+    }
+
+    protected override void PhysicsStep()
+    {
+        MeasureOrbit();
+        if (!Orbits)
+        {
+            StayPut();
+            return;
+        }
+        if (World.Knows(ref Game_Manager_Save, ObjectNames.GameManager))
+            TakeLookInput(Game_Manager_Save.Get<GameManager>());
+        yDeg = Math.Clamp(yDeg >= 180 ? 360 - yDeg : yDeg % 360, mouseOrbit.yMinLimit, mouseOrbit.yMaxLimit);
+        Zoom();
+        Place(Quaternion.FromEuler(yDeg, xDeg, 0));
+    }
+
+    protected override void LateStep()
+    {
+        mouseOrbit.cameraHeight = MainCameraHeight;
+        mouseOrbitStart = mouseOrbit.switchToMouseOrbitIfInputButtonPressed
+            && mouseOrbitStart != Input.Pressed(mouseOrbit.mouseOrbitInputButton);
+    }
+
+    static float FarAllowance(float distance) => (1.5f / distance + 1) * 0.73f / 1.8577f;
+
+    // Never 0: a camera that has been pulled right into the hero must not be thrown to infinity.
+    float DistanceToPlayer(Vector3 from) => MathF.Max(Vector3.Distance(from, player.Position), 1e-3f);
+
+    void MeasureOrbit()
+    {
+        float allowance = cameraDistance switch
+        {
+            >= 0.6f => FarAllowance(cameraDistance),
+            >= 0.4f => (cameraDistance + 1) * 0.73f / 0.84f,
+            _ => (cameraDistance + 20) * 0.73f / 10.9338f,
+        };
+        float height = follow.cameraHeight;
+        float heightFactor = height > 1 ? 0.65f + 0.35f * height : 0.4f + 0.6f * height;
+        mouseOrbitMaxDistance = (cameraDistance + allowance / DistanceToPlayer(position)) * heightFactor;
+    }
+
+    void StayPut()
+    {
+        desiredDistance = correctedDistance = currentDistance = mouseOrbitMaxDistance;
+        (xDeg, yDeg, position) = (Owner.Yaw, Owner.Angles.X, Owner.Position);
+    }
+
+    void TakeLookInput(GameManager game)
+    {
+        if (LookTurnsCamera)
+            xDeg += Input.Axis(InputNames.MouseX) * mouseOrbit.xSpeed * LookScale * game.sensX;
+        else if (allowCamRot)
+            xDeg += Input.Stick.X * (player.Get<WebMechanics>().IsGrounded ? GroundStickTurn : AirStickTurn);
+        yDeg -= Input.Axis(InputNames.MouseY) * mouseOrbit.ySpeed * LookScale * game.sensY;
+    }
+
+    void Zoom()
+    {
+        float zoom = Input.Axis(InputNames.ScrollWheel) * Time.Delta * mouseOrbit.zoomSpeed * MathF.Abs(desiredDistance);
+        correctedDistance = desiredDistance = mouseOrbit.allowZoomingWithScrollWheel
+            ? Math.Clamp(desiredDistance - zoom, mouseOrbit.minZoomInDistance, mouseOrbitMaxDistance)
+            : mouseOrbitMaxDistance;
+    }
+
+    void Place(Quaternion rotation)
+    {
+        Vector3 pivot = player.Position + Vector3.Up * mouseOrbit.cameraHeight, back = rotation * Vector3.Back;
+        KeepInFrontOfWalls(pivot, back);
+        position = pivot + back * currentDistance;
+        bool justOutOfWater = Controller.outOfWaterTimer < OutOfWaterSeconds;
+        Owner.SetPose(justOutOfWater ? Owner.Position.SlerpTo(position, OutOfWaterRate * Time.Delta) : position, rotation);
+    }
+
+    /// <summary>A wall pulls the camera in at once; it eases back out.</summary>
+    void KeepInFrontOfWalls(Vector3 pivot, Vector3 back)
+    {
+        bool blocked = Physics.LineCast(pivot, pivot + back * desiredDistance, collisionLayers, out CastHit wall);
+        if (blocked)
+            correctedDistance = wall.Distance - offsetFromWall;
+        currentDistance = blocked && correctedDistance <= currentDistance
+            ? correctedDistance
+            : Maths.Lerp(currentDistance, correctedDistance, Time.Delta * mouseOrbit.zoomDampening);
+        currentDistance = Math.Clamp(currentDistance, mouseOrbit.nearClippingPlane, mouseOrbitMaxDistance);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Towerline.Game;
+
+public sealed class HeightTrack : Behaviour
+{
+    /// <summary>From this height on, a roof gives the long view that being in the air does.</summary>
+    public const float HighUp = 67;
+
+    public float Current_Height;
+
+    protected override void FrameStep() => Current_Height = Owner.Position.Y;
+}
