@@ -28,13 +28,21 @@ public static class Skeleton
             (Bones.RightToe, Bones.RightFoot, new(0.085f, 0.02f, 0.11f))),
     ];
 
+    static readonly Dictionary<string, byte> Numbers = Joints.Index().ToDictionary(joint => joint.Item.Name, joint => (byte)joint.Index);
+
     /// <summary>Adds the armature and its bones at rest, and gives the bones in the order of <see cref="Joints"/>.</summary>
-    public static SceneObject[] AddTo(SceneObject model)
+    public static SceneObject[] AddTo(SceneObject model) => AddBonesTo(model.AddChild(Bones.Armature));
+
+    /// <summary>Adds the bones alone, the hips directly under an object.</summary>
+    public static SceneObject[] AddBonesTo(SceneObject armature)
     {
-        var added = new Dictionary<string, SceneObject> { [Bones.Armature] = model.AddChild(Bones.Armature) };
+        var added = new Dictionary<string, SceneObject> { [Bones.Armature] = armature };
         return [.. Joints.Select(joint =>
             added[joint.Name] = added[joint.Parent].AddChild(joint.Name, joint.Position - PositionOf(joint.Parent)))];
     }
+
+    /// <summary>A bone's place in <see cref="Joints"/>.</summary>
+    public static byte NumberOf(string bone) => Numbers[bone];
 
     /// <summary>Where a bone is at rest, in the figure's space.</summary>
     public static Vector3 PositionOf(string bone) => Joints.FirstOrDefault(joint => joint.Name == bone).Position;
