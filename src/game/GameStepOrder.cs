@@ -6,6 +6,14 @@ public static class GameStepOrder
     public static readonly StepOrder Order = new(
         First:
         [
+            // The camera goes before the hero moves: on the line he moves after every step, and the gap between
+            // the two must not change when he takes hold or lets go.
+            typeof(CameraController),
+
+            // The line is aimed, then bent for a zip; the controller steps in the same pass that hands him back.
+            typeof(BuildingDetection),
+            typeof(WebMechanics),
+            typeof(PlayerController),
         ],
         Last:
         [

@@ -8,7 +8,7 @@ public static class GameScene
         City.Build(world);
         world.Graphics.Fog = true;
         world.Create("Sun", angles: new Vector3(50, -35, 0)).Add<Sun>();
-        CityPlace start = CityPlan.Shipped.HeroStart;
-        world.Create(ObjectNames.PlayerCamera, start.Position + Vector3.Up * 1.6f, start.Angles).Add(new Camera { FarClip = 199 });
+        ControlsPage controls = ControlsPage.Build(world);
+        Hero hero = Hero.Build(world, CityPlan.Shipped.HeroStart, controls);
     }
 }
