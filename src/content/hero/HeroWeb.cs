@@ -7,18 +7,19 @@ namespace Towerline.Content;
 public static class HeroWeb
 {
     // From ahead of him he dips a little, then climbs: a steady rhythm gains a few units of height each swing.
-    static readonly Vector3 Anchor = new(0, 20, 12);
-    const float Mass = 0.75f, Drag = 0.9f, GravityScale = 3;
+    static readonly Vector3 Anchor = new(0, 21, 14);
+    const float Mass = 0.75f, Drag = 1.15f, GravityScale = 3.4f;
 
-    // The rope's end is a ball round his whole body, since his capsule is off while he swings.
-    const float BallRadius = 0.8f;
+    // The rope's end is a ball round his whole body, since his capsule is off while he swings. It reaches below
+    // his feet, so a swing that starts on the street skims over it.
+    const float BallRadius = 0.85f;
 
     // Each swing bears a little away from the nearer wall, which keeps him in the middle of a street.
     const float SteerAway = 0.012f;
 
     const float MarkerAside = 9, LeanAside = 5, LineLength = 60;
 
-    static readonly Vector3 BallCentre = Vector3.Up * (BallRadius + CharacterCapsule.Skin);
+    static readonly Vector3 BallCentre = Vector3.Up * 0.55f;
     static readonly Colour LineColour = Palette.OffWhite;
     static readonly Material LineMaterial = new() { Lit = false };
 
@@ -130,6 +131,7 @@ public static class HeroWeb
         {
             Anchor = rope.AddChild("Rope_Anchor", Anchor),
             Length = Vector3.Distance(Anchor, BallCentre),
+            TakesUpSlack = true,
             LeansTowards = sides.Rope_Turn.AddChild("Rope_Lean", Vector3.Right * LeanAside),
         });
 

@@ -1,3 +1,4 @@
+using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
 using SimulatedBody = Jitter2.Dynamics.RigidBody;
 
@@ -21,6 +22,9 @@ public sealed class RopeJoint : Joint
 
     public float Length { get; set; } = 1;
 
+    /// <summary>Reels in whatever slack there is while the body flies, so that it comes taut without a jerk.</summary>
+    public bool TakesUpSlack { get; set; }
+
     /// <summary>Tilts a body whose rotation is frozen so that its top points there, as it would hanging by a hand.</summary>
     public SceneObject? LeansTowards { get; set; }
 
@@ -30,10 +34,12 @@ public sealed class RopeJoint : Joint
         {
             limit = simulation.CreateConstraint<DistanceLimit>(simulation.NullBody, body);
             limit.Initialize(Anchor.Position, body.Position, new LinearLimit(-1e4f, 0));
-            limit.Softness = 0;
+            (limit.Softness, limit.TargetDistance) = (0, Length);
         }
         limit.Anchor1 = Anchor.Position;
-        limit.TargetDistance = Length;
+        limit.TargetDistance = TakesUpSlack && body.MotionType == MotionType.Dynamic
+            ? MathF.Min(limit.TargetDistance, Vector3.Distance(Anchor.Position, body.Position))
+            : Length;
         if (LeansTowards.Exists())
             Lean(LeansTowards.Position - Owner.Position);
     }
