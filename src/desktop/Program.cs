@@ -14,7 +14,9 @@ if (speakers is not null)
 var device = new Device { ScreenSize = window.Size, OpenLink = address => Links.Open(address, log) };
 using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT), terminate = QuitOn(PosixSignal.SIGTERM);
 
-World world = ShippedGame.NewWorld(ShippedGame.Setup with { Seed = Random.Shared.Next(), Device = device, Log = log });
+using SavedKeys savedKeys = SavedKeys.Open(SavedKeys.UserFolder, log);
+World world = ShippedGame.NewWorld(
+    ShippedGame.Setup with { Seed = Random.Shared.Next(), SavedKeys = savedKeys, Device = device, Log = log });
 new GameLoop(window, speakers?.Mixer).Play(world);
 
 // Told to stop from outside, the game still ends its frame and saves.

@@ -1,14 +1,43 @@
 namespace Towerline.Desktop;
 
-/// <summary>What a quality level buys.</summary>
-/// <param name="ShadowMapSize">In texels; 0 draws no shadows.</param>
-/// <param name="Reach">Scales the distances at which renderers turn coarse or are hidden.</param>
-sealed record Detail(int ShadowMapSize, bool AntiAliased, bool Glossy, bool BlendsMipmaps, float Reach)
+/// <summary>What a quality level buys. The defaults are the plainest.</summary>
+sealed record Detail
 {
-    static readonly Detail
-        High = new(ShadowMapSize: 2048, AntiAliased: true, Glossy: true, BlendsMipmaps: true, Reach: 1),
-        Medium = new(ShadowMapSize: 1024, AntiAliased: false, Glossy: true, BlendsMipmaps: false, Reach: 0.85f),
-        Low = new(ShadowMapSize: 0, AntiAliased: false, Glossy: false, BlendsMipmaps: false, Reach: 0.65f);
+    static readonly Detail Low = new();
+
+    static readonly Detail Medium = new() { Reach = 0.85f, MostSoftwareRows = 1080, ShadowMapSize = 1024, Glossy = true };
+
+    static readonly Detail High = new()
+    {
+        Reach = 1,
+        MostSoftwareRows = 1440,
+        ShadowMapSize = 2048,
+        SmoothShadows = true,
+        Glossy = true,
+        BlendsMipmaps = true,
+        AntiAliased = true,
+        Haloes = true,
+    };
+
+    /// <summary>Scales the distances at which renderers turn coarse or are hidden.</summary>
+    public float Reach { get; init; } = 0.65f;
+
+    /// <summary>With no graphics card, a taller window shows the scene enlarged from this height. Pages stay sharp.</summary>
+    public int MostSoftwareRows { get; init; } = 720;
+
+    /// <summary>In texels; 0 draws no shadows.</summary>
+    public int ShadowMapSize { get; init; }
+
+    public bool SmoothShadows { get; init; }
+
+    public bool Glossy { get; init; }
+
+    public bool BlendsMipmaps { get; init; }
+
+    public bool AntiAliased { get; init; }
+
+    /// <summary>Whether lights bleed into the dark around them.</summary>
+    public bool Haloes { get; init; }
 
     public static Detail Of(Quality quality) => quality switch
     {

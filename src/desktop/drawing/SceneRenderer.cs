@@ -3,7 +3,7 @@ namespace Towerline.Desktop;
 /// <summary>Draws a world's cameras: first those that feed textures, then the main one into the window.</summary>
 sealed unsafe class SceneRenderer
 {
-    const int FramesBetweenSweeps = 90, HardwareSamples = 4;
+    const int FramesBetweenSweeps = 90;
 
     /// <summary>So many new renderers at once are a new place, whose textures are best painted all together.</summary>
     const int ManyRenderers = 24;
@@ -15,8 +15,7 @@ sealed unsafe class SceneRenderer
     readonly SunShadows shadows;
     readonly SpriteDrawer sprites;
     readonly ScreenPass daySky = new("sky.frag"), nightSky = new("sky.frag", "STARRY");
-    readonly ScreenPass smoothEdges = new("smooth-edges.frag");
-    RenderTarget? picture, multisampled;
+    readonly ScreenPicture picture = new();
     Camera? sweptCamera;
     int sweptRenderers, framesToSweep;
 
@@ -71,6 +70,7 @@ sealed unsafe class SceneRenderer
         if (--framesToSweep > 0 && graphics.MainCamera == sweptCamera && graphics.Renderers.Count < sweptRenderers + ManyRenderers)
             return;
         (framesToSweep, sweptCamera, sweptRenderers) = (FramesBetweenSweeps, graphics.MainCamera, graphics.Renderers.Count);
+        shadows.Outdate();
         foreach (Renderer renderer in graphics.Renderers)
         {
             textures.Prepare(renderer.Texture ?? renderer.Material.Texture);
@@ -86,26 +86,16 @@ sealed unsafe class SceneRenderer
 
     void DrawToWindow(Camera? camera, int width, int height)
     {
-        RenderTarget target = RenderTarget.Fit(ref picture, width, height);
-        bool antiAliased = surfaces.Detail.AntiAliased && camera is not null;
-        bool multisamples = antiAliased && !Gl.IsSoftware;
         if (camera is null)
-            target.Begin(Colour.Black);
-        else
-            Draw(camera, air.FarClip, multisamples ? RenderTarget.Fit(ref multisampled, width, height, HardwareSamples) : target,
-                withShadows: air.HasSun && surfaces.Detail.ShadowMapSize > 0);
-
-        if (multisamples)
-            multisampled!.CopyTo(target);
-        if (multisamples || !antiAliased)
         {
-            target.CopyToWindow(width, height);
+            Gl.BindFramebuffer(Gl.Framebuffer, 0);
+            Gl.ClearColor(0, 0, 0, 1);
+            Gl.Clear(Gl.ColourBit);
             return;
         }
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
-        Gl.Bind(TextureUnit.Colour, target.Texture);
-        Gl.BindSampler((int)TextureUnit.Colour, 0);
-        smoothEdges.Draw();
+        Detail detail = surfaces.Detail;
+        Draw(camera, air.FarClip, picture.Target(width, height, detail), withShadows: air.HasSun && detail.ShadowMapSize > 0);
+        picture.Show(width, height, detail, air.Lamplight);
     }
 
     void Draw(Camera camera, float farClip, RenderTarget target, bool withShadows)
@@ -123,7 +113,7 @@ sealed unsafe class SceneRenderer
         Gl.Switch(Gl.DepthClamp, !camera.Orthographic);
         target.Begin(camera.Background ?? Colour.Clear);
         surfaces.BeginPass(uniforms, !withShadows ? SurfaceFeatures.None
-            : Gl.IsSoftware ? SurfaceFeatures.Shadowed : SurfaceFeatures.Shadowed | SurfaceFeatures.SmoothShadows);
+            : surfaces.Detail.SmoothShadows ? SurfaceFeatures.Shadowed | SurfaceFeatures.SmoothShadows : SurfaceFeatures.Shadowed);
         Draw(list.Solid);
 
         Gl.Enable(Gl.Blend);

@@ -7,6 +7,7 @@ struct ViewUniforms(in View view, Atmosphere air)
     public Matrix4x4 ClipToRay = view.ClipToRay;
     public Matrix4x4 WorldToSun = Matrix4x4.CreateFromQuaternion(air.SunRotation.Inverted);
     public Vector4 NearCascade = default, FarCascade = default;
+    public Vector2 ShadowFocus = default, SunDepth = default;
     public Vector3 Eye = view.Eye;
     public float Seconds = air.Seconds;
     public Vector3 ToSun = air.SunRotation * Vector3.Back;
@@ -16,8 +17,7 @@ struct ViewUniforms(in View view, Atmosphere air)
     public Vector3 Zenith = air.Zenith.Vector.AsVector3();
     public float DissolveFrom = View.DissolveFrom;
     public Vector3 Horizon = air.Horizon.Vector.AsVector3();
-    public float SunDepthCentre = 0;
-    public Vector3 CloudColour = air.Clouds.Vector.AsVector3();
-    public float SunDepthPerUnit = 0;
+    public float Lamplight = air.Lamplight;
+    public Vector4 CloudColour = air.Clouds.Vector;
     public Vector4 LightFromAbove = air.LightFromAbove.Vector, LightFromBelow = air.LightFromBelow.Vector;
 }

@@ -5,6 +5,8 @@ layout(std140) uniform View
     mat4 clipToRay;
     mat4 worldToSun;
     vec4 cascades[2]; // xy: centre across the sun's rays; z: 1 / half its width; w: a texel's width
+    vec2 shadowFocus; // where the wide map would be centred if it were drawn now
+    vec2 sunDepth; // x: the middle of the maps' depth; y: their depth per unit
     vec3 eye;
     float seconds;
     vec3 toSun;
@@ -14,9 +16,8 @@ layout(std140) uniform View
     vec3 zenith;
     float dissolveFrom;
     vec3 horizon;
-    float sunDepthCentre;
+    float lamplight;
     vec3 cloudColour;
-    float sunDepthPerUnit;
     vec4 lightFromAbove;
     vec4 lightFromBelow;
 };

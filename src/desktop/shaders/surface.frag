@@ -24,18 +24,20 @@ float sunlight(vec3 normal)
     vec4 cascade = mix(cascades[0], cascades[1], layer);
 
     // Lifted off the surface by more than the filter's reach, or the surface would shade itself in stripes.
-    at += (mat3(worldToSun) * normal * 1.6 - vec3(0.0, 0.0, 0.5)) * cascade.w;
+    at += (mat3(worldToSun) * normal * 1.8 - vec3(0.0, 0.0, 0.5)) * cascade.w;
     vec2 across = (at.xy - cascade.xy) * cascade.z;
-    vec4 lookup = vec4(across * 0.5 + 0.5, layer, (at.z - sunDepthCentre) * sunDepthPerUnit + 0.5);
+    vec4 lookup = vec4(across * 0.5 + 0.5, layer, (at.z - sunDepth.x) * sunDepth.y + 0.5);
 #ifdef SMOOTHSHADOWS
-    vec4 aside = vec4(vec2(0.25, 0.125) * cascade.w * cascade.z, 0.0, 0.0);
+    vec4 aside = vec4(vec2(0.38, 0.16) * cascade.w * cascade.z, 0.0, 0.0);
     vec4 other = vec4(-aside.y, aside.x, 0.0, 0.0);
     float lit = 0.25 * (texture(shadowMap, lookup + aside) + texture(shadowMap, lookup - aside)
         + texture(shadowMap, lookup + other) + texture(shadowMap, lookup - other));
+    lit = smoothstep(0.1, 0.9, lit); // the blur took out the steps; this takes out the blur
 #else
     float lit = texture(shadowMap, lookup);
 #endif
-    return max(lit, layer * saturate((max(abs(across.x), abs(across.y)) - 0.85) / 0.14));
+    vec2 inFar = abs(at.xy - shadowFocus) * cascades[1].z;
+    return max(lit, saturate((max(inFar.x, inFar.y) - 0.74) / 0.14));
 }
 #else
 float sunlight(vec3 normal) { return 1.0; }

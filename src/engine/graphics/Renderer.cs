@@ -6,6 +6,7 @@ public class Renderer : Component
     Bounds bounds;
     Mesh? boundsMesh;
     int boundsPoseVersion;
+    bool moved;
 
     public Mesh Mesh { get; set; } = null!;
 
@@ -31,13 +32,19 @@ public class Renderer : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Whether its <see cref="Bounds"/> have been seen to move; what never has counts as scenery.</summary>
+    public virtual bool Moves => moved;
+
     /// <summary>A world box around all that it draws.</summary>
     public virtual Bounds Bounds
     {
         get
         {
             if (boundsPoseVersion != Owner.PoseVersion || boundsMesh != Mesh)
+            {
+                moved |= boundsMesh is not null && boundsPoseVersion != Owner.PoseVersion;
                 (bounds, boundsMesh, boundsPoseVersion) = (Mesh.Bounds.Transformed(Owner.Matrix), Mesh, Owner.PoseVersion);
+            }
             return bounds;
         }
     }

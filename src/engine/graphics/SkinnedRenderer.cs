@@ -9,6 +9,8 @@ public sealed class SkinnedRenderer : Renderer
     /// <summary>For each bone, from the mesh's space into that bone's space at rest.</summary>
     public Matrix4x4[] MeshToBone { get; set; } = [];
 
+    public override bool Moves => true;
+
     // However it is posed, no part of a figure is farther from its root than the figure is tall.
     public override Bounds Bounds => Bounds.Around(Bones[0].Position, Bones[0].Scale * (1.5f * Mesh.Bounds.Size.Length()));
 }
