@@ -20,6 +20,16 @@ public readonly record struct Placement(Area Area, Matrix3x2 ToScreen)
         }
     }
 
+    /// <summary>Its rectangle in pixels, as it would be with no roll.</summary>
+    internal Area Upright
+    {
+        get
+        {
+            Vector2 reach = Size / 2 * new Vector2(ToScreen.X.Length(), ToScreen.Y.Length());
+            return new Area(ScreenCentre - reach, ScreenCentre + reach);
+        }
+    }
+
     public static Placement Of(SceneObject item)
     {
         if (item.Parent is not null && item.Find<UiPage>() is null)

@@ -26,4 +26,11 @@ public sealed class RectLayout : Component
 
     /// <summary>Where it is on the screen now.</summary>
     public Placement Placement => Placement.Of(Owner);
+
+    /// <summary>Moves its origin to a point in screen pixels.</summary>
+    public void MoveToScreenPoint(Vector2 point)
+    {
+        Placement parent = Placement.Of(Owner.Parent!);
+        Offset = parent.OwnPoint(point) - parent.Area.At(Anchor.At(Origin));
+    }
 }

@@ -61,7 +61,7 @@ public sealed partial class Ui
 
         if (owner.Find<UiMask>() is { IsRunning: true } mask)
         {
-            Area window = item.Placement.ScreenBounds.Within(item.Window);
+            Area window = item.Placement.Upright.Within(item.Window);
             if (window.IsEmpty)
                 return;
             item = item with { Window = window, WindowRadius = mask.CornerRadius * item.Placement.PixelScale };
