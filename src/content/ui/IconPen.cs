@@ -5,6 +5,14 @@ public sealed record IconPen(Painter Painter, Colour Colour, float Width = 2.4f)
 {
     const int Grid = 24, PixelsPerSquare = 5;
 
+    /// <summary>Shrinks the drawing towards the middle, to fit it on a badge.</summary>
+    public float Zoom { get; init; } = 1;
+
+    /// <summary>The colour behind the icon, for details that are cut out of it.</summary>
+    public Colour Paper { get; init; } = Theme.Ink;
+
+    float Scale => Zoom * PixelsPerSquare;
+
     /// <summary>An icon in white, unless the drawing picks colours, so that an image can tint it.</summary>
     public static Texture Icon(string name, Action<IconPen> draw) => Painter.Texture(
         name, Grid * PixelsPerSquare, Grid * PixelsPerSquare, painter => draw(new IconPen(painter, Colour.White)), repeats: false);
@@ -20,7 +28,7 @@ public sealed record IconPen(Painter Painter, Colour Colour, float Width = 2.4f)
 
     public IconPen Dot(float x, float y, float radius)
     {
-        Painter.Circle(Point(x, y), radius * PixelsPerSquare, Colour);
+        Painter.Circle(Point(x, y), radius * Scale, Colour);
         return this;
     }
 
@@ -35,17 +43,17 @@ public sealed record IconPen(Painter Painter, Colour Colour, float Width = 2.4f)
             : Around(x, y, inner, 90 + 180f * i / tips + twist)),
     ]);
 
-    static Vector2 Point(float x, float y) => new Vector2(x, y) * PixelsPerSquare;
+    Vector2 Point(float x, float y) => new Vector2(x - Grid / 2, y - Grid / 2) * Scale + new Vector2(Grid / 2 * PixelsPerSquare);
 
-    static Vector2 Around(float x, float y, float radius, float degrees) =>
+    Vector2 Around(float x, float y, float radius, float degrees) =>
         Point(x + radius * Maths.Cos(degrees), y + radius * Maths.Sin(degrees));
 
-    static Vector2[] Points(float[] numbers) => [.. numbers.Chunk(2).Select(pair => Point(pair[0], pair[1]))];
+    Vector2[] Points(float[] numbers) => [.. numbers.Chunk(2).Select(pair => Point(pair[0], pair[1]))];
 
     IconPen Stroke(Vector2[] points)
     {
         for (int i = 1; i < points.Length; i++)
-            Painter.Line(points[i - 1], points[i], Width * PixelsPerSquare, Colour);
+            Painter.Line(points[i - 1], points[i], Width * Scale, Colour);
         return this;
     }
 

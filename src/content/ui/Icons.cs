@@ -39,6 +39,10 @@ public static class Icons
     public static readonly Texture Heart = Icon("Heart", pen => pen
         .Dot(7.4f, 15, 5.4f).Dot(16.6f, 15, 5.4f).Solid(3.9f, 11.6f, 12, 3.2f, 20.1f, 11.6f, 12, 16));
 
+    public static readonly Texture BrokenHeart = Icon("BrokenHeart", pen => pen
+        .Dot(6.2f, 15, 5).Solid(2.9f, 11.8f, 10.4f, 3.4f, 11.2f, 8, 8.4f, 11.4f, 11, 14.6f, 8, 15)
+        .Dot(17.8f, 15, 5).Solid(21.1f, 11.8f, 13.2f, 3.2f, 14.2f, 8.6f, 11.8f, 11.4f, 14, 14, 16, 15));
+
     public static readonly Texture Bolt = Icon("Bolt", pen => pen.Solid(14, 22, 5, 10.5f, 11, 10.5f, 10, 2, 19, 13.5f, 13, 13.5f));
 
     public static readonly Texture Star = Icon("Star", pen => pen.Star(12, 11.2f, 5, 10.5f, 4.8f));
@@ -50,16 +54,13 @@ public static class Icons
     public static readonly Texture Clock = Icon("Clock", pen => pen.Wide(2.2f).Arc(12, 12, 9.4f).Stroke(12, 17, 12, 12, 15.6f, 9.8f));
 
     // Places.
-    public static readonly Texture Alert = Icon("Alert", pen => pen.Dot(12, 4.2f, 2.4f).Solid(9.8f, 21, 14.2f, 21, 13.2f, 9.6f, 10.8f, 9.6f));
+    public static readonly Texture Alert = Icon("Alert", DrawAlert);
 
-    public static readonly Texture Crown = Icon("Crown", pen => pen
-        .Solid(4.5f, 8, 2.5f, 18, 8, 13.5f, 12, 20.5f, 16, 13.5f, 21.5f, 18, 19.5f, 8).Stroke(5, 4.4f, 19, 4.4f));
+    public static readonly Texture Crown = Icon("Crown", DrawCrown);
 
-    public static readonly Texture Shield = Icon("Shield", pen => pen
-        .Solid(12, 22, 20, 19, 20, 11, 17.5f, 6, 12, 2, 6.5f, 6, 4, 11, 4, 19).In(Theme.Ink).Star(12, 12.6f, 5, 4.6f, 1.8f));
+    public static readonly Texture Shield = Icon("Shield", DrawShield);
 
-    public static readonly Texture Home = Icon("Home", pen => pen
-        .Solid(12, 21.5f, 22, 12, 19, 12, 19, 3.5f, 14.6f, 3.5f, 14.6f, 10, 9.4f, 10, 9.4f, 3.5f, 5, 3.5f, 5, 12, 2, 12));
+    public static readonly Texture Home = Icon("Home", DrawHome);
 
     // Menus.
     public static readonly Texture Pause = Icon("Pause", pen => pen.Wide(4).Stroke(8, 5.5f, 8, 18.5f).Stroke(16, 5.5f, 16, 18.5f));
@@ -81,4 +82,15 @@ public static class Icons
     public static readonly Texture Tick = Icon("Tick", pen => pen.Wide(3.2f).Stroke(4, 12, 9.5f, 6.5f, 20, 18));
 
     public static readonly Texture Close = Icon("Close", pen => pen.Stroke(5, 5, 19, 19).Stroke(5, 19, 19, 5));
+
+    internal static void DrawAlert(IconPen pen) => pen.Dot(12, 4.2f, 2.4f).Solid(9.8f, 21, 14.2f, 21, 13.2f, 9.6f, 10.8f, 9.6f);
+
+    internal static void DrawCrown(IconPen pen) => pen
+        .Solid(4.5f, 8, 2.5f, 18, 8, 13.5f, 12, 20.5f, 16, 13.5f, 21.5f, 18, 19.5f, 8).Stroke(5, 4.4f, 19, 4.4f);
+
+    internal static void DrawShield(IconPen pen) => pen
+        .Solid(12, 22, 20, 19, 20, 11, 17.5f, 6, 12, 2, 6.5f, 6, 4, 11, 4, 19).In(pen.Paper).Star(12, 12.6f, 5, 4.6f, 1.8f);
+
+    internal static void DrawHome(IconPen pen) => pen
+        .Solid(12, 21.5f, 22, 12, 19, 12, 19, 3.5f, 14.6f, 3.5f, 14.6f, 10, 9.4f, 10, 9.4f, 3.5f, 5, 3.5f, 5, 12, 2, 12);
 }

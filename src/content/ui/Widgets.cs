@@ -95,6 +95,14 @@ public static partial class Widgets
         return item;
     }
 
+    /// <summary>Fades the object in whenever it is shown, also in a paused game.</summary>
+    public static SceneObject FadesIn(this SceneObject item, float seconds = 0.15f)
+    {
+        Clip fade = new Clip("Fade_In", seconds).Animate(Clip.Self, AnimatedProperty.Opacity, (0, 0.1f), (seconds, 1));
+        item.Add<OpacityGroup>();
+        return item.Add(new ClipPlayer { Clips = [fade], PlaysWhenShown = true, IgnoresTimeScale = true }).Owner;
+    }
+
     /// <summary>Makes the object see-through until something fades it in.</summary>
     public static OpacityGroup FadedOut(this SceneObject item) => item.Add(new OpacityGroup { Opacity = 0 });
 }
