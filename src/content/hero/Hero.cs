@@ -12,6 +12,8 @@ public sealed record Hero(SceneObject Root, HeroSensors Sensors, HeroBody Body, 
         root.Add(new CharacterCapsule { Radius = Radius, Height = Height, Centre = Vector3.Up * Height / 2 });
         root.Add(new StateMachine { Graph = HeroMotion.Graph, Rig = null });
         root.Add<SmoothDrawing>();
+        root.Add<PlayerStatus>();
+        root.Add<PlayerInteriorDetect>();
 
         HeroSensors sensors = HeroSensors.AddTo(root);
         HeroBody body = HeroBody.AddTo(root);

@@ -19,7 +19,6 @@ public sealed class Hud
         manager.Add(new ContainInGameHud { inGameCanvas = Status.Page });
 
         SceneObject standIn = MapWorld.Build(hero);
-        camera.Get<Camera>().Sees = camera.Get<Camera>().Sees.Without(Layers.Map);
         MapPage corner = MapPage.InCorner(Status.Page, standIn, hero, camera);
         var pausePage = new PausePage(Pause, standIn, hero);
         OptionsPage = pausePage.Options;
@@ -33,6 +32,7 @@ public sealed class Hud
         (Pause.musicManagement, Pause.ambientSound) = (Music.Root, Music.Ambience);
         (Pause.missionMessage, Pause.missionCompleteMessage) = (Messages.Mission, Messages.Completion);
         (Pause.respectBar_UI, Pause.coinsAddUI) = (Messages.Respect, Messages.Coins);
+        HomeIcon = AddMapIcon(MapIcon.Home, CityPlan.Shipped.HomeDoor.Position);
     }
 
     /// <summary>On "Manage_HUD". The wind sound and the bed's two cameras are for their makers to hand it.</summary>
@@ -48,6 +48,8 @@ public sealed class Hud
     public SceneObject OptionsPage { get; }
 
     public SceneObject DeathPage { get; }
+
+    public SceneObject HomeIcon { get; }
 
     /// <summary>Marks a place on both maps, for as long as the object that this returns is active.</summary>
     public SceneObject AddMapIcon(MapIcon kind, Vector3 position)

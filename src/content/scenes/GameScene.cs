@@ -10,5 +10,6 @@ public static class GameScene
         world.Create("Sun", angles: new Vector3(50, -35, 0)).Add<Sun>();
         ControlsPage controls = ControlsPage.Build(world);
         Hero hero = Hero.Build(world, CityPlan.Shipped.HeroStart, controls);
+        var hud = new Hud(hero.Root, hero.Camera.Owner, controls);
     }
 }

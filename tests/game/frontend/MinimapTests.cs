@@ -19,7 +19,8 @@ public sealed class MinimapTests
             camera = world.Create(ObjectNames.PlayerCamera).Add<Camera>().Owner;
             hud = new Hud(hero, camera, ControlsPage.Build(world));
         });
-        near = hud.AddMapIcon(MapIcon.Home, new Vector3(35, 0, 0));
+        near = hud.HomeIcon;
+        near.Position = new Vector3(35, 0, 0);
         far = hud.AddMapIcon(MapIcon.Mission, new Vector3(0, 0, -600));
     }
 
