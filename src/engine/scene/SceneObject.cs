@@ -126,6 +126,13 @@ public sealed partial class SceneObject : SceneMember
         RefreshLife();
     }
 
+    /// <summary>Takes that place among its parent's children, or the last if there are fewer.</summary>
+    public void MoveAmongSiblings(int index)
+    {
+        if (Siblings.Remove(this))
+            Siblings.Insert(Math.Clamp(index, 0, Siblings.Count), this);
+    }
+
     public override void Remove() => World.RemoveAtEndOfFrame(this);
 
     public override string ToString() => $"\"{name}\"";
