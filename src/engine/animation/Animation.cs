@@ -43,7 +43,9 @@ public abstract class Animation : Component
     {
         int starts = Starts;
         int lastPass = clip.Loops ? (int)to : 0;
-        for (int pass = clip.Loops ? (int)from : 0; pass <= lastPass; pass++)
+
+        // An event at the very end of the pass before may lie exactly at the start of this stretch.
+        for (int pass = clip.Loops ? Math.Max(0, (int)from - 1) : 0; pass <= lastPass; pass++)
         {
             for (int i = 0; i < clip.Events.Count && starts == Starts; i++)
             {

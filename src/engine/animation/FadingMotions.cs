@@ -5,7 +5,8 @@ namespace Towerline.Engine;
 /// <summary>The motion that is playing, and under it those it is still fading in over.</summary>
 sealed class FadingMotions(Func<string, float> parameter)
 {
-    const int MostLayers = 4;
+    // So many that the oldest has all but vanished by the time it has to go.
+    const int MostLayers = 12;
 
     readonly List<Layer> layers = [];
     readonly List<(Clip Clip, float Weight)> mix = [];

@@ -11,7 +11,7 @@ public abstract class Motion
 
 /// <summary>
 /// Mixes the two motions whose values lie on either side of a float parameter. The clips run in step, each at the
-/// same fraction of its length. Blends nest, for more than one parameter.
+/// same fraction of its length, and the heaviest sends its events. Blends nest, for more than one parameter.
 /// </summary>
 /// <param name="motions">In rising order of their values.</param>
 public sealed class Blend(string parameterName, params (float Value, Motion Motion)[] motions) : Motion

@@ -73,7 +73,8 @@ public sealed class StateMachine : Animation
         SendEvents(clip, before, Passes);
         if (starts == Starts && seconds > 0)
             TakeReadyTransition(state);
-        motions.Pose(Mixer);
+        if (IsRunning)
+            motions.Pose(Mixer);
     }
 
     private protected override void OnRunningChanged()
@@ -82,6 +83,7 @@ public sealed class StateMachine : Animation
         if (Owner.IsLive)
             return;
         current = null;
+        Starts++;
         motions.Clear();
     }
 
