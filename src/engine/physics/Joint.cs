@@ -4,11 +4,29 @@ using SimulatedBody = Jitter2.Dynamics.RigidBody;
 
 namespace Towerline.Engine;
 
-/// <summary>Holds the rigid body on its own object. It lasts as long as that body is simulated.</summary>
+/// <summary>Holds the rigid body on its own object. It lets go when either of them is switched off.</summary>
 public abstract class Joint : Component
 {
+    readonly List<Constraint> constraints = [];
+
     /// <summary>Makes the constraints where they are missing, and brings them up to date.</summary>
-    internal abstract void BeforeStep(Jitter2.World simulation, SimulatedBody body);
+    internal abstract void BeforeStep(SimulatedBody body);
+
+    private protected T Constrain<T>(SimulatedBody holder, SimulatedBody body) where T : Constraint, new()
+    {
+        T constraint = body.World.CreateConstraint<T>(holder, body);
+        constraints.RemoveAll(static old => !old.IsValid);
+        constraints.Add(constraint);
+        return constraint;
+    }
+
+    private protected override void OnRunningChanged()
+    {
+        foreach (Constraint constraint in constraints)
+            if (constraint.IsValid)
+                constraint.Body2.World.Remove(constraint);
+        constraints.Clear();
+    }
 }
 
 /// <summary>A rope to an anchor object. It holds at its length and goes slack when the body comes nearer.</summary>
@@ -28,11 +46,11 @@ public sealed class RopeJoint : Joint
     /// <summary>Tilts a body whose rotation is frozen so that its top points there, as it would hanging by a hand.</summary>
     public SceneObject? LeansTowards { get; set; }
 
-    internal override void BeforeStep(Jitter2.World simulation, SimulatedBody body)
+    internal override void BeforeStep(SimulatedBody body)
     {
         if (limit is not { IsValid: true })
         {
-            limit = simulation.CreateConstraint<DistanceLimit>(simulation.NullBody, body);
+            limit = Constrain<DistanceLimit>(body.World.NullBody, body);
             limit.Initialize(Anchor.Position, body.Position, new LinearLimit(-1e4f, 0));
             (limit.Softness, limit.TargetDistance) = (0, Length);
         }
@@ -70,28 +88,28 @@ public sealed class LimbJoint : Joint
     /// <summary>How far the limb may turn about the axis, in degrees.</summary>
     public (float Min, float Max) Turn { get; set; } = (-20, 20);
 
-    internal override void BeforeStep(Jitter2.World simulation, SimulatedBody body)
+    internal override void BeforeStep(SimulatedBody body)
     {
         if (socket is { IsValid: true } || Parent.Simulated is not { } parent)
             return;
-        socket = simulation.CreateConstraint<BallSocket>(parent, body);
+        socket = Constrain<BallSocket>(parent, body);
         socket.Initialize(Owner.Position);
 
         Quaternion pose = body.Orientation;
         body.Orientation = parent.Orientation;
-        Limit(simulation, parent, body, Parent.Owner.Rotation * Axis.Normalized);
+        Limit(parent, body, Parent.Owner.Rotation * Axis.Normalized);
         body.Orientation = pose;
     }
 
-    void Limit(Jitter2.World simulation, SimulatedBody parent, SimulatedBody body, Vector3 axis)
+    void Limit(SimulatedBody parent, SimulatedBody body, Vector3 axis)
     {
         AngularLimit turn = AngularLimit.FromDegree(Turn.Min, Turn.Max);
         if (Swing == 0)
         {
-            simulation.CreateConstraint<HingeAngle>(parent, body).Initialize(axis, turn);
+            Constrain<HingeAngle>(parent, body).Initialize(axis, turn);
             return;
         }
-        simulation.CreateConstraint<ConeLimit>(parent, body).Initialize(axis, AngularLimit.FromDegree(0, Swing));
-        simulation.CreateConstraint<TwistAngle>(parent, body).Initialize(axis, axis, turn);
+        Constrain<ConeLimit>(parent, body).Initialize(axis, AngularLimit.FromDegree(0, Swing));
+        Constrain<TwistAngle>(parent, body).Initialize(axis, axis, turn);
     }
 }

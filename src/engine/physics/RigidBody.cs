@@ -12,6 +12,7 @@ public sealed class RigidBody : Component
     Quaternion lastRotation;
     Vector3? destination;
     Vector3 pendingChange;
+    Shape[] shapes = [];
     int shapesSignature;
 
     public float Mass { get; set; } = 1;
@@ -41,7 +42,10 @@ public sealed class RigidBody : Component
     internal SimulatedBody? Simulated { get; private set; }
 
     /// <summary>The first of its solid shapes, which stands for them all in deciding what it touches.</summary>
-    internal Shape? MainShape { get; private set; }
+    internal Shape? MainShape => shapes.Length > 0 ? shapes[0] : null;
+
+    /// <summary>The world box around all its solid shapes.</summary>
+    internal Bounds Bounds => shapes.Aggregate(Bounds.Empty, static (bounds, shape) => bounds.Including(shape.Bounds));
 
     /// <summary>Pushes for the length of the next physics step.</summary>
     public void AddForce(Vector3 force) => AddImpulse(force * Clock.PhysicsStepSeconds);
@@ -112,10 +116,10 @@ public sealed class RigidBody : Component
         body.Orientation = Quaternion.Normalize(lastRotation);
     }
 
-    /// <summary>Rebuilds the simulated shapes when one was added, removed or switched, and says whether it did.</summary>
+    /// <summary>Rebuilds the body when its shapes, mass or friction have changed, and says whether it did.</summary>
     bool RefreshShapes(SimulatedBody body, bool fresh)
     {
-        int signature = 0;
+        int signature = BitConverter.SingleToInt32Bits(Mass) * 31 + BitConverter.SingleToInt32Bits(Friction);
         for (int i = 0; i < Owner.Components.Count; i++)
             if (Owner.Components[i] is Shape { IsTrigger: false, IsRunning: true } shape)
                 signature = signature * 31 + shape.Serial;
@@ -128,7 +132,7 @@ public sealed class RigidBody : Component
 
     void BuildShapes(SimulatedBody body)
     {
-        Shape[] shapes = [.. Owner.Components.OfType<Shape>().Where(shape => shape is { IsTrigger: false, IsRunning: true })];
+        shapes = [.. Owner.Components.OfType<Shape>().Where(shape => shape is { IsTrigger: false, IsRunning: true })];
         Solid[] solids = [.. shapes.SelectMany(shape => shape.Solids.ToArray())];
         Quaternion toLocal = Owner.Rotation.Inverted;
         Vector3 centre = solids.Length == 0
@@ -143,6 +147,6 @@ public sealed class RigidBody : Component
             body.AddShape(new TransformedShape(solid.ToSimulated(), toLocal * (solid.Centre - centre), turn), MassInertiaUpdateMode.Preserve);
         }
         body.SetMassInertia(Mass);
-        (body.Tag, body.Friction, body.EnableCcd) = (MainShape = shapes.FirstOrDefault(), Friction, true);
+        (body.Tag, body.Friction, body.EnableCcd) = (MainShape, Friction, true);
     }
 }

@@ -46,7 +46,8 @@ sealed class Simulation(ShapeIndex shapes) : IBroadPhaseFilter
             body.BeforeStep(Solver);
         foreach (RigidBody body in bodies)
         {
-            body.Owner.Find<Joint>()?.BeforeStep(Solver, body.Simulated!);
+            if (body.Owner.Find<Joint>() is { IsRunning: true } joint)
+                joint.BeforeStep(body.Simulated!);
             if (body is { IsKinematic: false, MainShape: not null })
                 StandInForSceneryNear(body, body.MainShape);
         }
@@ -75,7 +76,7 @@ sealed class Simulation(ShapeIndex shapes) : IBroadPhaseFilter
 
     void StandInForSceneryNear(RigidBody body, Shape mainShape)
     {
-        Bounds range = mainShape.Bounds.Grown(body.Simulated!.Velocity.Length() * Clock.PhysicsStepSeconds + LookAhead);
+        Bounds range = body.Bounds.Grown(body.Simulated!.Velocity.Length() * Clock.PhysicsStepSeconds + LookAhead);
         shapes.Query(range, nearby);
         nearby.Sort(static (a, b) => a.Serial - b.Serial);
         foreach (Shape shape in nearby)

@@ -55,6 +55,7 @@ public sealed partial class World
             RunPhysicsStep();
         Scheduler.Run(Steps.Frame);
         ResumeRoutines();
+        Scheduler.RunStarts();
         Animations.Advance(Time);
         Scheduler.Run(Steps.Late);
         Graphics.AdvanceParticles();
@@ -78,6 +79,7 @@ public sealed partial class World
         Input.BeginPhysicsStep();
         Graphics.BeforePhysicsStep();
         Scheduler.Run(Steps.Physics);
+        Scheduler.RunStarts();
         Physics.Step();
         Graphics.AfterPhysicsStep();
         Time.InPhysicsStep = false;

@@ -1,10 +1,8 @@
 namespace Towerline.Tests;
 
-public class CharacterCapsuleTests
+public class CharacterCapsuleTests : EmptyWorld
 {
     const float Radius = 0.25f;
-
-    readonly World world = new(new WorldSetup());
 
     [Theory]
     [InlineData(0.15f, 0.12f, true)]
@@ -13,7 +11,7 @@ public class CharacterCapsuleTests
     [InlineData(0.5f, 0.12f, false)]
     public void StepsUpAKerbButNotAWall(float height, float stride, bool climbs)
     {
-        Box(new(0, -1, 0), new(900, 2, 900));
+        Floor();
         Box(new(0, height / 2, 11), new(20, height, 20));
         CharacterCapsule capsule = Capsule(Vector3.Up * 0.02f);
 
@@ -65,7 +63,7 @@ public class CharacterCapsuleTests
     [Fact]
     public void IsPushedOutOfWhatItWasPutInside()
     {
-        Box(new(0, -1, 0), new(900, 2, 900));
+        Floor();
         Box(new(0, 20, 0), new(20, 40, 20));
         CharacterCapsule capsule = Capsule(new(8, 10, 0));
 
@@ -74,9 +72,46 @@ public class CharacterCapsuleTests
         Assert.Equal(10 + Radius, capsule.Owner.Position.X, 0.05f);
     }
 
-    BoxShape Box(Vector3 centre, Vector3 size, Vector3 angles = default) =>
-        world.Create("Box", centre, angles).Add(new BoxShape { Size = size });
+    [Fact]
+    public void SlidesAlongAWallAndReportsEachTouch()
+    {
+        BoxShape floor = Floor(), wall = Box(new(0, 5, 1.25f), new(20, 10, 1));
+        CharacterCapsule capsule = Capsule(Vector3.Up * 0.05f);
+        List<Contact> touches = [];
+        capsule.Owner.Add(new Script { OnHit = touches.Add, OnPhysics = () => capsule.Move(new Vector3(1, -0.1f, 1)) });
+
+        Play.Frames(1);
+
+        Assert.Equal([(wall, Vector3.Back), (floor, Vector3.Up)], touches.Select(touch => ((BoxShape)touch.Other, touch.Normal)));
+        Assert.Equal(0.75f, touches[0].Point.Z, 0.01f);
+        Assert.True(capsule.IsGrounded);
+        AssertNear(new Vector3(50, -1.5f, 25), capsule.Velocity, 1);
+
+        capsule.Move(Vector3.Up);
+        Assert.False(capsule.IsGrounded);
+    }
+
+    [Fact]
+    public void FollowsItsParentAndDirectPoseWritesAndStaysPutWhenSwitchedOff()
+    {
+        SceneObject lift = Box(Vector3.Down * 0.5f, new(9, 1, 9)).Owner;
+        CharacterCapsule capsule = Capsule(new(0, CharacterCapsule.Skin, 3));
+        capsule.Owner.SetParent(lift);
+        for (int step = 0; step < 30; step++)
+        {
+            lift.SetPose(lift.Position + Vector3.One, Quaternion.FromYaw(lift.Yaw + 3));
+            capsule.Move(Vector3.Down * 0.1f);
+            Assert.True(capsule.IsGrounded);
+        }
+        AssertNear(new Vector3(33, 30, 30), capsule.Owner.Position, 0.03f);
+
+        capsule.Owner.Position = Vector3.Zero;
+        capsule.Move(Vector3.Down);
+        capsule.Enabled = false;
+        capsule.Move(Vector3.Down);
+        AssertNear(Vector3.Down, capsule.Owner.Position);
+    }
 
     CharacterCapsule Capsule(Vector3 feet) =>
-        world.Create("Walker", feet).Add(new CharacterCapsule { Radius = Radius, Height = 1.6f, Centre = Vector3.Up * 0.8f });
+        World.Create("Walker", feet).Add(new CharacterCapsule { Radius = Radius, Height = 1.6f, Centre = Vector3.Up * 0.8f });
 }
