@@ -169,11 +169,15 @@ public sealed partial class SceneObject : SceneMember
             World.Names.Remove(this);
         }
 
-        // Handlers may add to either list while it is walked.
+        // Handlers may add to either list while it is walked. If they take a child away, the walk begins again.
         for (int i = 0; i < components.Count; i++)
             components[i].RefreshRunning();
-        for (int i = 0; i < children.Count; i++)
-            children[i].RefreshLife();
+        for (int i = 0; i < children.Count;)
+        {
+            SceneObject child = children[i];
+            child.RefreshLife();
+            i = i < children.Count && children[i] == child ? i + 1 : 0;
+        }
     }
 
     void ReleaseSurvivors()
