@@ -13,6 +13,10 @@ public sealed partial class Playtest
     /// <summary>The hero's animation state.</summary>
     public string HeroState => Hero.Get<StateMachine>().StateName;
 
+    /// <summary>Holds the swing button for a while, then lets go of it for a while.</summary>
+    public Playtest Swing(float holdSeconds, float flySeconds) =>
+        Hold(Buttons.RopeSwing).Wait(holdSeconds).Release(Buttons.RopeSwing).Wait(flySeconds);
+
     /// <summary>Puts the hero on an object, such as one of the <see cref="Landmarks"/>, facing the way it does.</summary>
     public Playtest Place(string landmark) => Place(Named(landmark).Position, Named(landmark).Yaw);
 

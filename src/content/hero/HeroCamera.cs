@@ -14,9 +14,9 @@ public static class HeroCamera
         (camera, value) => camera.Get<CameraController>().cameraDistance = value);
 
     static readonly StateGraph Graph = new(
-        new State(DynamicCamera.DefaultState, new Blend(DynamicCamera.MoveParameter, (0, Orbit(Distance)), (1, Orbit(3.2f)))),
-        new State(DynamicCamera.AirState, Orbit(3.6f)),
-        new State(DynamicCamera.WebState, Orbit(4.1f)))
+        new State(DynamicCamera.DefaultState, new Blend(DynamicCamera.MoveParameter, (0, Orbit(Distance)), (1, Orbit(3.1f)))),
+        new State(DynamicCamera.AirState, Orbit(3.3f)),
+        new State(DynamicCamera.WebState, Orbit(3.5f)))
     {
         Smoothing = new Dictionary<string, float> { [DynamicCamera.MoveParameter] = 0.6f },
     };

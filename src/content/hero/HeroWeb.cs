@@ -7,8 +7,8 @@ namespace Towerline.Content;
 public static class HeroWeb
 {
     // From ahead of him he dips a little, then climbs: a steady rhythm gains a few units of height each swing.
-    static readonly Vector3 Anchor = new(0, 21, 14);
-    const float Mass = 0.75f, Drag = 1.15f, GravityScale = 3.4f;
+    static readonly Vector3 Anchor = new(0, 21, 16);
+    const float Mass = 0.75f, Drag = 1.15f, GravityScale = 3.8f;
 
     // The rope's end is a ball round his whole body, since his capsule is off while he swings. It reaches below
     // his feet, so a swing that starts on the street skims over it.
@@ -31,7 +31,7 @@ public static class HeroWeb
         .Rod(Vector3.Zero, Vector3.Forward * 0.22f, 0.028f, Palette.Amber, sides: 6, endRadius: 0.011f).Build();
 
     static readonly Mesh Hook = new MeshBuilder()
-        .Rod(Vector3.Forward * LineLength, Vector3.Forward * (LineLength + 0.8f), 0.25f, Palette.Amber, sides: 4, endRadius: 0).Build();
+        .Rod(Vector3.Forward * LineLength, Vector3.Forward * (LineLength + 0.5f), 0.14f, Palette.Amber, sides: 4, endRadius: 0).Build();
 
     static readonly StateGraph Shot = new(new State(BuildingDetection.LineState, new Clip("Shot", 0.14f)
         .Scale("Web_Deform", (0, new Vector3(1, 1, 0.05f)), (0.14f, Vector3.One))));
@@ -59,6 +59,7 @@ public static class HeroWeb
         BuildingDetection sides = AddSides(hero, web);
         AddRope(web, sides);
         AddLine(web, sides);
+        hero.Body.Pivot.Add(new LetGoEase { web = web });
 
         root.Add(new PropSwingMechanics
         {

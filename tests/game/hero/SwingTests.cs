@@ -1,0 +1,91 @@
+namespace Towerline.Tests;
+
+public class SwingTests
+{
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void ASteadyRhythmCarriesHimDownTheAvenue(int framesPerSecond)
+    {
+        Playtest play = OnTheAvenue(framesPerSecond).Stick(0, 1);
+        Vector3 start = play.Hero.Position;
+        double end = play.World.Time.Now + 30;
+
+        while (play.World.Time.Now + 1.7 < end)
+            play.Swing(1.2f, 0.5f);
+
+        Assert.InRange(play.Hero.Position.Z - start.Z, 450, 900);
+    }
+
+    [Fact]
+    public void ASwingDipsThenClimbsOnALineFromHisHandToAFixedPoint()
+    {
+        Playtest play = OnTheAvenue().Stick(0, 1).Swing(1.2f, 0.5f).Swing(1.2f, 0.5f);
+        float start = play.Hero.Position.Y;
+        play.Hold(Buttons.RopeSwing).Wait(0.5f);
+        WebRays rays = play.Web.Web_Rays.Get<WebRays>();
+        Vector3 fixedAt = rays.Marker(rays.Left).Position;
+        Assert.InRange(play.Hero.Position.Y - start, -8, -2);
+
+        play.Wait(0.7f);
+
+        SceneObject line = play.Named("Rope_Mesh"), hand = play.Named(rays.Left ? Bones.LeftHand : Bones.RightHand);
+        Assert.InRange(play.Hero.Position.Y - start, 1, 10);
+        Assert.True(Vector3.Distance(line.Position, hand.Position) < 0.15f);
+        Assert.True(line.Forward.AngleTo(fixedAt - line.Position) < 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATapZipsHimForward(bool fromTheAir)
+    {
+        Playtest play = OnTheAvenue();
+        if (fromTheAir)
+            play.Tap(Buttons.Jump).Wait(0.4f);
+        Vector3 start = play.Hero.Position;
+
+        play.Swing(0.12f, 0.3f);
+        Assert.Equal(HeroStates.WebZip, play.HeroState);
+        play.Wait(0.4f);
+
+        Assert.InRange(play.Hero.Position.Z - start.Z, 15, 35);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void LettingGoBesideAWallIsNeverMissed(int framesPerSecond)
+    {
+        Playtest play = Playtest.InCity(framesPerSecond: framesPerSecond);
+        WebTouch touch = play.Web.Web_Touch.Get<WebTouch>();
+        SceneObject wall = play.Named(Landmarks.Wall);
+
+        // Six delays in a row put the release on every phase of frames against physics steps.
+        for (int delay = 0; delay < 6; delay++)
+        {
+            play.Place(wall.Position - wall.Forward * 6 + Vector3.Up * 12, wall.Yaw).Wait(0.25f).Hold(Buttons.RopeSwing);
+            Assert.True(play.WaitUntil(() => play.Web.Webbing && touch.Building_Detected, 2));
+            play.Frames(delay).Release(Buttons.RopeSwing).Frames(3);
+            Assert.False(play.Web.Webbing);
+            Assert.Null(play.Hero.Parent);
+        }
+    }
+
+    [Fact]
+    public void JumpingAtALampPostSwingsHimRoundItAndOn()
+    {
+        Playtest play = OnTheAvenue();
+        SceneObject post = play.World.LiveObjects().Where(item => item.Tag == Tags.StreetProp)
+            .MinBy(item => Vector3.Distance(item.Position, CityPlan.Shipped.HeroStart.Position))!;
+        play.Place(post.Position + new Vector3(0.5f, 0, -7), 0).Stick(0, 1).Wait(0.5f).Tap(Buttons.Jump);
+
+        Assert.True(play.WaitUntil(() => play.HeroState is HeroStates.PropSwingLeft or HeroStates.PropSwingRight, 1));
+        play.Wait(1);
+
+        Assert.True(play.Hero.Position.Z > post.Position.Z + 10);
+    }
+
+    static Playtest OnTheAvenue(int framesPerSecond = 60) =>
+        Playtest.InCity(framesPerSecond: framesPerSecond).Place(Landmarks.Avenue).Wait(1);
+}
