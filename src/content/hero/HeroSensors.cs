@@ -13,7 +13,9 @@ public sealed record HeroSensors(
     SceneObject BodyVolume)
 {
     static readonly LayerSet Buildings = LayerSet.Of(Layers.Building, Layers.FarBuilding);
-    static readonly LayerSet Scenery = Buildings.With(Layers.Default);
+
+    // The part of a pole that he swings round is a volume: a solid one would read as ground under him.
+    static readonly LayerSet Poles = LayerSet.Of(Layers.Ignored);
 
     public static HeroSensors AddTo(SceneObject hero)
     {
@@ -25,7 +27,7 @@ public sealed record HeroSensors(
             hero.AddVolume(name, new(side * 0.55f, 1, -0.1f), new Vector3(0.6f, 0.7f, 0.2f), Buildings).Add<SideDetector>();
 
         StreetPropDetector Prop(string name, float side) =>
-            hero.AddVolume(name, new(side * 0.75f, 1, 0), new Vector3(1.5f, 1.2f, 3), Scenery).Add<StreetPropDetector>();
+            hero.AddVolume(name, new(side * 0.75f, 1, 0), new Vector3(1.5f, 1.2f, 3), Poles).Add<StreetPropDetector>();
 
         GroundDetection ground = Feet("Secondary_Ground_Detector")
             .Add(new GroundDetection { playerController = hero, secondaryDetection = true });
@@ -37,7 +39,7 @@ public sealed record HeroSensors(
         reach.Add<SecondaryWebDetection>();
 
         // Wider than the rope's end, so that no swing starts with that inside a wall.
-        WebTouch touch = hero.AddVolume("Web_Touch", new(0, 1.15f, 0), new Vector3(1.8f, 0.8f, 1.8f), Scenery)
+        WebTouch touch = hero.AddVolume("Web_Touch", new(0, 1.15f, 0), new Vector3(1.8f, 0.8f, 1.8f), Buildings.With(Layers.Ignored))
             .Add(new WebTouch { Prop_Ground_Detector = ground.Owner });
 
         // Wider than any setback is deep: a building's box must never close again with him inside it.

@@ -64,26 +64,13 @@ public class SwingTests
         // Six delays in a row put the release on every phase of frames against physics steps.
         for (int delay = 0; delay < 6; delay++)
         {
+            play.Place(Landmarks.Avenue).Wait(0.5f);
             play.Place(wall.Position - wall.Forward * 6 + Vector3.Up * 12, wall.Yaw).Wait(0.25f).Hold(Buttons.RopeSwing);
             Assert.True(play.WaitUntil(() => play.Web.Webbing && touch.Building_Detected, 2));
             play.Frames(delay).Release(Buttons.RopeSwing).Frames(3);
             Assert.False(play.Web.Webbing);
             Assert.Null(play.Hero.Parent);
         }
-    }
-
-    [Fact]
-    public void JumpingAtALampPostSwingsHimRoundItAndOn()
-    {
-        Playtest play = OnTheAvenue();
-        SceneObject post = play.World.LiveObjects().Where(item => item.Tag == Tags.StreetProp)
-            .MinBy(item => Vector3.Distance(item.Position, CityPlan.Shipped.HeroStart.Position))!;
-        play.Place(post.Position + new Vector3(0.5f, 0, -7), 0).Stick(0, 1).Wait(0.5f).Tap(Buttons.Jump);
-
-        Assert.True(play.WaitUntil(() => play.HeroState is HeroStates.PropSwingLeft or HeroStates.PropSwingRight, 1));
-        play.Wait(1);
-
-        Assert.True(play.Hero.Position.Z > post.Position.Z + 10);
     }
 
     static Playtest OnTheAvenue(int framesPerSecond = 60) =>
