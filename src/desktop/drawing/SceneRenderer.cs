@@ -3,7 +3,7 @@ namespace Towerline.Desktop;
 /// <summary>Draws a world's cameras: first those that feed textures, then the main one into the window.</summary>
 sealed unsafe class SceneRenderer
 {
-    const int FramesBetweenSweeps = 90;
+    const int FramesBetweenSweeps = 90, FramesToSettle = 4;
 
     /// <summary>So many new renderers at once are a new place, whose textures are best painted all together.</summary>
     const int ManyRenderers = 24;
@@ -67,9 +67,13 @@ sealed unsafe class SceneRenderer
     void TendResources(Graphics graphics)
     {
         textures.CollectPaintings();
-        if (--framesToSweep > 0 && graphics.MainCamera == sweptCamera && graphics.Renderers.Count < sweptRenderers + ManyRenderers)
+        bool newPlace = graphics.MainCamera != sweptCamera || graphics.Renderers.Count >= sweptRenderers + ManyRenderers;
+        if (--framesToSweep > 0 && !newPlace)
             return;
-        (framesToSweep, sweptCamera, sweptRenderers) = (FramesBetweenSweeps, graphics.MainCamera, graphics.Renderers.Count);
+
+        // A new place is looked at again soon, when it has become plain what in it moves.
+        framesToSweep = newPlace ? FramesToSettle : FramesBetweenSweeps;
+        (sweptCamera, sweptRenderers) = (graphics.MainCamera, graphics.Renderers.Count);
         shadows.Outdate();
         foreach (Renderer renderer in graphics.Renderers)
         {
@@ -103,6 +107,7 @@ sealed unsafe class SceneRenderer
         var view = new View(camera, (float)target.Width / target.Height, farClip);
         var uniforms = new ViewUniforms(view, air);
         list.Gather(view, surfaces.Detail.Reach);
+        surfaces.FootShades.Gather(list.Solid);
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.DepthClamp);
         Gl.Disable(Gl.Blend);

@@ -16,6 +16,8 @@ sealed unsafe class SurfaceDrawer(TextureCache textures, Atmosphere air)
 
     public ResourceCache<Mesh, GpuMesh> Meshes { get; } = new(Upload);
 
+    public FootShades FootShades { get; } = new();
+
     public Detail Detail { get; set; } = Detail.Of(Quality.High);
 
     /// <param name="features">What holds for the whole pass: that it draws only depth, or has shadows.</param>
@@ -37,7 +39,11 @@ sealed unsafe class SurfaceDrawer(TextureCache textures, Atmosphere air)
 
         Texture? texture = renderer.Texture ?? material.Texture;
         var skinned = renderer as SkinnedRenderer;
-        SurfaceProgram program = Use(material, texture is not null, skinned is not null);
+        bool trodden = pass != SurfaceFeatures.DepthOnly && material.Lit && !renderer.Moves && FootShades.FallOn(renderer.Bounds);
+        SurfaceProgram program = Use(material, When(texture is not null, SurfaceFeatures.Textured)
+            | When(skinned is not null, SurfaceFeatures.Skinned) | When(trodden, SurfaceFeatures.Trodden));
+        if (trodden)
+            ShaderProgram.Set(program.Feet, FootShades.Packed);
         if (texture is not null)
             Bind(TextureUnit.Colour, texture);
         Vector2 offset = renderer.TextureOffset + material.TextureDrift * air.Seconds;
@@ -53,7 +59,7 @@ sealed unsafe class SurfaceDrawer(TextureCache textures, Atmosphere air)
     /// <summary>Draws triangles that are already in world space, with a texture that is already on the card.</summary>
     public void Draw(GpuMesh mesh, Material material, int texture)
     {
-        SurfaceProgram program = Use(material, textured: true, skinned: false);
+        SurfaceProgram program = Use(material, SurfaceFeatures.Textured);
         Gl.Bind(TextureUnit.Colour, texture);
         Gl.BindSampler((int)TextureUnit.Colour, 0);
         ShaderProgram.Set(program.Tint, Vector4.One);
@@ -93,14 +99,14 @@ sealed unsafe class SurfaceDrawer(TextureCache textures, Atmosphere air)
         ShaderProgram.Set(program.Bones, boneRows.AsSpan(0, 3 * figure.Bones.Length));
     }
 
-    SurfaceProgram Use(Material material, bool textured, bool skinned)
+    SurfaceProgram Use(Material material, SurfaceFeatures features)
     {
         float glow = material.Glow is null ? 0 : material.GlowsOnlyAfterDark ? air.Lamplight : 1;
-        bool cutout = material.Blending == Blending.Cutout;
-        SurfaceFeatures features = When(skinned, SurfaceFeatures.Skinned) | When(cutout, SurfaceFeatures.Cutout)
-            | (pass == SurfaceFeatures.DepthOnly
-                ? pass | When(textured && cutout, SurfaceFeatures.Textured)
-                : ShadingOf(material) | When(textured, SurfaceFeatures.Textured) | When(glow > Faint, SurfaceFeatures.Glowing));
+        if (pass == SurfaceFeatures.DepthOnly)
+            features = pass | (material.Blending == Blending.Cutout ? features : features & SurfaceFeatures.Skinned);
+        else
+            features |= ShadingOf(material) | When(glow > Faint, SurfaceFeatures.Glowing);
+        features |= When(material.Blending == Blending.Cutout, SurfaceFeatures.Cutout);
         if (!programs.TryGetValue(features, out SurfaceProgram? program))
             programs[features] = program = new SurfaceProgram(features);
 

@@ -43,6 +43,18 @@ float sunlight(vec3 normal)
 float sunlight(vec3 normal) { return 1.0; }
 #endif
 
+#ifdef TRODDEN
+uniform vec4 feet[6]; // x, y and z of four figures, and of four more
+
+float footShade(int first)
+{
+    vec3 at = eye + fromEye;
+    vec4 x = feet[first] - at.x, y = feet[first + 1] - at.y, z = feet[first + 2] - at.z;
+    vec4 nearness = max(1.0 - (x * x + z * z) * 2.2 - y * y * 0.5, 0.0);
+    return dot(nearness, nearness);
+}
+#endif
+
 #ifdef RIPPLED
 vec3 rippled(vec3 normal)
 {
@@ -79,7 +91,10 @@ void main()
 
     // The sky is brighter on one side, which keeps a corner readable when both its walls are in shade.
     vec3 ambient = mix(lightFromBelow.rgb, lightFromAbove.rgb, saturate(0.62 + 0.5 * normal.y));
-    ambient *= 1.06 + 0.07 * towardsSun + 0.06 * normal.x;
+    ambient *= 1.08 + 0.05 * towardsSun + 0.06 * normal.x;
+
+    // What looks away from the sun looks at things that are in it, and catches some of their warmth.
+    ambient += sunColour * sunColour * (0.1 * saturate(0.4 - towardsSun));
 #ifdef SKINNED
     // Figures are lifted from their background by a little light from the viewer and along their outline.
     ambient += lightFromAbove.rgb * (0.2 * (1.0 - grazing) + 0.55 * grazing * grazing * grazing);
@@ -87,6 +102,9 @@ void main()
 
     // Colours are as seen on screen, where light adds up roughly by squares.
     colour *= sqrt(ambient * ambient + sunColour * sunColour * (SunStrength * saturate(towardsSun) * sun));
+#ifdef TRODDEN
+    colour *= 1.0 - 0.42 * saturate(normal.y) * min(footShade(0) + footShade(3), 1.0);
+#endif
 
 #ifdef GLOSSY
     float gloss = finish.x;
