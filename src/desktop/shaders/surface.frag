@@ -32,7 +32,7 @@ float sunlight(vec3 normal)
     vec4 other = vec4(-aside.y, aside.x, 0.0, 0.0);
     float lit = 0.25 * (texture(shadowMap, lookup + aside) + texture(shadowMap, lookup - aside)
         + texture(shadowMap, lookup + other) + texture(shadowMap, lookup - other));
-    lit = smoothstep(0.1, 0.9, lit); // the blur took out the steps; this takes out the blur
+    lit = mix(smoothstep(0.1, 0.9, lit), lit, layer); // close up, the texels are fine enough for a crisper edge
 #else
     float lit = texture(shadowMap, lookup);
 #endif
