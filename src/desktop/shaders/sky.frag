@@ -18,7 +18,8 @@ float starlight(vec3 ray)
     vec3 luck = scatter(floor(at));
     float spot = saturate(1.0 - length(fract(at) - 0.25 - 0.5 * luck) * 6.0);
     float twinkle = abs(fract(luck.x * 17.0 + seconds * 0.3) - 0.5);
-    return spot * (0.9 + 1.6 * luck.y * luck.z + twinkle) * saturate(ray.y * 5.0 - 0.3);
+    float size = fract(luck.y * 31.0);
+    return spot * size * size * size * (1.8 + twinkle) * saturate(ray.y * 5.0 - 0.3);
 }
 
 // The sun by day, and in its place the moon by night.

@@ -12,7 +12,7 @@ uniform vec4 finish; // gloss, glow, ripple, and how much fog acts
 out vec4 pixel;
 
 const float SunStrength = 0.9;
-const float LandmarkHaze = 0.74;
+const float LandmarkHaze = 0.68;
 
 #ifdef SHADOWED
 // 1 in full sun and 0 in shadow, from the sharper of the two maps that covers this point.
