@@ -55,7 +55,8 @@ public sealed partial class PlayerController
 
     void MovePlayer()
     {
-        if (CapsuleIsActive && RequestedVelocity() is { } requested)
+        // Clinging, he has his back to the wall, and the forward drift would pull him off it.
+        if (CapsuleIsActive && !currentlyOnWall && RequestedVelocity() is { } requested)
             characterController.Move(Owner.Rotation * requested * Time.Delta);
         if (currentlyOnWall || currentlyClimbingWall)
             return;

@@ -23,6 +23,8 @@ public sealed partial class PlayerController
     /// <summary>In first person, how far the stick has turned him away from the view.</summary>
     float horizontalRotValue, verticalRotValue;
 
+    float SwimmingYaw => SideScrolling.OneLock ? xDeg2 : xDeg;
+
     float InvertX => swimming.invertXRotation ? -1 : 1;
 
     float InvertY => swimming.invertYRotation ? -1 : 1;
@@ -96,7 +98,7 @@ public sealed partial class PlayerController
         if (SideScrolling.OneLock)
             TurnSwimmerAlongFreeAxis();
 
-        Quaternion swimRotation = Quaternion.FromEuler(yDeg, SideScrolling.OneLock ? xDeg2 : xDeg, 0);
+        Quaternion swimRotation = Quaternion.FromEuler(yDeg, SwimmingYaw, 0);
         Owner.Rotation = inWaterTimer < PostureChangeTime ? Owner.Rotation.SlerpTo(swimRotation, Time.Delta * 15) : swimRotation;
     }
 

@@ -19,7 +19,10 @@ public sealed partial class PlayerController
     bool atJumpHeight;
 
     bool stillAtTop, canPressSwimButton, swimButtonPressed, canJumpOut;
-    Vector3 lastPosBeforeCollision, lastRotBeforeCollision;
+    Vector3 lastPosBeforeCollision;
+
+    /// <summary>Without its yaw, which stays free.</summary>
+    Quaternion lastRotBeforeCollision;
 
     bool Strokes => Input.Held(Buttons.Jump);
 
@@ -138,8 +141,9 @@ public sealed partial class PlayerController
         if (!CastWithWater(centre - toTop * 0.8f, centre + toTop * 0.8f))
             RememberClearPose();
         else if (CastWithWater(centre - toTop * 0.7f, centre + toTop * 0.7f))
-            Owner.SetPose(lastPosBeforeCollision, Quaternion.FromEuler(lastRotBeforeCollision with { Y = Owner.Yaw }));
+            Owner.SetPose(lastPosBeforeCollision, Quaternion.FromYaw(SwimmingYaw) * lastRotBeforeCollision);
     }
 
-    void RememberClearPose() => (lastPosBeforeCollision, lastRotBeforeCollision) = (Owner.Position, Owner.Angles);
+    void RememberClearPose() =>
+        (lastPosBeforeCollision, lastRotBeforeCollision) = (Owner.Position, Quaternion.FromYaw(-SwimmingYaw) * Owner.Rotation);
 }
