@@ -124,7 +124,8 @@ sealed class Simulation(ShapeIndex shapes) : IBroadPhaseFilter
             ReadOnlySpan<ContactData.Contact> points = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
             for (int i = 0; i < points.Length; i++)
             {
-                if ((data.UsageMask & ContactData.MaskContact0 << i) == 0)
+                // The upper four bits: the contacts that were solved, as those of a sliding body break within the step.
+                if ((data.UsageMask >> 4 & ContactData.MaskContact0 << i) == 0)
                     continue;
                 Vector3 point = arbiter.Body1.Position + points[i].RelativePosition1;
                 contacts.Add((owner, new Contact(point, isFirst ? -points[i].Normal : points[i].Normal, other)));
