@@ -156,8 +156,9 @@ public class FrameTests() : EmptyWorld(new WorldSetup
         void Look()
         {
             World.SavedKeys.SetInt("looked", 1);
+            Vector3 eye = World.Find("Walker")!.Get<Shape>().Bounds.Centre;
             for (int i = 0; i < 300; i++)
-                hits += World.Physics.RayCast(World.Find("Walker")!.Get<Shape>().Bounds.Centre, dice.Direction(), 40, LayerSet.Default, out _) ? 1 : 0;
+                hits += World.Physics.RayCast(eye, dice.Direction(), 40, LayerSet.Default, out _) ? 1 : 0;
         }
     }
 
