@@ -62,10 +62,10 @@ public sealed class Hud
         return mark;
     }
 
-    /// <summary>A hidden line of news under the mission messages: the warning to return, the call from the police.</summary>
+    /// <summary>A hidden line of news low on the screen: the warning to return, the call from the police.</summary>
     public Notice AddNotice(string name, Texture icon, Colour colour, string text = "")
     {
-        SceneObject notice = effectsPage.AddGlass(name, Slot.Top(0, 96, 600, 46));
+        SceneObject notice = effectsPage.AddGlass(name, Slot.Bottom(0, 104, 560, 46));
         notice.Get<UiImage>().Outlined(colour, 2);
         notice.AddPlate("Disc", Slot.Left(7, 0, 32, 32), colour, UiImage.Round).Owner.AddPicture(icon, Slot.Inset(6), Theme.Ink);
         UiText message = notice.AddLabel(text, Slot.Inset(50, 0, 22, 0), Theme.Strong.Sized(20));

@@ -9,7 +9,7 @@ public sealed record MapPage(SceneObject Page, SceneObject Frame, SceneObject Pa
     /// <summary>The pause map is laid out small and then enlarged, which enlarges its icons too.</summary>
     const float PauseMapScale = 1.5f;
 
-    const float RimWidth = 4, StreetZoom = 70;
+    const float RimWidth = 4, StreetZoom = 70, PauseZoom = 500;
 
     static readonly ObjectTemplate Icon = new("MapIcon", icon =>
     {
@@ -56,7 +56,7 @@ public sealed record MapPage(SceneObject Page, SceneObject Frame, SceneObject Pa
         Vector2 size = slot.Size / PauseMapScale;
         MapPage map = Build(page, page, Slot.Centre(size.X, size.Y), Theme.PanelRadius / PauseMapScale, HudNames.PauseMapPanel, standIn);
         MiniMapController controller = page.Get<MiniMapController>();
-        (controller.camSize, controller.miniMapScale) = (400, new Vector3(PauseMapScale, PauseMapScale, 1));
+        (controller.camSize, controller.miniMapScale) = (PauseZoom, new Vector3(PauseMapScale, PauseMapScale, 1));
         AddNorth(page, Slot.Top(0, -9, 24, 24));
         page.Add(new RotatePausePlayerIcon { playerIconPivot = map.HeroMarker, playerController = hero });
         return map;

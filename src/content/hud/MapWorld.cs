@@ -7,9 +7,8 @@ public static class MapWorld
 
     const float Depth = -200, SheetGap = 0.5f, TallBuilding = 150;
 
-    static readonly Colour Street = Colour.Hex(0x8EA3B8), Pavement = Colour.Hex(0x1B2738), Shore = Colour.Hex(0x3C4E63);
+    static readonly Colour Street = Colour.Hex(0x8497AC), Pavement = Colour.Hex(0x1B2738), Shore = Colour.Hex(0x3C4E63);
     static readonly Colour Lawn = Colour.Hex(0x2F7357), Square = Colour.Hex(0x2B3A4D);
-    static readonly Colour LowRoof = Colour.Hex(0x31435C), HighRoof = Colour.Hex(0x5A7396);
     static readonly Material Flat = new() { Lit = false, Fogged = false };
     static readonly Lazy<Mesh> ShippedPlan = new(() => Draw(CityPlan.Shipped));
 
@@ -41,10 +40,16 @@ public static class MapWorld
                 Sheet(4, lot.Plot.Grown(-1), lot.Use == LotUse.Lawn ? Lawn : Square.Shaded(0.85f));
         }
         foreach (CityBuilding building in city.Buildings)
-        {
-            Colour roof = building == city.Tower ? Theme.Teal.Shaded(0.75f) : LowRoof.LerpTo(HighRoof, building.Height / TallBuilding);
-            Sheet(5, building.Plot.Grown(-0.9f), roof);
-        }
+            Sheet(5, building.Plot.Grown(-0.9f), RoofOf(building.District).Shaded(Maths.Lerp(0.85f, 1.35f, building.Height / TallBuilding)));
         return mesh.Build();
     }
+
+    static Colour RoofOf(District district) => Colour.Hex(district switch
+    {
+        District.Downtown => 0x456190,
+        District.BrickQuarter => 0x6B4F52,
+        District.Docks => 0x5C5C4E,
+        District.TowerSquare => 0x127A74,
+        _ => 0x41546C,
+    });
 }

@@ -41,7 +41,8 @@ public sealed class StatusPage
     {
         SceneObject card = Page.AddGlass("BossBar", Slot.Top(0, Theme.Margin, 520, 62), 16).Hidden();
         card.AddPicture(Icons.Crown, Slot.TopLeft(16, 9, 22, 22), Theme.Danger);
-        card.AddLabel("BOSS", Slot.TopRight(16, 10, 80, 22), Theme.Caption, Align.Right);
+        card.AddLabel("BOSS", Slot.TopRight(16, 10, 80, 22), Theme.Caption, Align.Right)
+            .Owner.Add(new FixBuggyScreen { whichHUD = FixBuggyScreen.SmallText });
         SceneObject track = card.AddPlate("Track", Slot.Row(38, 13, 16), Colour.Black.WithAlpha(0.45f), UiImage.Round).Owner;
         return Page.Add(new BossHealthBarDisplay
         {

@@ -10,7 +10,7 @@ public sealed record KeyBinding(string Name, string Key, Texture Icon, params st
 public static class KeyTable
 {
     public static readonly KeyBinding
-        Jump = new("Jump", "Space", Icons.Jump, Buttons.Jump) { Description = "Jump (hold to charge)" },
+        Jump = new("Jump", "Space", Icons.Jump, Buttons.Jump) { Description = "Jump (hold: higher)" },
         Swing = new("Swing", "RMB", Icons.Swing, Buttons.RopeSwing) { Description = "Swing (tap to zip)" },
         Strike = new("Strike", "LMB", Icons.Fist, Buttons.Fire1) { Description = "Punch and kick" },
         Sword = new("Sword", "F", Icons.Sword, Buttons.Fire2),

@@ -68,7 +68,8 @@ public static partial class Widgets
         /// <summary>The name of a key on a small cap as wide as the name needs; the slot gives place and height.</summary>
         public SceneObject AddKeyCap(string key, Slot slot)
         {
-            float height = slot.Size.Y, width = height * MathF.Max(1, 0.7f + 0.34f * key.Length);
+            static float Breadth(char letter) => "filtr".Contains(letter) ? 0.26f : char.IsUpper(letter) ? 0.56f : 0.42f;
+            float height = slot.Size.Y, width = height * (0.44f + key.Sum(Breadth));
             SceneObject cap = parent.AddPlate("Key", slot with { Size = new(width, height) }, Theme.Paper, height / 4).Shaded(0.85f).Owner;
             cap.AddLabel(key, Slot.Inset(2, 0, 2, 0), Theme.Strong.In(Theme.Ink).Sized(height * 0.72f));
             return cap;
