@@ -13,7 +13,8 @@ public static class DeathPage
             .Shaded(0.75f).Outlined(Theme.Ink, 5).Owner;
         emblem.AddPicture(Icons.BrokenHeart, Slot.Inset(21), Theme.Ink);
         card.AddLabel("Knocked out", Slot.Row(68, 64), Theme.Title);
-        card.AddLabel("The city still needs you.\nYou keep your coins and your suits.", Slot.Row(142, 44, 30), Theme.Body.In(Theme.Muted));
+        card.AddLabel("The city still needs you.\nYou keep your coins and your suits.", Slot.Row(142, 44, 30),
+            Theme.Body.In(Theme.Muted));
 
         var menu = page.Add<MissionFailedMenu>();
         card.AddButton("Retry", Slot.BottomLeft(32, 32, 240, 56), menu.Retry, ButtonStyle.Primary, Icons.Retry);

@@ -67,7 +67,8 @@ public sealed class Hud
     {
         SceneObject notice = effectsPage.AddGlass(name, Slot.Bottom(0, 104, 560, 46));
         notice.Get<UiImage>().Outlined(colour, 2);
-        notice.AddPlate("Disc", Slot.Left(7, 0, 32, 32), colour, UiImage.Round).Owner.AddPicture(icon, Slot.Inset(6), Theme.Ink);
+        notice.AddPlate("Disc", Slot.Left(7, 0, 32, 32), colour, UiImage.Round)
+            .Owner.AddPicture(icon, Slot.Inset(6), Theme.Ink);
         UiText message = notice.AddLabel(text, Slot.Inset(50, 0, 22, 0), Theme.Strong.Sized(20));
         return new Notice(notice.FadesIn().Hidden(), message);
     }
@@ -81,7 +82,8 @@ public sealed class Hud
         camera.AddChild("Waypoint").Add(new MissionWaypoint
         {
             img = marker,
-            meter = marker.Owner.AddLabel("", Slot.Bottom(0, -22, 80, 20), Theme.Strong.Sized(17) with { StandsAlone = true }),
+            meter = marker.Owner.AddLabel(
+                "", Slot.Bottom(0, -22, 80, 20), Theme.Strong.Sized(17) with { StandsAlone = true }),
             target = target,
             offset = Vector3.Up * 3,
         });

@@ -9,13 +9,15 @@ public sealed record MapIcon(string Name, Texture Badge, float Size)
 
     public static readonly MapIcon Mission = Of("Mission", Theme.Amber, Icons.DrawAlert, 20);
     public static readonly MapIcon Boss = Of("Boss", Theme.Danger, Icons.DrawCrown, 25) with { HasWaypoint = true };
-    public static readonly MapIcon Police = Of("Police", Colour.Hex(0x62B0FF), Icons.DrawShield, 25) with { HasWaypoint = true };
+    public static readonly MapIcon Police =
+        Of("Police", Colour.Hex(0x62B0FF), Icons.DrawShield, 25) with { HasWaypoint = true };
     public static readonly MapIcon Home = Of("Home", Theme.Paper, Icons.DrawHome, 20);
 
     public static readonly Texture Hero = IconPen.Icon("Hero", pen =>
     {
         float[] arrowhead = [12, 21, 19.5f, 4, 12, 8, 4.5f, 4];
-        pen.In(Theme.Ink).Wide(4.4f).Stroke([.. arrowhead, 12, 21]).In(Theme.Teal.LerpTo(Colour.White, 0.3f)).Solid(arrowhead);
+        pen.In(Theme.Ink).Wide(4.4f).Stroke([.. arrowhead, 12, 21]).In(Theme.Teal.LerpTo(Colour.White, 0.3f))
+            .Solid(arrowhead);
     });
 
     /// <summary>Whether the place is also pointed out in the view of the city, with its distance.</summary>
@@ -24,6 +26,8 @@ public sealed record MapIcon(string Name, Texture Badge, float Size)
     static MapIcon Of(string name, Colour colour, Action<IconPen> drawSign, float size) => new(
         name,
         IconPen.Icon($"{name} badge", pen =>
-            drawSign(pen.In(Theme.Ink).Dot(12, 12, 11.6f).In(colour).Dot(12, 12, 10).In(Theme.Ink) with { Zoom = 0.6f, Paper = colour })),
+            drawSign(pen.In(Theme.Ink).Dot(12, 12, 11.6f).In(colour).Dot(12, 12, 10)
+                .In(Theme.Ink) with
+            { Zoom = 0.6f, Paper = colour })),
         size);
 }

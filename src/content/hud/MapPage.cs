@@ -1,8 +1,11 @@
 namespace Towerline.Content;
 
-/// <summary>One of the two maps: the round one in the corner, which turns with the camera, or the pause page's large one.</summary>
+/// <summary>
+/// One of the two maps: the round one in the corner, which turns with the camera, or the pause page's large one.
+/// </summary>
 /// <param name="HeldIcons">Lies over the panel, for icons that are moved off it.</param>
-public sealed record MapPage(SceneObject Page, SceneObject Frame, SceneObject Panel, SceneObject HeldIcons, SceneObject HeroMarker)
+public sealed record MapPage(
+    SceneObject Page, SceneObject Frame, SceneObject Panel, SceneObject HeldIcons, SceneObject HeroMarker)
 {
     public const float CornerSize = 176;
 
@@ -54,7 +57,8 @@ public sealed record MapPage(SceneObject Page, SceneObject Frame, SceneObject Pa
     {
         SceneObject page = parent.AddGroup(HudNames.PauseMap, slot);
         Vector2 size = slot.Size / PauseMapScale;
-        MapPage map = Build(page, page, Slot.Centre(size.X, size.Y), Theme.PanelRadius / PauseMapScale, HudNames.PauseMapPanel, standIn);
+        MapPage map = Build(
+            page, page, Slot.Centre(size.X, size.Y), Theme.PanelRadius / PauseMapScale, HudNames.PauseMapPanel, standIn);
         MiniMapController controller = page.Get<MiniMapController>();
         (controller.camSize, controller.miniMapScale) = (PauseZoom, new Vector3(PauseMapScale, PauseMapScale, 1));
         AddNorth(page, Slot.Top(0, -9, 24, 24));
@@ -69,13 +73,16 @@ public sealed record MapPage(SceneObject Page, SceneObject Frame, SceneObject Pa
 
     static MapPage Build(SceneObject page, SceneObject place, Slot slot, float radius, string panelName, SceneObject standIn)
     {
-        SceneObject frame = place.AddPlate("Border", slot, Theme.Ink, radius).Outlined(Theme.Paper.WithAlpha(0.5f), 1.2f).Owner;
-        SceneObject mask = frame.AddGroup("Mask", Slot.Inset(RimWidth)).Add(new UiMask { CornerRadius = radius - RimWidth }).Owner;
+        SceneObject frame = place.AddPlate("Border", slot, Theme.Ink, radius)
+            .Outlined(Theme.Paper.WithAlpha(0.5f), 1.2f).Owner;
+        SceneObject mask = frame.AddGroup("Mask", Slot.Inset(RimWidth))
+            .Add(new UiMask { CornerRadius = radius - RimWidth }).Owner;
         SceneObject panel = mask.AddPlate(panelName, Slot.Whole, Colour.White).Owner;
         SceneObject heldIcons = mask.AddGroup("HeldIcons", Slot.Whole);
         page.Add(new MiniMapController
         {
-            shapeColliderGO = frame.AddGroup("IconBorder", Slot.Inset(RimWidth + 13)).Add(new BorderShape { CornerRadius = radius }).Owner,
+            shapeColliderGO = frame.AddGroup("IconBorder", Slot.Inset(RimWidth + 13))
+                .Add(new BorderShape { CornerRadius = radius }).Owner,
             iconPref = Icon,
             mapCamera = page.AddChild("MapCamera").Add(new Camera { Orthographic = true, Background = MapWorld.Sea }),
             minimapLayers = LayerSet.Of(Layers.Map),

@@ -25,8 +25,8 @@ public static class MapWorld
 
     static Mesh Draw(CityPlan city)
     {
-        var mesh = new MeshBuilder();
-        void Sheet(int level, Plot plot, Colour colour) => mesh.Face(colour, plot.Corners(level * SheetGap));
+        List<(int Level, Plot Plot, Colour Colour)> sheets = [];
+        void Sheet(int level, Plot plot, Colour colour) => sheets.Add((level, plot, colour));
 
         Sheet(0, city.Land.Grown(7), Sea.Shaded(1.3f));
         Sheet(1, city.Land, Shore);
@@ -40,7 +40,15 @@ public static class MapWorld
                 Sheet(4, lot.Plot.Grown(-1), lot.Use == LotUse.Lawn ? Lawn : Square.Shaded(0.85f));
         }
         foreach (CityBuilding building in city.Buildings)
-            Sheet(5, building.Plot.Grown(-0.9f), RoofOf(building.District).Shaded(Maths.Lerp(0.85f, 1.35f, building.Height / TallBuilding)));
+        {
+            float brightness = Maths.Lerp(0.85f, 1.35f, building.Height / TallBuilding);
+            Sheet(5, building.Plot.Grown(-0.9f), RoofOf(building.District).Shaded(brightness));
+        }
+
+        // Topmost first, so that each pixel is shaded only once.
+        var mesh = new MeshBuilder();
+        foreach ((int level, Plot plot, Colour colour) in sheets.OrderByDescending(sheet => sheet.Level))
+            mesh.Face(colour, plot.Corners(level * SheetGap));
         return mesh.Build();
     }
 

@@ -19,7 +19,8 @@ public sealed class MissionMessages
     {
         page = world.CreatePage("Canvas_Messages", PageOrder.Hud);
         Mission = AddBanner(HudNames.MissionMessageUi, HudNames.MissionMessage, "MISSION", Theme.Amber, MissionClips);
-        Completion = AddBanner(HudNames.MissionCompleteUi, HudNames.MissionCompleteMessage, "MISSION COMPLETE", Theme.Teal, CompletionClips);
+        Completion = AddBanner(
+            HudNames.MissionCompleteUi, HudNames.MissionCompleteMessage, "MISSION COMPLETE", Theme.Teal, CompletionClips);
         Respect = AddRespectBar();
         Coins = AddCoinsEarned();
         world.Create(HudNames.SuccessSound).Add(new SoundSource { Clip = Sounds.MissionSuccess });

@@ -41,7 +41,8 @@ public sealed class PausePage
     static void AddLegend(SceneObject legend)
     {
         MapIcon[] places = [MapIcon.Mission, MapIcon.Police, MapIcon.Boss, MapIcon.Home];
-        (string Name, Texture Icon)[] entries = [("You", MapIcon.Hero), .. places.Select(place => (place.Name, place.Badge))];
+        (string Name, Texture Icon)[] entries =
+            [("You", MapIcon.Hero), .. places.Select(place => (place.Name, place.Badge))];
         foreach ((int i, (string name, Texture icon)) in entries.Index())
         {
             SceneObject entry = legend.AddGroup($"Legend_{name}", Slot.Centre((i - 2) * 116 + 8, 0, 100, 30));
@@ -74,7 +75,8 @@ public sealed class PausePage
             .Owner.AddKeyCap("Esc", Slot.Right(16, 0, 0, 23));
         menu.AddButton("Options", Line(1), menu.Add(new MenuAdd { targetCanvas = Options }).AddCanvas, icon: Icons.Options);
         menu.AddButton("Watch Ad", Line(2), menu.Add<PauseControls>().WatchAds, ButtonStyle.Coins, Icons.Advert)
-            .Owner.AddLabel($"+{AdsManagement.RewardCoins}", Slot.Right(16, 0, 60, 24), Theme.Strong.In(Theme.Ink), Align.Right);
+            .Owner.AddLabel(
+            $"+{AdsManagement.RewardCoins}", Slot.Right(16, 0, 60, 24), Theme.Strong.In(Theme.Ink), Align.Right);
         menu.AddButton("Main Menu", Line(3), pause.GoToMainMenu, icon: Icons.Home);
         menu.AddButton("Quit", Line(4), pause.ExitGame, icon: Icons.Power);
         AddProgress(menu.AddPanel("Progress", Slot.Bottom(0, 0, SideWidth, 172)));
@@ -89,7 +91,8 @@ public sealed class PausePage
         panel.AddLabel("", Slot.Row(66, 22, Sides), Theme.Strong, Align.Right).Owner.Add<RespectDisplay>();
         panel.AddBar("Respect", Slot.Row(94, 10, Sides), Theme.Amber).Owner.Add<RespectBarDisplay>();
         panel.AddLabel(
-            "Missions earn respect. At 100% the police call you to a boss.", Slot.Row(118, 40, Sides), Theme.Body.In(Theme.Muted).Sized(16), Align.TopLeft);
+            "Missions earn respect. At 100% the police call you to a boss.", Slot.Row(118, 40, Sides),
+            Theme.Body.In(Theme.Muted).Sized(16), Align.TopLeft);
     }
 
     SceneObject BuildOptionsPage()

@@ -55,8 +55,9 @@ public sealed class StatusPage
     UiText AddClock()
     {
         const float Width = 92;
-        SceneObject pill = Page.AddGlass(
-            "Clock", Slot.TopRight(Theme.Margin + (MapPage.CornerSize - Width) / 2, Theme.Margin + MapPage.CornerSize + 14, Width, 28));
+        Slot underMap = Slot.TopRight(
+            Theme.Margin + (MapPage.CornerSize - Width) / 2, Theme.Margin + MapPage.CornerSize + 14, Width, 28);
+        SceneObject pill = Page.AddGlass("Clock", underMap);
         pill.AddPicture(Icons.Clock, Slot.Left(9, 0, 16, 16), Theme.Amber);
         return pill.AddLabel("12:00", Slot.Inset(28, 0, 8, 0), Theme.Strong.Sized(18), name: "Time_Of_Day");
     }

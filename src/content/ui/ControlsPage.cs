@@ -21,7 +21,9 @@ public sealed record ControlsPage(
     public static SceneObject AddPauseButton(SceneObject page) =>
         AddButton(page, KeyTable.Pause, Slot.TopRight(Theme.Margin - 8, Theme.Margin - 8, 34, 34));
 
-    /// <summary>A hidden prompt such as "Enter", low in the middle. The action key works while one of them is shown.</summary>
+    /// <summary>
+    /// A hidden prompt such as "Enter", low in the middle. The action key works while one of them is shown.
+    /// </summary>
     public SceneObject AddPrompt(string label, Texture icon)
     {
         SceneObject prompt = Page.AddGlass(label, Slot.Bottom(0, 160, 116 + label.Length * 10, 48));
@@ -42,14 +44,17 @@ public sealed record ControlsPage(
 
         SceneObject set = page.AddGroup("AllButtons", Slot.Whole);
         foreach ((int i, KeyBinding move) in besideStick.Index())
-            AddCaptioned(set, move, Slot.BottomLeft(Theme.Margin + StickSize + 14 + i * Pitch, Height, ButtonSize, ButtonSize));
+            AddCaptioned(
+                set, move, Slot.BottomLeft(Theme.Margin + StickSize + 14 + i * Pitch, Height, ButtonSize, ButtonSize));
         foreach ((int i, KeyBinding move) in fromRight.Index())
-            AddCaptioned(set, move, Slot.BottomRight(Theme.Margin + i * Pitch + (i > 1 ? 12 : 0), Height, ButtonSize, ButtonSize));
+            AddCaptioned(
+                set, move, Slot.BottomRight(Theme.Margin + i * Pitch + (i > 1 ? 12 : 0), Height, ButtonSize, ButtonSize));
         return set;
     }
 
     static void AddCaptioned(SceneObject parent, KeyBinding move, Slot slot) =>
-        AddButton(parent, move, slot, keyOnTop: true).AddLabel(move.Name, Slot.Bottom(0, -CaptionHeight - 1, Pitch, CaptionHeight), Caption);
+        AddButton(parent, move, slot, keyOnTop: true)
+            .AddLabel(move.Name, Slot.Bottom(0, -CaptionHeight - 1, Pitch, CaptionHeight), Caption);
 
     static SceneObject AddButton(SceneObject parent, KeyBinding move, Slot slot, bool keyOnTop = false)
     {
@@ -68,7 +73,8 @@ public sealed record ControlsPage(
 
     static SceneObject AddStick(SceneObject page)
     {
-        SceneObject area = page.AddGlass("WalkRegion", Slot.BottomLeft(Theme.Margin, Theme.Margin - 4, StickSize, StickSize));
+        SceneObject area =
+            page.AddGlass("WalkRegion", Slot.BottomLeft(Theme.Margin, Theme.Margin - 4, StickSize, StickSize));
 
         SceneObject AddDirection(string key, float x, float y)
         {

@@ -15,7 +15,8 @@ public sealed record IconPen(Painter Painter, Colour Colour, float Width = 2.4f)
 
     /// <summary>An icon in white, unless the drawing picks colours, so that an image can tint it.</summary>
     public static Texture Icon(string name, Action<IconPen> draw) => Painter.Texture(
-        name, Grid * PixelsPerSquare, Grid * PixelsPerSquare, painter => draw(new IconPen(painter, Colour.White)), repeats: false);
+        name, Grid * PixelsPerSquare, Grid * PixelsPerSquare,
+        painter => draw(new IconPen(painter, Colour.White)), repeats: false);
 
     public IconPen In(Colour colour) => this with { Colour = colour };
 
@@ -43,7 +44,8 @@ public sealed record IconPen(Painter Painter, Colour Colour, float Width = 2.4f)
             : Around(x, y, inner, 90 + 180f * i / tips + twist)),
     ]);
 
-    Vector2 Point(float x, float y) => new Vector2(x - Grid / 2, y - Grid / 2) * Scale + new Vector2(Grid / 2 * PixelsPerSquare);
+    Vector2 Point(float x, float y) =>
+        new Vector2(x - Grid / 2, y - Grid / 2) * Scale + new Vector2(Grid / 2 * PixelsPerSquare);
 
     Vector2 Around(float x, float y, float radius, float degrees) =>
         Point(x + radius * Maths.Cos(degrees), y + radius * Maths.Sin(degrees));

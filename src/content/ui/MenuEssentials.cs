@@ -6,7 +6,10 @@ public static class MenuEssentials
     public static void AddMenuEssentials(this World world)
     {
         (string Name, SoundClip Clip)[] sounds =
-            [(MenuSounds.Select, Sounds.Select), (MenuSounds.Back, Sounds.Back), (MenuSounds.Buy, Sounds.Buy), (MenuSounds.Wear, Sounds.Wear)];
+        [
+            (MenuSounds.Select, Sounds.Select), (MenuSounds.Back, Sounds.Back),
+            (MenuSounds.Buy, Sounds.Buy), (MenuSounds.Wear, Sounds.Wear),
+        ];
         foreach ((string name, SoundClip clip) in sounds)
             world.Create(name).Add(new SoundSource { Clip = clip });
         world.Create("FixTimeScale").Add<FixTimeScale>();

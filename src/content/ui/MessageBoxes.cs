@@ -16,7 +16,9 @@ public static class MessageBoxes
             .Scale(CardName, (0, Vector3.One), (0.18f, Folded))
             .Event(0.18f, "Turn_Off_Object")));
 
-    /// <summary>Makes the page a message box, with a state machine on the page's own object, and returns the card to fill.</summary>
+    /// <summary>
+    /// Makes the page a message box, with a state machine on the page's own object, and returns the card to fill.
+    /// </summary>
     public static SceneObject AddMessageBox(this SceneObject page, float width, float height)
     {
         page.Add<OpacityGroup>();

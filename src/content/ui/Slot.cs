@@ -35,7 +35,8 @@ public readonly record struct Slot(Area Anchor, Vector2 Origin, Vector2 Offset, 
     public static Slot Inset(float all) => Inset(all, all, all, all);
 
     public static Slot Inset(float left, float top, float right, float bottom) => new(
-        Area.Whole, new Vector2(0.5f), new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
+        Area.Whole, new Vector2(0.5f), new Vector2(left - right, bottom - top) / 2,
+        -new Vector2(left + right, top + bottom));
 
     static Slot Pinned(float across, float up, float x, float y, float width, float height)
     {

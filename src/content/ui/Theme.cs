@@ -18,7 +18,8 @@ public static class Theme
     public static readonly Colour Hairline = Paper.WithAlpha(0.16f);
 
     public static readonly TextStyle Title = new(56, Paper, FontWeight.Bold), Heading = new(30, Paper, FontWeight.Bold);
-    public static readonly TextStyle Strong = new(21, Paper, FontWeight.Bold), Body = new(19, Paper, FontWeight.Medium, Wraps: true);
+    public static readonly TextStyle Strong = new(21, Paper, FontWeight.Bold);
+    public static readonly TextStyle Body = new(19, Paper, FontWeight.Medium, Wraps: true);
 
     /// <summary>For a few words in capitals.</summary>
     public static readonly TextStyle Caption = new(13, Muted, FontWeight.Bold, LetterSpacing: 1.4f);

@@ -38,7 +38,9 @@ public static partial class Widgets
             return face.MakeButton(handler, UiImage.Round);
         }
 
-        /// <summary>Makes this object itself a button, a card for instance, with hover and press looks over its content.</summary>
+        /// <summary>
+        /// Makes this object itself a button, a card for instance, with hover and press looks over its content.
+        /// </summary>
         public Button MakeButton(Action? handler, float radius = Theme.ButtonRadius) => parent.Add(new Button
         {
             Handler = handler,
@@ -60,10 +62,12 @@ public static partial class Widgets
         {
             SceneObject slider = parent.AddGroup(name, slot);
             float clearance = (slot.Size.Y - 10) / 2;
-            SceneObject track = slider.AddPlate("Track", Slot.Inset(0, clearance, 0, clearance), Theme.Slate, UiImage.Round).Owner;
+            SceneObject track =
+                slider.AddPlate("Track", Slot.Inset(0, clearance, 0, clearance), Theme.Slate, UiImage.Round).Owner;
             UiImage bar = track.AddPlate("Fill", Slot.Whole, Theme.Teal, UiImage.Round);
             SceneObject knob = slider.AddGroup("Knob", Slot.Centre(26, 26));
-            OpacityGroup halo = knob.AddPlate("Halo", Slot.Inset(-7), Theme.Teal.WithAlpha(0.35f), UiImage.Round).Owner.FadedOut();
+            OpacityGroup halo = knob.AddPlate("Halo", Slot.Inset(-7), Theme.Teal.WithAlpha(0.35f), UiImage.Round)
+                .Owner.FadedOut();
             knob.AddPlate("Face", Slot.Whole, Theme.Paper, UiImage.Round).Shaded(0.85f);
             return slider.Add(new Slider
             {
@@ -82,7 +86,8 @@ public static partial class Widgets
         {
             SceneObject list = parent.AddGroup(name, slot);
             SceneObject window = list.AddGroup("Window", Slot.Inset(0, 0, 16, 0)).Add<UiMask>().Owner;
-            var barSlot = new Slot(new Area(Vector2.UnitX, Vector2.One), new Vector2(1, 0.5f), Vector2.Zero, new Vector2(6, 0));
+            var barSlot =
+                new Slot(new Area(Vector2.UnitX, Vector2.One), new Vector2(1, 0.5f), Vector2.Zero, new Vector2(6, 0));
             SceneObject bar = list.AddPlate("ScrollBar", barSlot, Theme.Hairline, UiImage.Round).Owner;
             return window.Add(new ScrollArea
             {

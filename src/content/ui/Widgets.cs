@@ -29,8 +29,10 @@ public static partial class Widgets
         public SceneObject AddPanel(string name, Slot slot)
         {
             SceneObject panel = parent.AddGroup(name, slot);
-            panel.AddPlate("Shadow", Slot.Inset(4, 12, 4, -4), Colour.Black.WithAlpha(0.45f), Theme.PanelRadius).Softness = 16;
-            panel.AddPlate("Face", Slot.Whole, Theme.InkLight, Theme.PanelRadius).Outlined(Theme.Hairline, 1.5f).Shaded(0.72f);
+            panel.AddPlate("Shadow", Slot.Inset(4, 12, 4, -4), Colour.Black.WithAlpha(0.45f), Theme.PanelRadius)
+                .Softness = 16;
+            panel.AddPlate("Face", Slot.Whole, Theme.InkLight, Theme.PanelRadius).Outlined(Theme.Hairline, 1.5f)
+                .Shaded(0.72f);
             return panel;
         }
 
@@ -70,7 +72,8 @@ public static partial class Widgets
         {
             static float Breadth(char letter) => "filtr".Contains(letter) ? 0.26f : char.IsUpper(letter) ? 0.56f : 0.42f;
             float height = slot.Size.Y, width = height * (0.44f + key.Sum(Breadth));
-            SceneObject cap = parent.AddPlate("Key", slot with { Size = new(width, height) }, Theme.Paper, height / 4).Shaded(0.85f).Owner;
+            SceneObject cap = parent.AddPlate("Key", slot with { Size = new(width, height) }, Theme.Paper, height / 4)
+                .Shaded(0.85f).Owner;
             cap.AddLabel(key, Slot.Inset(2, 0, 2, 0), Theme.Strong.In(Theme.Ink).Sized(height * 0.72f));
             return cap;
         }

@@ -6,12 +6,11 @@ namespace Towerline.Desktop;
 sealed class TextSetter(Typeface typeface, UiBrush brush)
 {
     const float LinePitch = 1.25f, ShadowDrop = 0.07f;
-    const int OutlineCopies = 8;
 
     /// <summary>Type below this many pixels is rasterised at twice its size, so letters can sit between pixels.</summary>
     const float SmallType = 48;
 
-    const int LargestAtlas = 360;
+    const int SmallestAtlas = 8, LargestAtlas = 360;
 
     readonly List<Range> lines = [];
 
@@ -24,14 +23,19 @@ sealed class TextSetter(Typeface typeface, UiBrush brush)
 
         // The atlas goes by the page's scale alone: a text that a clip grows must not make a new one every frame.
         float pixels = text.Size * pageScale;
-        Font font = typeface.At(text.Weight, Math.Clamp((int)MathF.Round(pixels < SmallType ? pixels * 2 : pixels), 8, LargestAtlas));
+        int atlasSize = (int)MathF.Round(pixels < SmallType ? pixels * 2 : pixels);
+        Font font = typeface.At(text.Weight, Math.Clamp(atlasSize, SmallestAtlas, LargestAtlas));
 
         brush.UseUncut(item with { Opacity = item.Opacity * text.Colour.A });
         if (text.Shadow.A > 0)
-            DrawLines(item.Placement, text, font, fit, new Vector2(0, -text.Size * ShadowDrop - text.OutlineWidth), text.Shadow);
-        for (int i = 0; i < OutlineCopies && text.OutlineWidth > 0; i++)
+            DrawLines(item.Placement, text, font, fit, new Vector2(0, -text.Size * ShadowDrop - text.OutlineWidth),
+                text.Shadow);
+
+        // An outline is copies of the text in a ring; a thin one closes with four.
+        int copies = (text.OutlineWidth * pageScale) switch { <= 0 => 0, < 2.2f => 4, _ => 8 };
+        for (int i = 0; i < copies; i++)
         {
-            float angle = 360f * i / OutlineCopies;
+            float angle = 45 + 360f * i / copies;
             Vector2 shift = new Vector2(Maths.Cos(angle), Maths.Sin(angle)) * text.OutlineWidth;
             DrawLines(item.Placement, text, font, fit, shift, text.OutlineColour);
         }
@@ -104,6 +108,7 @@ sealed class TextSetter(Typeface typeface, UiBrush brush)
         var inAtlas = new Area(
             new Vector2(source.X - 1, source.Y + source.Height + 1) / atlasSize,
             new Vector2(source.X + source.Width + 1, source.Y - 1) / atlasSize);
-        brush.Quad(font.Texture.Id, new Area(pen + texels.Min * unitsPerTexel, pen + texels.Max * unitsPerTexel), inAtlas, colour, colour);
+        brush.Quad(font.Texture.Id, new Area(pen + texels.Min * unitsPerTexel, pen + texels.Max * unitsPerTexel),
+            inAtlas, colour, colour);
     }
 }

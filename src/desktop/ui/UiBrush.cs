@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Towerline.Desktop;
 
-/// <summary>Draws the quads of images and letters, cut to rounded outlines and masks with smooth edges at any size.</summary>
+/// <summary>
+/// Draws the quads of images and letters, cut to rounded outlines and masks with smooth edges at any size.
+/// </summary>
 sealed class UiBrush
 {
     const float Boundless = 1e5f;

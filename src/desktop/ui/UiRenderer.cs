@@ -46,7 +46,8 @@ sealed class UiRenderer
 
         Area quad = shown.Grown(image.Softness + 1 / item.Placement.PixelScale);
         var textureArea = new Area(
-            image.TextureArea.At((quad.Min - whole.Min) / whole.Size), image.TextureArea.At((quad.Max - whole.Min) / whole.Size));
+            image.TextureArea.At((quad.Min - whole.Min) / whole.Size),
+            image.TextureArea.At((quad.Max - whole.Min) / whole.Size));
         brush.UseShape(item, image, shown);
         uint texture = image.Texture is null ? Rlgl.GetTextureIdDefault() : textures.Get(image.Texture).Id;
         brush.Quad(texture, quad, textureArea, image.Colour, image.Colour * image.BottomTint);

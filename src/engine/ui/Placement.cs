@@ -57,7 +57,8 @@ public readonly record struct Placement(Area Area, Matrix3x2 ToScreen)
         Vector2 size = Size * anchor.Size + extra;
         Vector2 right = (child.LocalRotation * Vector3.Right).AsVector2(), up = new(-right.Y, right.X);
         Matrix3x2 pose = Matrix3x2.Create(
-            right * child.LocalScale.X, up * child.LocalScale.Y, Area.At(anchor.At(origin)) + child.LocalPosition.AsVector2());
+            right * child.LocalScale.X, up * child.LocalScale.Y,
+            Area.At(anchor.At(origin)) + child.LocalPosition.AsVector2());
         return new Placement(new Area(-size * origin, size * (Vector2.One - origin)), pose * ToScreen);
     }
 }

@@ -24,7 +24,9 @@ public abstract class PointerTarget : Behaviour
 
     private protected virtual bool LooksPressed => IsHeld && IsHovered;
 
-    /// <summary>Runs in every frame that it is held, with the screen point and the page units moved since the last.</summary>
+    /// <summary>
+    /// Runs in every frame that it is held, with the screen point and the page units moved since the last.
+    /// </summary>
     internal virtual void Dragged(Vector2 point, Vector2 moved) { }
 
     internal virtual void Clicked() { }

@@ -85,7 +85,8 @@ public sealed partial class Ui
         Vector2 moved = (point - lastPoint) / scale;
         if (held is { IsRunning: false })
             Hold(null);
-        if (Vector2.Distance(point, pressPoint) > ClickSlack * scale && (scrollUnderPress is not null || draggedPad is not null))
+        if (Vector2.Distance(point, pressPoint) > ClickSlack * scale
+            && (scrollUnderPress is not null || draggedPad is not null))
             Hold(scrollUnderPress);
         if (draggedPad is { IsRunning: true })
             Input.AddLook(moved.X * LookPerPageUnit, moved.Y * LookPerPageUnit);

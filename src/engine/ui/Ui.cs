@@ -39,7 +39,8 @@ public sealed partial class Ui
         foreach (UiItem item in Enumerable.Reverse(LayOut()))
         {
             Vector2 point = item.Placement.ScreenBounds.Within(item.Window).Centre;
-            if (item.Component is not ScrollArea && TargetAt(point)?.Component == item.Component && IsCalledSo(item.Component.Owner))
+            if (item.Component is not ScrollArea && TargetAt(point)?.Component == item.Component
+                && IsCalledSo(item.Component.Owner))
                 return point;
         }
         return null;

@@ -6,7 +6,9 @@ namespace Towerline.Engine;
 /// </summary>
 public sealed class UiPage : Component
 {
-    /// <summary>The room, in page units, that a page has on any screen; other shapes than 16:9 add width or height.</summary>
+    /// <summary>
+    /// The room, in page units, that a page has on any screen; other shapes than 16:9 add width or height.
+    /// </summary>
     public static readonly Vector2 LeastSize = new(1280, 720);
 
     /// <summary>A page of a higher order lies over one of a lower.</summary>

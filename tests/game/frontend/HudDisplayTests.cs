@@ -33,7 +33,8 @@ public sealed class HudDisplayTests
     [InlineData(1920, 1080, 0, -50, 100)]
     [InlineData(1920, 1080, 5, -50, 1820)]
     [InlineData(960, 540, -400, 50, 100)]
-    public void A_waypoint_sits_over_its_target_or_at_the_side_to_turn_to(float width, float height, float x, float z, float markerX)
+    public void A_waypoint_sits_over_its_target_or_at_the_side_to_turn_to(
+        float width, float height, float x, float z, float markerX)
     {
         MissionWaypoint waypoint = null!;
         Playtest play = Playtest.Staged(world =>
@@ -48,7 +49,8 @@ public sealed class HudDisplayTests
             });
         }).Frames(1);
 
-        Assert.True(Vector2.Distance(new Vector2(markerX, height / 2), Placement.Of(waypoint.img.Owner).ScreenCentre) < 0.1f);
+        Assert.True(
+            Vector2.Distance(new Vector2(markerX, height / 2), Placement.Of(waypoint.img.Owner).ScreenCentre) < 0.1f);
         Assert.Equal([$"{(int)MathF.Sqrt(x * x + z * z)}"], play.Texts);
     }
 }

@@ -91,14 +91,16 @@ public sealed class MinimapTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    void AssertIconsOf(params SceneObject[] places) => Assert.Equal(places, ShownIcons.Select(icon => icon.owner).OrderBy(place => place.Id));
+    void AssertIconsOf(params SceneObject[] places) =>
+        Assert.Equal(places, ShownIcons.Select(icon => icon.owner).OrderBy(place => place.Id));
 
     void AssertShownAt(SceneObject place, Vector2 fromMiddle)
     {
         MapObject icon = ShownIcons.Single(icon => icon.owner == place);
         Placement shown = Placement.Of(icon.Owner);
         Vector2 middle = Placement.Of(icon.mmc.MiniMapPanel).ScreenCentre;
-        Assert.True(Vector2.Distance(middle + fromMiddle, shown.ScreenCentre) < 0.5f, $"It is {shown.ScreenCentre - middle} from the middle.");
+        Assert.True(Vector2.Distance(middle + fromMiddle, shown.ScreenCentre) < 0.5f,
+            $"It is {shown.ScreenCentre - middle} from the middle.");
         Assert.Equal(1, shown.ToScreen.M11, 0.001f);
     }
 }

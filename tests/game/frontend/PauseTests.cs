@@ -12,7 +12,8 @@ public sealed class PauseTests
     public void A_pause_freezes_the_hero_frees_the_pointer_and_silences_the_city_until_it_is_over()
     {
         SoundSource music = play.Named("Music_Day").Get<SoundSource>();
-        (string Key, Action Resume)[] ways = [(Buttons.Pause, () => play.Click("Resume")), (InputNames.Back, () => play.Tap(InputNames.Back))];
+        (string Key, Action Resume)[] ways =
+            [(Buttons.Pause, () => play.Click("Resume")), (InputNames.Back, () => play.Tap(InputNames.Back))];
         foreach ((string key, Action resume) in ways)
         {
             play.Stick(0, 1).Wait(0.2f).Tap(key).Wait(0.1f);
@@ -62,7 +63,8 @@ public sealed class PauseTests
 
         int loads = World.SceneLoads;
         play.Click("Retry").Frames(2);
-        Assert.Equal((loads + 1, 1f, false, false), (World.SceneLoads, World.Time.Scale, play.State.findingBoss, play.State.fightingBoss));
+        Assert.Equal((loads + 1, 1f, false, false),
+            (World.SceneLoads, World.Time.Scale, play.State.findingBoss, play.State.fightingBoss));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>Pins a marker with the distance over a far-off place, for as long as that is active. Its object is the viewer.</summary>
+/// <summary>
+/// Pins a marker with the distance over a far-off place, for as long as that is active. Its object is the viewer.
+/// </summary>
 public sealed class MissionWaypoint : Behaviour
 {
     const float SideMargin = 100, TopMargin = 300;

@@ -46,7 +46,8 @@ public sealed class MapObject : Behaviour
 
         bool held = linkedMiniMapEntity.clampInBorder
             && Vector3.Distance(owner.Position, mmc.target.Position) < linkedMiniMapEntity.clampDist;
-        if (held && mmc.shapeColliderGO.Get<BorderShape>().Cast(layout.Placement.ScreenCentre, panel.ScreenCentre) is { } hit)
+        BorderShape border = mmc.shapeColliderGO.Get<BorderShape>();
+        if (held && border.Cast(layout.Placement.ScreenCentre, panel.ScreenCentre) is { } hit)
             layout.MoveToScreenPoint(hit);
         Owner.Rotation = Quaternion.Identity;
     }

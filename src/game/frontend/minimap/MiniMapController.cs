@@ -6,9 +6,6 @@ namespace Towerline.Game;
 /// </summary>
 public sealed class MiniMapController : Behaviour
 {
-    /// <summary>The picture has twice the pixels of its panel each way, which smooths the streets' edges.</summary>
-    const float Oversampling = 2;
-
     const float LargestPicture = 2048;
 
     public SceneObject shapeColliderGO = null!;
@@ -30,6 +27,9 @@ public sealed class MiniMapController : Behaviour
     Vector2 res;
 
     public SceneObject MiniMapPanel => mapPanel.Owner;
+
+    /// <summary>A picture with more pixels than its panel smooths the streets' edges.</summary>
+    float Oversampling => World.Graphics.Quality switch { Quality.High => 2, Quality.Medium => 1.5f, _ => 1 };
 
     /// <summary>Gives the owner an icon, in place of any that it has on this map.</summary>
     public MapObject RegisterMapObject(SceneObject owner, MiniMapEntity entity)

@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>The hero's stand-in in the map's world, which the map cameras follow. In a long swing it stops turning.</summary>
+/// <summary>
+/// The hero's stand-in in the map's world, which the map cameras follow. In a long swing it stops turning.
+/// </summary>
 public sealed class MinimapPlayer : Behaviour
 {
     const float TurnsIntoSwing = 1;

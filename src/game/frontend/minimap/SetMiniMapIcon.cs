@@ -1,6 +1,9 @@
 namespace Towerline.Game;
 
-/// <summary>Moves a marked object into the map's world, and tells its <see cref="MiniMapComponent"/> of pauses and refreshes.</summary>
+/// <summary>
+/// Moves a marked object into the map's world, and tells its <see cref="MiniMapComponent"/> of pauses and
+/// refreshes.
+/// </summary>
 public sealed class SetMiniMapIcon : Behaviour
 {
     public PauseGame pauseScript = null!;

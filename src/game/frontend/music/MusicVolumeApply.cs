@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>Keeps a tune at the volume that the player chose; one that belongs to the game falls silent in a pause.</summary>
+/// <summary>
+/// Keeps a tune at the volume that the player chose; one that belongs to the game falls silent in a pause.
+/// </summary>
 public sealed class MusicVolumeApply : Behaviour
 {
     public bool inGameMusic;
@@ -10,7 +12,9 @@ public sealed class MusicVolumeApply : Behaviour
 
     protected override void FrameStep()
     {
-        if (World.Knows(ref gameManager, ObjectNames.GameManager))
-            Get<SoundSource>().Volume = inGameMusic && manageHUD.paused ? 0 : volumeSet * gameManager.Get<GameManager>().displayVolume;
+        if (!World.Knows(ref gameManager, ObjectNames.GameManager))
+            return;
+        bool silent = inGameMusic && manageHUD.paused;
+        Get<SoundSource>().Volume = silent ? 0 : volumeSet * gameManager.Get<GameManager>().displayVolume;
     }
 }

@@ -1,13 +1,15 @@
 namespace Towerline.Game;
 
-/// <summary>The hub of the in-game pages: pauses and resumes, and freezes the game for good when another menu takes over.</summary>
+/// <summary>
+/// The hub of the in-game pages: pauses and resumes, and freezes the game for good when another menu takes over.
+/// </summary>
 public sealed partial class PauseGame : Behaviour
 {
     /// <summary>The game runs on this long after a pause press, which lets the pause page come up.</summary>
     const float StopDelay = 0.02f, FirstStopDelay = 0.2f;
 
-    public SceneObject pauseCanvas = null!, inGameCanvas = null!, controlsUI = null!, fxCanvas = null!, optionsCanvas = null!;
-    public SceneObject pauseIcon = null!, musicManagement = null!, playerController = null!;
+    public SceneObject pauseCanvas = null!, inGameCanvas = null!, controlsUI = null!, fxCanvas = null!;
+    public SceneObject optionsCanvas = null!, pauseIcon = null!, musicManagement = null!, playerController = null!;
     public SceneObject? sleepCamera, wakeUpCamera;
     public SoundSource? ambientSound, windSound;
     public ClipPlayer missionMessage = null!, missionCompleteMessage = null!, respectBar_UI = null!, coinsAddUI = null!;

@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>For studying a moment of play: the middle pointer button stops and starts time, with no page in the way.</summary>
+/// <summary>
+/// For studying a moment of play: the middle pointer button stops and starts time, with no page in the way.
+/// </summary>
 public sealed class TemporaryPause : Behaviour
 {
     public bool paused;
