@@ -68,6 +68,17 @@ static class GroundMoves
         Head = new(0, 24 * MathF.Pow(Maths.Sin(phase), 5), 0),
     });
 
+    /// <summary>Chest out and fists on hips, looking over the city.</summary>
+    public static Phrase Showcase => Phrase.Cycle(6, phase => Breathing(Stand with
+    {
+        Hips = new(0, 0.862f, 0.01f),
+        Chest = new(-7, 0, 0),
+        Head = new(-5, 16 * Maths.Sin(phase), 0),
+        Scarf = 34,
+        Arms = Hand(0.2f, 0.95f, 0.01f, 72) with { End = new(0, 0, -25) },
+        Legs = Foot(0.19f, 0, 16),
+    }, phase, 0.6f));
+
     public static Phrase CrouchIdle => Phrase.Cycle(3.6f, phase => Breathing(Squat with { Scarf = 4 }, phase));
 
     /// <summary>With the wall on his right: he leans well out from it and trails the inner hand along it.</summary>

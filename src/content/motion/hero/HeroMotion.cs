@@ -8,12 +8,15 @@ namespace Towerline.Content;
 /// </summary>
 public static partial class HeroMotion
 {
-    public static readonly StateGraph Graph = new([.. OnFoot(), .. InTheAir(), .. OnTheLine(), .. Borrowed()])
+    public static readonly StateGraph Graph = new(
+        [.. OnFoot(), .. InTheAir(), .. OnTheLine(), .. OnWallsAndInWater(), .. Fighting(), .. LyingDown()])
     {
         Smoothing = new Dictionary<string, float>
         {
             [Speed] = 0.07f,
             [Skydive] = 0.4f,
+            [SwimState] = 0.12f,
+            [LedgeSpeed] = 0.06f,
         },
     };
 
@@ -74,19 +77,6 @@ public static partial class HeroMotion
         yield return Flight(HeroStates.PropSwingLeftLetGo, SwingMoves.OffPost.Mirrored.Bake(HeroStates.PropSwingLeftLetGo), 0);
     }
 
-    static IEnumerable<State> Borrowed()
-    {
-        Clip clip = GroundMoves.Land.Bake("Borrowed");
-        string[] names =
-        [
-            HeroStates.Squashed, HeroStates.SquashedGetUp, HeroStates.WallJump, HeroStates.Climbing, HeroStates.Swimming,
-            HeroStates.LedgeMovement, HeroStates.LedgeJump, HeroStates.Attack, HeroStates.FightMove1, HeroStates.SkyPunching,
-            HeroStates.SwordFight, HeroStates.Dodge, HeroStates.ThrowStar, HeroStates.WebDragGround, HeroStates.WebDragAir,
-            HeroStates.Sleep, HeroStates.WakeUp,
-        ];
-        return names.Select(name => new State(name, clip) { EaseIn = 0.1f, Transitions = [Then(HeroStates.Movement, 0.2f)] });
-    }
-
     static State Playing(string name, Phrase phrase, float easeIn, params Transition[] transitions) =>
         new(name, phrase.Bake(name)) { EaseIn = easeIn, Transitions = transitions };
 
@@ -96,7 +86,9 @@ public static partial class HeroMotion
 
     static Transition Then(string state, float seconds, float exitTime = 1) => new(state, seconds) { ExitTime = exitTime };
 
-    static (float, Motion) Pace(string name, Gait gait, string footfall) => (gait.Speed, gait.Phrase(footfall).Bake(name));
+    /// <summary>Each stride also ends an attack that was cut short too early to end itself, and would keep him slow.</summary>
+    static (float, Motion) Pace(string name, Gait gait, string footfall) =>
+        (gait.Speed, gait.Phrase(footfall).Calling(0, MotionEvents.AttackStop).Bake(name));
 
     static IEnumerable<(string, Phrase)> BothSides(Phrase[] onTheRight, IEnumerable<string> right, IEnumerable<string> left) =>
         right.Zip(onTheRight).Concat(left.Zip(onTheRight.Select(phrase => phrase.Mirrored)));

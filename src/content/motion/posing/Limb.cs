@@ -58,14 +58,13 @@ public readonly record struct Limb
             Place = new Vector3(x, lift, z) + ankle,
             End = new(heel, turn, 0),
             Rests = true,
-            Twist = turn * 0.6f,
             Toes = Math.Clamp(heel, 0, 65),
         };
     }
 
     /// <summary>A foot held at a point off the floor, given by its ankle.</summary>
     public static Limb Toehold(float x, float y, float z, float knee = 30, float pitch = -20) =>
-        new() { Place = new(x, y, z), Twist = knee, End = new(pitch, knee * 0.7f, 0), Rests = true };
+        new() { Place = new(x, y, z), Twist = knee / 2, End = new(pitch, knee * 0.7f, 0), Rests = true };
 
     public Limb Pointing(float outwards, float up, float forward) => this with { Blade = new(outwards, up, forward) };
 }

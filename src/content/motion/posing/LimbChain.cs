@@ -47,7 +47,7 @@ sealed class LimbChain
         {
             collar = Shrug(carrier.Rotation.Inverted * (place - RootOn(carrier)));
             Vector3 span = carrier.Rotation.Inverted * (place - Root(carrier, collar));
-            (upper, bend) = Reach(SwingTowards(span.Normalized, limb.Twist), span);
+            (upper, bend) = Reach(SwingTowards(span.Normalized, limb.Twist + KneeOverToes(limb, carrier)), span);
         }
 
         Quaternion lower = carrier.Rotation * upper * Hinge(bend);
@@ -75,6 +75,11 @@ sealed class LimbChain
     static Quaternion SwingTowards(Vector3 direction, float twist) => Swing(
         MathF.Atan2(direction.Z, -direction.Y) * Maths.ToDegrees,
         MathF.Asin(Math.Clamp(direction.X, -1, 1)) * Maths.ToDegrees, twist);
+
+    /// <summary>A knee turns most of the way with its planted foot, whichever way the hips face.</summary>
+    float KneeOverToes(in Limb limb, LimbBase hips) => this == Leg && limb.Rests
+        ? 0.7f * Maths.AngleBetween((hips.Rotation * Vector3.Right).Heading - 90, limb.End.Y)
+        : 0;
 
     /// <summary>The shoulder follows a hand that goes overhead or far forward.</summary>
     Quaternion Shrug(Vector3 span) => rootOffset == Vector3.Zero

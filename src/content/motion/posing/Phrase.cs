@@ -26,9 +26,12 @@ public sealed record Phrase
     /// <summary>Plays through its keys and stays on the last.</summary>
     public static Phrase Once(params (float Time, Pose Pose)[] keys) => new(keys[^1].Time, false, new InBetweens(keys, false).At);
 
-    /// <summary>Plays through its keys and flows back into the first.</summary>
-    public static Phrase Loop(float seconds, params (float Time, Pose Pose)[] keys) =>
-        new(seconds, true, new InBetweens([.. keys, (seconds, keys[0].Pose)], true).At);
+    /// <summary>Plays through its keys and flows on into the first, without unwinding any whole turns made on the way.</summary>
+    public static Phrase Loop(float seconds, params (float Time, Pose Pose)[] keys)
+    {
+        float turns = MathF.Round((keys[^1].Pose.Body.Y - keys[0].Pose.Body.Y) / 360);
+        return new(seconds, true, new InBetweens([.. keys, (seconds, keys[0].Pose.Turned(0, 360 * turns))], true).At);
+    }
 
     /// <summary>A loop whose pose is a function of its phase, which runs from 0 to 360.</summary>
     public static Phrase Cycle(float seconds, Func<float, Pose> poseAt) =>

@@ -1,0 +1,94 @@
+using static Towerline.Content.Limb;
+using static Towerline.Content.MotionEvents;
+using static Towerline.Content.Poses;
+using static Towerline.Content.Strikes;
+
+namespace Towerline.Content;
+
+/// <summary>The hero's combos, his roll, his throw and his drags.</summary>
+static class FightMoves
+{
+    public static Phrase FistsAndFeet => Combo.Endless(
+    [
+        new(Jab, LeftFist, MissSound),
+        new(Cross, RightFist, MissSound),
+        new(Roundhouse, RightKick, MoveSound, MissSound),
+        new(SpinningKick, LeftKick, MoveSound, MissSound),
+        new(Uppercut, LeftFist, MissSound),
+        new(Haymaker, RightFist, MoveSound, MissSound),
+    ]);
+
+    public static Phrase InTheSky => Combo.EndingIn(Airborne,
+    [
+        new(Aloft(Jab), LeftFist, MissSound),
+        new(Aloft(Cross), RightFist, MissSound),
+        new(Aloft(Roundhouse), RightKick, MoveSound, MissSound),
+        new(Aloft(Haymaker.Mirrored), FinalFist, MoveSound, MissSound),
+    ]);
+
+    public static Phrase Swordplay => Combo.Endless(
+    [
+        new(WeaponStrikes.Slash, MotionEvents.Sword, SwayLeft, SlashSound),
+        new(WeaponStrikes.Backhand, MotionEvents.Sword, SwayRight, SlashSound),
+        new(WeaponStrikes.Chop, MotionEvents.Sword, SwayLeft, SlashSound),
+        new(WeaponStrikes.Thrust, MotionEvents.Sword, SwayRight, LungeSound),
+    ]);
+
+    public static Phrase LowJab => Combo.Feint(
+        Jab.Each(pose => pose.Shifted(0, -0.27f, -0.08f).Turned(14) with
+        {
+            LeftArm = pose.LeftArm with { Place = pose.LeftArm.Place - Vector3.Up * 0.4f },
+        }), Squat);
+
+    /// <summary>A dive onto the hands, over the shoulders and back up.</summary>
+    public static Phrase Roll
+    {
+        get
+        {
+            Pose spring = Airborne with { Hips = new(0, 0.66f, 0), Body = new(42, 0, 0), Scarf = 40, Arms = Arm(70, 20, 50), LeftLeg = Leg(80, 6, 75, point: 0), RightLeg = Leg(20, 6, 50) };
+            Pose dive = spring with { Hips = new(0, 0.74f, 0), Body = new(105, 0, 0), Chest = new(18, 0, 0), Arms = Arm(140, 14, 40), Legs = Leg(22, 6, 30) };
+            Pose ball = Tuck with { Chest = new(58, 0, 0), Head = new(35, 0, 0), Scarf = 15 };
+            Pose onFeet = Squat with { Hips = new(0, 0.42f, -0.08f), Focus = 0.3f, Scarf = 50, Arms = Arm(65, 25, 50) };
+            return Phrase.Once(
+                (0, spring), (0.15f, dive),
+                (0.28f, ball.Turned(172) with { Hips = new(0, 0.53f, 0.05f), Legs = Leg(85, 8, 90) }),
+                (0.39f, ball.Turned(245) with { Hips = new(0, 0.22f, 0.12f) }),
+                (0.49f, ball.Turned(322) with { Hips = new(0, 0.2f, 0) }),
+                (0.61f, onFeet.Turned(360)), (0.8f, Guard.Turned(366))).Calling(0.02f, MoveSound).Calling(0.6f, RunStep);
+        }
+    }
+
+    /// <summary>A backhand flick from across the chest.</summary>
+    public static Phrase Throw
+    {
+        get
+        {
+            Pose stance = Guard with { LeftLeg = Foot(0.16f, -0.2f, 40, 12), RightLeg = Foot(0.13f, 0.22f, -6) };
+            Pose coiled = stance with { Hips = new(0, 0.76f, -0.05f), Body = new(8, -42, 0), Chest = new(10, -34, 0), RightArm = Hand(-0.24f, 1.16f, 0.12f, 75) };
+            Pose loosed = stance with { Hips = new(0, 0.77f, 0.1f), Body = new(10, -30, 0), Chest = new(0, -6, 0), Scarf = 40, RightArm = Hand(0.12f, 1.18f, 0.76f, 80), LeftArm = Arm(-30, 35, 40) };
+            Pose open = loosed with { Body = new(8, -14, 0), Chest = new(0, 14, 0), RightArm = Hand(0.48f, 1.2f, 0.52f, 80) };
+            return Phrase.Once((0, Guard.Mirrored), (0.12f, coiled), (0.2f, loosed), (0.3f, open), (0.5f, Guard.Mirrored))
+                .Calling(0.2f, ThrowStar);
+        }
+    }
+
+    /// <summary>The line is shot from the right hand, and hauled in with the whole body.</summary>
+    public static Phrase DragOnGround => Phrase.Once(
+        (0, Guard), (0.1f, Haul.WindUp), (0.24f, Haul.WindUp.Shifted(0, -0.02f, 0.02f)), (0.42f, Haul.Contact), (0.58f, Haul.FollowThrough),
+        (0.8f, Guard)).Calling(0.28f, MoveSound);
+
+    public static Phrase DragInAir
+    {
+        get
+        {
+            Strike haul = Aloft(Haul);
+            Pose shot = haul.WindUp.Turned(18) with { RightArm = Hand(0.08f, 0.78f, 0.8f) };
+            return Phrase.Once((0, shot), (0.12f, shot), (0.28f, haul.Contact.Turned(-12)), (0.48f, Aloft(Jab).WindUp)).Calling(0.14f, MoveSound);
+        }
+    }
+
+    static Strike Haul => new(
+        Lunge with { Body = new(14, -14, 0), Chest = new(4, -28, 0), RightArm = Hand(0.06f, 1.18f, 0.88f), LeftArm = Arm(-15, 30, 70) },
+        Loaded with { Hips = new(0.03f, 0.66f, -0.08f), Body = new(-18, 44, 0), Chest = new(-4, 22, 0), RightArm = Hand(0.26f, 1, -0.26f, 30), LeftArm = Hand(-0.1f, 0.98f, 0.1f, 30) },
+        Loaded with { Hips = new(0.03f, 0.68f, -0.06f), Body = new(-10, 48, 0), Chest = new(2, 24, 0), RightArm = Hand(0.28f, 0.95f, -0.3f, 30), LeftArm = Hand(-0.1f, 0.96f, 0.08f, 30) });
+}

@@ -1,0 +1,60 @@
+using static Towerline.Game.HeroParameters;
+
+namespace Towerline.Content;
+
+public static partial class HeroMotion
+{
+    const float SteepestLedge = 25;
+
+    static IEnumerable<State> OnWallsAndInWater()
+    {
+        // A "climbState" of 0 is the pull-up, but it is also what is left when he has let go.
+        Transition letsGo = new(HeroStates.Movement, 0.2f) { ExitTime = 1, When = hero => hero.GetFloat(ClimbState) == 0 };
+        yield return new(HeroStates.Climbing, Climbs()) { EaseIn = 0.14f, Transitions = [letsGo] };
+
+        Transition slipsOff = new(HeroStates.Falling, 0.2f) { When = hero => hero.GetFloat(WallState) == 0 };
+        Transition flewOff = Then(HeroStates.Falling, 0.25f) with { When = hero => hero.GetFloat(WallState) < 3 };
+        yield return new(HeroStates.WallJump, WallJumps()) { EaseIn = 0.1f, Transitions = [Lands with { ExitTime = 0.1f }, slipsOff, flewOff] };
+
+        yield return new(HeroStates.LedgeMovement, LedgeMoves()) { EaseIn = 0.12f };
+        yield return Flight(HeroStates.LedgeJump, WallMoves.LedgeJump.Bake(HeroStates.LedgeJump), 0.08f);
+
+        yield return new(HeroStates.Swimming, new Blend(SwimState,
+            (0, SwimMoves.Tread.Bake("Tread")), (1, SwimMoves.Stroke.Bake("Stroke")), (2, SwimMoves.Crawl.Bake("Crawl"))))
+        {
+            EaseIn = 0.25f,
+        };
+    }
+
+    static Blend Climbs()
+    {
+        Blend EitherArm(string name, Phrase scramble) => new(ArmToClimbWith, (1, scramble.Bake(name)), (2, scramble.Mirrored.Bake(name)));
+        var upOrDown = new Blend(ClimbSpeedVertical,
+            (-1, EitherArm("Climb down", WallMoves.Scramble(0, -1))),
+            (0, WallMoves.Cling.Bake("Cling")),
+            (1, EitherArm("Climb up", WallMoves.Scramble(0, 1))));
+        Phrase across = WallMoves.Scramble(1, 0);
+        var sideways = new Blend(ClimbSpeedHorizontal, (-1, across.Mirrored.Bake("Climb left")), (0, upOrDown), (1, across.Bake("Climb right")));
+        return new(ClimbState, (0, WallMoves.PullUp.Bake("Pull up")), (1, upOrDown), (2, sideways));
+    }
+
+    static Blend WallJumps()
+    {
+        Clip perch = WallMoves.Perch.Bake("Perch");
+        return new(WallState,
+            (0, perch), (1, WallMoves.Spring.Bake("Spring")), (2, WallMoves.Spring.Mirrored.Bake("Spring")),
+            (3, perch), (4, WallMoves.Perch.Mirrored.Bake("Perch")));
+    }
+
+    static Blend LedgeMoves()
+    {
+        var hang = new Blend(LedgeAngle,
+            (-SteepestLedge, WallMoves.Hang(-SteepestLedge).Bake("Hang")), (SteepestLedge, WallMoves.Hang(SteepestLedge).Bake("Hang")));
+        var along = new Blend(LedgeSpeed,
+            (-2, WallMoves.LedgeLeap.Mirrored.Bake("Leap left")), (-1, WallMoves.Shimmy().Mirrored.Bake("Shimmy left")), (0, hang),
+            (1, WallMoves.Shimmy().Bake("Shimmy right")), (2, WallMoves.LedgeLeap.Bake("Leap right")));
+        return new(LedgeState,
+            (0, along), (1, WallMoves.TurnBack.Bake("Turn back")), (2, WallMoves.TurnBack.Mirrored.Bake("Turn back")),
+            (3, WallMoves.ClimbOver.Bake("Climb over")));
+    }
+}

@@ -1,0 +1,158 @@
+using static Towerline.Content.Limb;
+using static Towerline.Content.Poses;
+
+namespace Towerline.Content;
+
+/// <summary>The hero on a wall: climbing it, hanging from its ledge, and clinging with his back to it.</summary>
+static class WallMoves
+{
+    /// <summary>How far the wall is from his origin, and how high a ledge he hangs from is above it.</summary>
+    const float Wall = 0.3f, Ledge = 1.25f;
+
+    const float WristDepth = Wall - 0.035f, AnkleDepth = Wall - 0.14f;
+
+    /// <summary>One cycle of the scramble, and the share of it for which a hand or foot stays on its hold.</summary>
+    const float ScrambleSeconds = 0.56f, Grip = 0.36f;
+
+    static readonly Pose Clinging = new()
+    {
+        Hips = new(0, 0.82f, -0.06f),
+        Body = new(10, 0, 0),
+        Chest = new(-4, 0, 0),
+        Head = new(-22, 0, 0),
+        Scarf = 12,
+        LeftArm = Palm(0.3f, 1.3f, WristDepth, 90),
+        RightArm = Palm(0.24f, 1.58f, WristDepth, 90),
+        LeftLeg = Toehold(0.24f, 0.5f, AnkleDepth, 55),
+        RightLeg = Toehold(0.2f, 0.22f, AnkleDepth, 45),
+    };
+
+    static readonly Pose OverTheTop = Squat with { Hips = new(0, 0.56f, -0.04f), Scarf = 40, Arms = Arm(-15, 35, 40) };
+
+    public static Phrase Cling => Phrase.Cycle(2.4f, phase => Breathing(Clinging, phase) with { Head = new(-22, 22 * Maths.Sin(phase), 0) });
+
+    public static Phrase PullUp => Mantle(Clinging with { Arms = Palm(0.24f, 1.3f, Wall, 20) }, 0.5f);
+
+    public static Phrase ClimbOver => Mantle(Hanging(), 0.55f);
+
+    /// <summary>Back to the wall, his right hand and both soles on it, ready to spring.</summary>
+    public static Phrase Perch => Phrase.Cycle(1.6f, phase => Breathing(Perched, phase));
+
+    public static Phrase Spring
+    {
+        get
+        {
+            Pose dive = Pencil with { Body = new(42, 0, 0), Chest = new(-14, 0, 0), Focus = 0.6f, RightArm = Arm(160, 14, 10), LeftArm = Arm(-30, 30, 20) };
+            Pose reaching = Airborne with { Body = new(-6, 0, 0), Chest = new(16, 0, 0), Arms = Arm(70, 50, 40), Legs = Leg(80, 16, 90), Scarf = 60 };
+            return Phrase.Once((0, Perched), (0.13f, dive), (0.3f, dive.Turned(-10) with { LeftLeg = Leg(70, 8, 110) }), (0.55f, reaching), (0.85f, Airborne))
+                .Calling(0, MotionEvents.WallJump);
+        }
+    }
+
+    /// <summary>A long reach along the ledge to the right, for a gap in it.</summary>
+    public static Phrase LedgeLeap => Phrase.Once(
+        (0, Hanging().Shifted(-0.1f, -0.02f, 0)),
+        (0.3f, Hanging().Shifted(0.05f, 0.2f, -0.04f).Turned(0, 0, -22) with { RightArm = Palm(0.62f, Ledge + 0.1f, WristDepth, 70), LeftArm = Arm(20, 55, 40), Legs = Leg(35, 14, 70) }),
+        (0.65f, Hanging().Shifted(0.08f, -0.03f, 0).Turned(0, 0, 8)),
+        (0.9f, Hanging()));
+
+    /// <summary>Having stepped off, he twists to the right and catches the edge.</summary>
+    public static Phrase TurnBack => Phrase.Once(
+        (0, Airborne),
+        (0.16f, Airborne.Shifted(0, -0.2f, -0.05f) with { Chest = new(0, 35, 0), RightArm = Arm(140, 30, 20), LeftArm = Arm(95, 40, 40) }),
+        (0.34f, Hanging().Shifted(0, -0.05f, 0)),
+        (0.55f, Hanging()));
+
+    public static Phrase LedgeJump => Phrase.Once(
+        (0, Hanging().Shifted(0, 0.2f, 0)),
+        (0.16f, Pencil with { Head = new(-25, 0, 0), Scarf = 5, Arms = Arm(-12, 25, 15) }),
+        (0.42f, Pencil with { Head = new(-25, 0, 0), Scarf = 20, Arms = Arm(155, 20, 25), LeftLeg = Leg(55, 20, 100) }),
+        (0.8f, Airborne));
+
+    static Pose Perched => Airborne with
+    {
+        Hips = new(0, 0.72f, 0),
+        Body = new(24, 18, 0),
+        Chest = new(4, 26, 0),
+        Focus = 0.9f,
+        Scarf = 60,
+        RightArm = Hand(0.3f, 1.42f, -WristDepth, 0),
+        LeftArm = Arm(35, 45, 45),
+        LeftLeg = Toehold(0.14f, 0.2f, -AnkleDepth - 0.04f, 15, 75),
+        RightLeg = Toehold(0.16f, 0.48f, -AnkleDepth - 0.04f, 30, 80),
+    };
+
+    /// <param name="slope">How steeply the ledge rises to his right, in degrees.</param>
+    public static Phrase Hang(float slope) => Phrase.Cycle(2.4f, phase => Breathing(Hanging(0.22f * Maths.Sin(slope)), phase));
+
+    /// <summary>On all fours along the wall, each hand moving with the opposite foot.</summary>
+    public static Phrase Scramble(float right, float up)
+    {
+        var travel = new Vector3(right * 0.34f, up * 0.56f, 0);
+        return Phrase.Cycle(ScrambleSeconds, phase => Clinging with
+        {
+            Hips = new(0.04f * Maths.Sin(phase), 0.84f + 0.035f * Maths.Sin(2 * phase), -0.08f),
+            Body = new(12, 0, -9 * Maths.Cos(phase) * up - 12 * right),
+            Chest = new(-4, 0, 18 * Maths.Cos(phase) * up),
+            Head = new(-32 * up, 45 * right, 0),
+            Scarf = up < 0 ? 95 : 26,
+            RightArm = Reaching(Palm(0.29f, 1.38f, WristDepth, 90), travel, phase, 1),
+            LeftArm = Reaching(Palm(0.29f, 1.38f, WristDepth, 90), travel, phase + 180, -1),
+            RightLeg = Reaching(Toehold(0.22f, 0.38f, AnkleDepth, 55), travel * 0.85f, phase + 180, 1),
+            LeftLeg = Reaching(Toehold(0.22f, 0.38f, AnkleDepth, 55), travel * 0.85f, phase, -1),
+        }).Calling(0.01f, MotionEvents.Step).Calling(ScrambleSeconds / 2, MotionEvents.Step);
+    }
+
+    /// <summary>Hand after hand along the ledge to the right.</summary>
+    public static Phrase Shimmy()
+    {
+        Pose hanging = Hanging();
+        var travel = new Vector3(0.3f, 0, 0);
+        return Phrase.Cycle(0.55f, phase => hanging.Shifted(0.05f * Maths.Sin(phase), 0.04f + 0.02f * Maths.Cos(2 * phase), 0) with
+        {
+            Body = hanging.Body with { Z = -5 - 6 * Maths.Cos(phase) },
+            Head = new(-12, 45, 0),
+            RightArm = Reaching(hanging.RightArm, travel, phase, 1),
+            LeftArm = Reaching(hanging.LeftArm, travel, phase + 180, -1),
+            RightLeg = Reaching(hanging.RightLeg, travel * 0.8f, phase + 60, 1),
+            LeftLeg = Reaching(hanging.LeftLeg, travel * 0.8f, phase + 240, -1),
+        }).Calling(0.01f, MotionEvents.Step);
+    }
+
+    static Pose Hanging(float rightHandHigher = 0) => Clinging with
+    {
+        Hips = new(0, 0.42f, -0.02f),
+        Body = new(8, 0, 0),
+        LeftArm = Palm(0.22f, Ledge - 0.03f - rightHandHigher, WristDepth, 55),
+        RightArm = Palm(0.22f, Ledge - 0.03f + rightHandHigher, WristDepth, 55),
+        LeftLeg = Toehold(0.18f, -0.06f, AnkleDepth, 45),
+        RightLeg = Toehold(0.17f, -0.2f, AnkleDepth, 35),
+    };
+
+    /// <summary>The game lifts him over the edge; his hands press down past him as it does, and a knee follows.</summary>
+    static Phrase Mantle(Pose from, float seconds)
+    {
+        Pose pressing = Clinging with
+        {
+            Hips = new(0, 0.6f, 0.02f),
+            Body = new(42, 0, 0),
+            Chest = new(16, 0, 0),
+            Focus = 0.6f,
+            Arms = Palm(0.26f, 0.45f, Wall + 0.08f, 0),
+            LeftLeg = Leg(40, 8, 45),
+            RightLeg = Leg(105, 35, 115),
+        };
+        Pose vaulting = pressing with { Hips = new(0, 0.46f, 0), Body = new(55, 0, 0), Arms = Palm(0.26f, 0.08f, 0.3f, 0), LeftLeg = Leg(95, 12, 130), RightLeg = Foot(0.2f, 0.16f, 20) };
+        return Phrase.Once((0, from), (seconds * 0.35f, pressing), (seconds * 0.65f, vaulting), (seconds, OverTheTop))
+            .Calling(seconds * 0.65f, MotionEvents.Step);
+    }
+
+    /// <summary>A limb that takes a hold far along the travel, stays on it as he passes, and reaches for the next.</summary>
+    static Limb Reaching(Limb middle, Vector3 travel, float phase, float side)
+    {
+        float progress = Maths.Wrap(phase / 360, 1), free = Maths.Fraction(Grip, 1, progress);
+        float along = progress < Grip ? 0.5f - progress / Grip : Maths.Ease(free) - 0.5f;
+        Vector3 offset = travel with { X = travel.X * side } * along + Vector3.Back * 0.08f * Maths.Sin(180 * free);
+        return middle with { Place = middle.Place + offset };
+    }
+}
