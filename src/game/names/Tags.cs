@@ -15,6 +15,15 @@ public static class Tags
     public const string Barrier = "Barrier";
     public const string Criminal = "Criminal";
 
+    /// <summary>The volume in front of the hero in which his blows land.</summary>
+    public const string PlayerAttack = "PlayerAttack";
+
+    /// <summary>The volume round the hero inside which criminals come to blows.</summary>
+    public const string EnemyFightDetect = "EnemyFightDetect";
+
+    /// <summary>A throwing star.</summary>
+    public const string WebAttack = "WebAttack";
+
     /// <summary>Walkers and cars alike.</summary>
     public const string Pedestrian = "Pedestrian";
 

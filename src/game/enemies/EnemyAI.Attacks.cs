@@ -1,0 +1,186 @@
+namespace Towerline.Game;
+
+// The attack cycle, at close quarters and with a gun.
+public sealed partial class EnemyAI
+{
+    const float AttackSeconds = 1, AttackFade = 0.1f, ShotAfterBrawl = 4;
+    const float BossDamage = 8, WeaponDamage = 15, FistDamage = 10;
+
+    /// <summary>The hero is near enough to come to blows.</summary>
+    public bool detectedEnemyFight;
+
+    /// <summary>He wants to attack now.</summary>
+    public bool touchingEnemyFight;
+
+    public bool attacking, playAttackAnim, playingAttackAnim;
+
+    /// <summary>A cycle has reached its end: he may attack again or give up.</summary>
+    public bool decideToRevert;
+
+    public TimedRoutine? startAttackPlayerTime;
+    public bool setAttackPlayerTime, revertDuringHits, setAttackWaitTime;
+    public float attackWaitTime = 0.4f;
+    public int whichAttackAnim;
+
+    /// <summary>The volume that his blows reach.</summary>
+    public PlayerDetection playerDetectorScript = null!;
+
+    /// <summary>The warning over his head.</summary>
+    public SceneObject fightSign = null!;
+
+    public Renderer fightSignPart = null!, fightSignPart2 = null!;
+    public Material meleeAttackMat = null!, firearmAttackMat = null!;
+
+    /// <summary>A sword boss's sword, sheathed and drawn.</summary>
+    public SceneObject swordHandle = null!, swordMesh = null!;
+
+    public float fireWeaponTime = 5;
+    public bool attackingPlayer, attackedPlayer, allowShootAnim, shootAnimPlayed, stopShooting;
+    public SceneObject bulletSpawn = null!;
+    public ObjectTemplate bulletTemplate = null!, muzzleFlashTemplate = null!;
+    public SceneObject? bulletClone, muzzleFlashClone;
+
+    /// <summary>Animation event. His clips play on unseen while he lies as a ragdoll, and must not hurt then.</summary>
+    public void DamagePlayer()
+    {
+        if (!isRagdoll && playerDetectorScript.playerDetected && Hero is { } hero && !hero.Get<DefendMechanic>().defending)
+            hero.Get<PlayerStatus>().health -= isBoss ? BossDamage : hasMeleeWeapon ? WeaponDamage : FistDamage;
+        if (Once(ref setAttackWaitTime) && isBoss)
+            attackWaitTime = 0;
+    }
+
+    /// <summary>Animation event.</summary>
+    public void FireWeapon()
+    {
+        if (isRagdoll)
+            return;
+        bulletClone = World.Spawn(bulletTemplate, bulletSpawn.Position, bulletSpawn.Rotation);
+        muzzleFlashClone = World.Spawn(muzzleFlashTemplate, bulletSpawn.Position, bulletSpawn.Rotation);
+    }
+
+    void RunAttackCycle()
+    {
+        if (Rises(takingHits > 0, ref revertDuringHits))
+        {
+            Revert();
+            BreakOffAttack();
+            decideToRevert = false;
+        }
+        if (takingHits > 0)
+            return;
+
+        if (decideToRevert)
+            AttackAgainOrRevert();
+        if (touchingEnemyFight)
+        {
+            if (Once(ref setAttackPlayerTime) && fightingPlayer)
+                startAttackPlayerTime = StartRoutine(AttackPlayerTime());
+            decideToRevert = false;
+        }
+        else if (!attacking)
+        {
+            startAttackPlayerTime?.Stop();
+            setAttackPlayerTime = false;
+        }
+    }
+
+    void AttackAgainOrRevert()
+    {
+        if (touchingEnemyFight || playingAttackAnim)
+        {
+            attacking = true;
+            allowMove = allowPlayerLookAt = lookAtPlayer = moveForward = false;
+        }
+        else
+        {
+            Revert();
+            decideToRevert = false;
+        }
+    }
+
+    void Revert()
+    {
+        allowMove = allowPlayerLookAt = lookAtPlayer = moveForward = true;
+        attacking = fightSign.Active = false;
+        HealthBar.Active = !dead;
+    }
+
+    /// <summary>Forgets the cycle as well, or a gunman who was hit while taking aim would wait for his shot for ever.</summary>
+    void BreakOffAttack()
+    {
+        startAttackPlayerTime?.Stop();
+        setAttackPlayerTime = attackingPlayer = false;
+    }
+
+    IEnumerable<float> AttackPlayerTime()
+    {
+        while (true)
+        {
+            allowMove = moveForward = false;
+            attackingPlayer = attacking = allowPlayerLookAt = lookAtPlayer = true;
+            yield return attackWaitTime;
+
+            HealthBar.Active = false;
+            fightSign.Active = playAttackAnim = playingAttackAnim = true;
+            yield return AttackSeconds;
+
+            fightSign.Active = playingAttackAnim = false;
+            decideToRevert = allowTakingHits = true;
+        }
+    }
+
+    void PlayAttack()
+    {
+        string attack = !hasFirearm ? CriminalStates.Attacks[whichAttackAnim = Dice.Range(0, CriminalStates.Attacks.Count)]
+            : allowShootAnim ? CriminalStates.PistolShoot
+            : CriminalStates.Attack1;
+        Machine.CrossFade(attack, AttackFade);
+    }
+
+    void ShowSword()
+    {
+        swordMesh.Active = Machine.StateName is CriminalStates.Attack2 or CriminalStates.Attack3;
+        swordHandle.Active = !swordMesh.Active;
+    }
+
+    void ChooseAttack()
+    {
+        if (detectedEnemyFight)
+            touchingEnemyFight = dragCoolOffTime <= 0 && takingHits <= 0;
+        if (!hasFirearm)
+            return;
+        if (detectedEnemyFight)
+            LowerGun();
+        else
+            ShootNowAndThen();
+    }
+
+    void LowerGun()
+    {
+        ColourFightSign(meleeAttackMat);
+        fireWeaponTime = ShotAfterBrawl;
+        attackingPlayer = attackedPlayer = allowShootAnim = shootAnimPlayed = stopShooting = false;
+    }
+
+    void ShootNowAndThen()
+    {
+        if (Once(ref stopShooting))
+            touchingEnemyFight = false;
+        if (Time.RunDown(ref fireWeaponTime))
+            attackedPlayer = false;
+        else if (!attackedPlayer)
+            (touchingEnemyFight, attackedPlayer) = (true, attackingPlayer);
+        else if (!attackingPlayer)
+            fireWeaponTime = Dice.Range(3, 7);
+
+        if (Machine.IsIn(CriminalStates.PistolShoot))
+            (touchingEnemyFight, shootAnimPlayed) = (false, true);
+        else if (Take(ref shootAnimPlayed))
+            (attackingPlayer, allowMove) = (false, true);
+        if (!fightSign.Active)
+            ColourFightSign(firearmAttackMat);
+        allowShootAnim = true;
+    }
+
+    void ColourFightSign(Material look) => fightSignPart.Material = fightSignPart2.Material = look;
+}

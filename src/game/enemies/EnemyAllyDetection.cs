@@ -1,0 +1,9 @@
+namespace Towerline.Game;
+
+/// <summary>A volume on a criminal that has him think again about how to move when the fight reaches him.</summary>
+public sealed class EnemyAllyDetection : Behaviour
+{
+    public EnemyAI enemyAIScript = null!;
+
+    protected override void TriggerEnter(Shape other) => enemyAIScript.setDirection &= other.Tag != Tags.EnemyFightDetect;
+}

@@ -1,0 +1,127 @@
+namespace Towerline.Game;
+
+/// <summary>
+/// The volume in front of the hero in which his blows land. It only says which blow is live; whoever stands in it
+/// takes the damage himself, once for each time that a hit effect plays.
+/// </summary>
+public sealed class PlayerAttack : Behaviour
+{
+    const float TouchSeconds = 0.3f, LimbBlowSeconds = 0.4f, SwordBlowSeconds = 0.2f;
+    const float GroundDamage = 8, AirDamage = 16.7f;
+    const float BloodSeconds = 0.5f, EffectsReturnSeconds = 0.3f;
+
+    public bool touchingEnemy, touchingPed;
+    public SceneObject? enemyTouched;
+    public float enemyTouchTime;
+    public GroundDetection secondaryGroundDetector = null!;
+    public float meleeDamage = 10, swordDamage = 18;
+
+    public bool meleeAttacking, swordFighting, swordSwayLeft, fxPlaying;
+    public bool leftFist, rightFist, leftKick, rightKick;
+    public float leftFistTime = 0.3f, rightFistTime = 0.3f, leftKickTime = 0.3f, rightKickTime = 0.3f, swordFightTime = 0.3f;
+
+    public ParticleEffect leftFistFX = null!, rightFistFX = null!, leftKickFX = null!, rightKickFX = null!, swordFX = null!;
+    public BloodFX bloodFXLeft = null!, bloodFXRight = null!;
+    public bool playBloodFXLeft, playBloodFXRight;
+    public float allowFXTime;
+
+    /// <summary>False against a boss whose guard is up: blows then neither show nor sound.</summary>
+    public bool allowFightFX = true;
+
+    public SoundSource hitSound = null!, missSound = null!, swordSound = null!, swordImpactSound = null!;
+    public bool unMuteHitSound;
+
+    /// <summary>Animation event: blows hurt more in the air.</summary>
+    public void AirFighting() => meleeDamage = secondaryGroundDetector.isGrounded ? GroundDamage : AirDamage;
+
+    protected override void FrameStep()
+    {
+        FightDetection();
+        AirFighting();
+    }
+
+    protected override void TriggerStay(Shape other)
+    {
+        touchingPed |= IsWalker(other);
+        if (other.Tag == Tags.Criminal)
+            (enemyTouchTime, enemyTouched, touchingEnemy) = (TouchSeconds, other.Owner, true);
+    }
+
+    protected override void TriggerExit(Shape other) => touchingPed &= !IsWalker(other);
+
+    static bool IsWalker(Shape other) => other is { Tag: Tags.Pedestrian, Layer: not Layers.Vehicle };
+
+    void FightDetection()
+    {
+        meleeAttacking = (leftFist || rightFist || leftKick || rightKick) && (touchingEnemy || touchingPed);
+        fxPlaying = leftFistFX.IsPlaying || rightFistFX.IsPlaying || leftKickFX.IsPlaying || rightKickFX.IsPlaying
+            || swordFX.IsPlaying;
+        Age(ref leftFist, ref leftFistTime, LimbBlowSeconds);
+        Age(ref rightFist, ref rightFistTime, LimbBlowSeconds);
+        Age(ref leftKick, ref leftKickTime, LimbBlowSeconds);
+        Age(ref rightKick, ref rightKickTime, LimbBlowSeconds);
+        DrawBlood();
+        Age(ref swordFighting, ref swordFightTime, SwordBlowSeconds);
+
+        WatchTouchedEnemy();
+        if (!Time.RunDown(ref enemyTouchTime))
+            (enemyTouched, touchingEnemy) = (null, false);
+        ApplyBossGuard();
+        allowFightFX = !enemyTouched.Exists()
+            || enemyTouched.Get<EnemyAI>() is { isBoss: false } or { attacking: false, takingHits: > 0 };
+    }
+
+    void Age(ref bool blow, ref float secondsLeft, float lifetime)
+    {
+        if (blow)
+            blow = Time.RunDown(ref secondsLeft);
+        else
+            secondsLeft = lifetime;
+    }
+
+    void DrawBlood()
+    {
+        if (!swordFighting)
+            playBloodFXLeft = playBloodFXRight = false;
+        else if (touchingEnemy && Once(ref swordSwayLeft ? ref playBloodFXLeft : ref playBloodFXRight))
+            (swordSwayLeft ? bloodFXLeft : bloodFXRight).bloodTime = BloodSeconds;
+    }
+
+    /// <summary>The last blow's effect gives way to that of the knock-out.</summary>
+    void WatchTouchedEnemy()
+    {
+        if (!enemyTouched.Exists())
+        {
+            if (!Time.RunDown(ref allowFXTime) && allowFightFX)
+                ShowEffects(true);
+            return;
+        }
+        EnemyAI enemy = enemyTouched.Get<EnemyAI>();
+        if (enemy.health < 1 || allowFightFX)
+            ShowEffects(enemy.health >= 1);
+        if (enemy.dead)
+            (enemyTouched, touchingEnemy) = (null, false);
+        allowFXTime = EffectsReturnSeconds;
+    }
+
+    void ApplyBossGuard()
+    {
+        bloodFXLeft.Owner.Active = bloodFXRight.Owner.Active = allowFightFX;
+        if (allowFightFX)
+        {
+            if (Once(ref unMuteHitSound))
+                MuteSounds(false);
+            return;
+        }
+        ShowEffects(false);
+        bloodFXLeft.Clear();
+        bloodFXRight.Clear();
+        MuteSounds(true);
+        unMuteHitSound = false;
+    }
+
+    void ShowEffects(bool shown) =>
+        leftFistFX.Visible = rightFistFX.Visible = leftKickFX.Visible = rightKickFX.Visible = swordFX.Visible = shown;
+
+    void MuteSounds(bool muted) => hitSound.Muted = missSound.Muted = swordSound.Muted = swordImpactSound.Muted = muted;
+}
