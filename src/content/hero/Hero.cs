@@ -12,7 +12,6 @@ public sealed record Hero(SceneObject Root, HeroSensors Sensors, HeroBody Body, 
         root.Add(new CharacterCapsule { Radius = Radius, Height = Height, Centre = Vector3.Up * Height / 2 });
         root.Add(new StateMachine { Graph = HeroMotion.Graph, Rig = null });
         root.Add<SmoothDrawing>();
-        root.Add<PlayerStatus>();
         root.Add<PlayerInteriorDetect>();
 
         HeroSensors sensors = HeroSensors.AddTo(root);
@@ -20,8 +19,20 @@ public sealed record Hero(SceneObject Root, HeroSensors Sensors, HeroBody Body, 
         var hero = new Hero(root, sensors, body, HeroCamera.Build(root, sensors, controls.Pad));
         hero.AddController();
         HeroWeb.AddTo(hero);
+        HeroFighting.AddTo(hero);
+        HeroDrag.AddTo(hero);
+        HeroHealth.AddTo(hero, controls);
+        HeroEffects.AddTo(hero);
         hero.AddTraversal();
         return hero;
+    }
+
+    /// <summary>Hands over what the HUD, which is built after him, takes care of: his death, and the wind in a pause.</summary>
+    public void ConnectTo(Hud hud)
+    {
+        PlayerStatus status = Root.Get<PlayerStatus>();
+        (status.manageHUD, status.diedCanvas) = (hud.Pause.Owner, hud.DeathPage);
+        hud.Pause.windSound = Root.Get<WindFX>().Wind_Sound;
     }
 
     void AddController()
@@ -29,7 +40,6 @@ public sealed record Hero(SceneObject Root, HeroSensors Sensors, HeroBody Body, 
         PlayerController controller = Root.Add(new PlayerController
         {
             playerCamera = Camera.Owner,
-            enemyDetectorScript = Root.AddChild("Enemy_Detector").Add<EnemyDetection>(),
             fightGroundDetection = Sensors.FightGround,
         });
         controller.jumping.numberAndHeightOfJumps = [12, 13, 15];
@@ -38,7 +48,6 @@ public sealed record Hero(SceneObject Root, HeroSensors Sensors, HeroBody Body, 
 
         // The blows belong to FightMechanics; on the same button the two would fight over the animation.
         controller.attacking.attackInputButton = Buttons.Unbound;
-        Root.Add<FightMechanics>();
     }
 
     void AddTraversal()

@@ -11,5 +11,6 @@ public static class GameScene
         ControlsPage controls = ControlsPage.Build(world);
         Hero hero = Hero.Build(world, CityPlan.Shipped.HeroStart, controls);
         var hud = new Hud(hero.Root, hero.Camera.Owner, controls);
+        hero.ConnectTo(hud);
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class EnemyAI
     SceneObject HealthBar => healthBarObject.Children[0];
 
     BossHealthBarDisplay? BossBar =>
-        World.Find(ObjectNames.ManageHud)?.Get<ContainInGameHud>().inGameCanvas.Get<BossHealthBarDisplay>();
+        World.Find(HudNames.ManageHud)?.Get<ContainInGameHud>().inGameCanvas.Get<BossHealthBarDisplay>();
 
     /// <summary>A boss who is taken away unbeaten takes his bar with him.</summary>
     protected override void OnRemoved()

@@ -47,6 +47,9 @@ public sealed partial class EnemyAI
         controller.Enabled = enemyModel.Active = enemyCollision.Active = false;
         healthBarObject.SetParent(enemyRagdollClone.Children[0]);
         wasRagdoll = true;
+
+        // With his capsule off he will not hear of the hero's leaving.
+        detectedEnemyFight = false;
     }
 
     void StayDown()

@@ -5,9 +5,8 @@ public sealed class EnemyTouch : Behaviour
 {
     public bool touching;
 
-    protected override void TriggerStay(Shape other) => touching |= IsAnotherCriminal(other);
+    // Found anew in every step: one who goes down never leaves the volume, he just is not there any more.
+    protected override void PhysicsStep() => touching = false;
 
-    protected override void TriggerExit(Shape other) => touching &= !IsAnotherCriminal(other);
-
-    bool IsAnotherCriminal(Shape other) => other.Tag == Tags.Criminal && other.Owner != Owner.Parent;
+    protected override void TriggerStay(Shape other) => touching |= other.Tag == Tags.Criminal && other.Owner != Owner.Parent;
 }

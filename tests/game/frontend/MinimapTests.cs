@@ -12,7 +12,7 @@ public sealed class MinimapTests
         play = Playtest.Staged(world =>
         {
             hero = world.Create(ObjectNames.Player);
-            hero.Add<PlayerStatus>();
+            hero.Add(new PlayerStatus { Enabled = false });
             hero.Add<PlayerInteriorDetect>();
             hero.Add(new WebMechanics { Enabled = false, Secondary_Ground_Detector = hero });
             hero.Add(new GroundDetection { Enabled = false, isGrounded = true });

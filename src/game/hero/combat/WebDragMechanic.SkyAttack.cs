@@ -13,8 +13,6 @@ public sealed partial class WebDragMechanic
     /// <summary>The line, a wall, the water or his own death may have hold of him instead.</summary>
     bool IsFreeInTheAir => !IsGrounded && Controller is { Enabled: true, inWater: false, currentlyClimbingWall: false };
 
-    protected override void LoadStep() => Owner.OutlivesParent = true;
-
     void SkyAttack()
     {
         if (IsFreeInTheAir && Fight.fightingTime > 0 && enemyDistance < Reach && Target is { } target)
@@ -45,7 +43,7 @@ public sealed partial class WebDragMechanic
     {
         Unhook();
         if (Controller.Enabled)
-            Find<CharacterCapsule>()?.Enabled = true;
+            Get<CharacterCapsule>().Enabled = true;
         Target?.beingAirFought = VictimHeldSeconds;
     }
 

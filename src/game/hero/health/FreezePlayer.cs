@@ -18,9 +18,6 @@ public sealed class FreezePlayer : Behaviour
             SwitchControls(on: true);
     }
 
-    void SwitchControls(bool on)
-    {
-        Find<CharacterCapsule>()?.Enabled = on;
-        Get<PlayerController>().Enabled = walkRegion.Active = allButtons.Active = on;
-    }
+    void SwitchControls(bool on) =>
+        Get<CharacterCapsule>().Enabled = Get<PlayerController>().Enabled = walkRegion.Active = allButtons.Active = on;
 }

@@ -1,0 +1,61 @@
+namespace Towerline.Content;
+
+/// <summary>The pictures that effects are made of. They are white, and take their colour from the effect.</summary>
+static class EffectTextures
+{
+    public const int BurstCellsAcross = 4;
+
+    const int Size = 64, Cell = 96;
+
+    /// <summary>A flash with four long points and four short ones.</summary>
+    public static readonly Texture Spark = Small("Spark", painter => painter.Polygon(Colour.White,
+        [.. Enumerable.Range(0, 16).Select(i => Around(Middle, i * 22.5f, i % 4 == 0 ? 31 : i % 2 == 0 ? 17 : 7))]));
+
+    public static readonly Texture Star = Small("Star", painter => painter.Polygon(Colour.White,
+        [.. Enumerable.Range(0, 10).Select(i => Around(Middle, i * 36, i % 2 == 0 ? 30 : 14))]));
+
+    public static readonly Texture Drop = Small("Drop", painter => painter.Circle(Middle, 29, Colour.White));
+
+    /// <summary>A round patch that fades towards its rim.</summary>
+    public static readonly Texture Shade = Small("Shade", painter => painter.Shade(
+        at => Colour.White.WithAlpha(Maths.Ease(1.6f * (1 - Vector2.Distance(at, Middle) / 31)))));
+
+    /// <summary>One dash of wind along the height, with a gap after it.</summary>
+    public static readonly Texture Dash = Painter.Texture("Dash", 4, Size, painter => painter.Shade(
+        at => Colour.White.WithAlpha(Maths.Ease(1 - MathF.Abs(at.Y - 16) / 14))));
+
+    /// <summary>A flipbook, row by row from the top: a flash that swells into a ring of rays and clouds, and thins away.</summary>
+    public static readonly Texture Burst = Painter.Texture("Burst", Cell * BurstCellsAcross, Cell * BurstCellsAcross, painter =>
+    {
+        const int Cells = BurstCellsAcross * BurstCellsAcross;
+        for (int cell = 0; cell < Cells; cell++)
+        {
+            var centre = new Vector2(cell % BurstCellsAcross + 0.5f, BurstCellsAcross - 0.5f - cell / BurstCellsAcross);
+            PaintBurst(painter, centre * Cell, (cell + 0.5f) / Cells);
+        }
+    });
+
+    static Vector2 Middle => new(Size / 2);
+
+    static Texture Small(string name, Action<Painter> paint) => Painter.Texture(name, Size, Size, paint, repeats: false);
+
+    static Vector2 Around(Vector2 centre, float degrees, float radius) =>
+        centre + new Vector2(Maths.Sin(degrees), Maths.Cos(degrees)) * radius;
+
+    static void PaintBurst(Painter painter, Vector2 centre, float progress)
+    {
+        float spread = 1 - (1 - progress) * (1 - progress) * (1 - progress), left = 1 - progress;
+        for (int ray = 0; ray < 9; ray++)
+        {
+            float angle = ray * 40;
+            painter.Circle(Around(centre, angle + 20, 8 + 24 * spread), (ray % 2 == 0 ? 10 : 7) * left, Colour.White);
+            painter.Line(Around(centre, angle, 44 * progress), Around(centre, angle, 14 + 30 * spread), 4 * left, Palette.Amber);
+        }
+        if (progress < 0.3f)
+        {
+            float flash = 1.1f - progress * 2.5f;
+            painter.Polygon(Colour.Hex(0xFFF3C2),
+                [.. Enumerable.Range(0, 18).Select(i => Around(centre, i * 20, (i % 2 == 0 ? 36 : 17) * flash))]);
+        }
+    }
+}
