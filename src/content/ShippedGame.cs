@@ -11,6 +11,9 @@ public static class ShippedGame
         Scenes = new Dictionary<string, Action<World>>
         {
             [SceneNames.Boot] = BootScene.Build,
+            [SceneNames.PolicyInfo] = PolicyScene.Build,
+            [SceneNames.Intro] = IntroScene.Build,
+            [SceneNames.MainMenu] = MainMenuScene.Build,
             [SceneNames.Game] = GameScene.Build,
         },
     };
