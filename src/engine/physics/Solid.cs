@@ -19,11 +19,9 @@ readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 HalfSi
 
     bool IsBox => Radius == 0;
 
-    public bool Contains(Vector3 point)
-    {
-        Vector3 local = Rotation.Inverted * (point - Centre);
-        return Vector3.DistanceSquared(local, Vector3.Clamp(local, -HalfSize, HalfSize)) <= Radius * Radius;
-    }
+    bool IsSphere => HalfSize == Vector3.Zero;
+
+    public bool Contains(Vector3 point) => CoreIsWithin(Radius, point);
 
     public bool RayCast(Vector3 origin, Vector3 direction, out Vector3 normal, out float distance)
     {
@@ -36,7 +34,9 @@ readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 HalfSi
     }
 
     public bool Overlaps(in Solid other) =>
-        !CoreDistance(other, out _, out _, out float distance) || distance <= Radius + other.Radius;
+        IsSphere ? other.CoreIsWithin(Radius + other.Radius, Centre)
+        : other.IsSphere ? CoreIsWithin(Radius + other.Radius, other.Centre)
+        : !CoreDistance(other, out _, out _, out float distance) || distance <= Radius + other.Radius;
 
     /// <summary>The gap to another solid, negative when they overlap, with the nearest point and normal on this one.</summary>
     public float GapTo(in Solid other, out Vector3 point, out Vector3 normal)
@@ -63,6 +63,12 @@ readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 HalfSi
         IsBox ? new Jitter2.Collision.Shapes.BoxShape(HalfSize * 2)
         : HalfSize.Y > 0 ? new Jitter2.Collision.Shapes.CapsuleShape(Radius, HalfSize.Y * 2)
         : new Jitter2.Collision.Shapes.SphereShape(Radius);
+
+    bool CoreIsWithin(float distance, Vector3 point)
+    {
+        Vector3 local = Rotation.Inverted * (point - Centre);
+        return Vector3.DistanceSquared(local, Vector3.Clamp(local, -HalfSize, HalfSize)) <= distance * distance;
+    }
 
     float Reach(Vector3 direction) => Vector3.Dot(Vector3.Abs(Rotation.Inverted * direction), HalfSize) + Radius;
 
