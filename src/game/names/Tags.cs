@@ -13,6 +13,8 @@ public static class Tags
     public const string Ladder = "Ladder";
     public const string Platform = "Platform";
     public const string Barrier = "Barrier";
+    public const string WorldDetector = "WorldDetector";
+    public const string GroundDetector = "GroundDetector";
     public const string Criminal = "Criminal";
 
     /// <summary>The volume in front of the hero in which his blows land.</summary>
