@@ -1,45 +1,82 @@
 namespace Towerline.Content;
 
 /// <summary>The city of a plan, modelled once and then built into any number of worlds.</summary>
-public sealed class City(CityPlan plan)
+public sealed class City
 {
     public const string RootName = "City";
 
     static readonly Lazy<City> Shipped = new(() => new City(CityPlan.Shipped));
 
-    readonly Fixture root = new(RootName)
+    readonly CityPlan plan;
+    readonly Dice dice = new(5);
+    readonly Fixture[] fixtures;
+    readonly Fixture shipping, outskirts = Outskirts.Tile();
+
+    public City(CityPlan plan)
     {
-        Parts =
+        this.plan = plan;
+        CityPlace[] doors = [plan.HomeDoor, .. plan.OtherDoors];
+        shipping = new Fixture("Shipping") { Parts = [.. Harbour.Shipping(dice)] };
+        fixtures =
         [
             .. CityGround.Of(plan),
-            .. plan.Blocks.SelectMany(block => block.Buildings.Select(building => BuildingModel.Of(building, block))),
-            .. plan.Blocks.SelectMany(StreetFurniture.Of),
+            .. CityVolumes.InQuarters(RoadMarkings.Of(plan)),
+            .. plan.Blocks.Select(block => block.Buildings).Append(plan.Sheds).SelectMany(group => BuildingModel.Of(group, doors)),
+            .. plan.Blocks.SelectMany(block => Furnished(block.Cell, [.. StreetFurniture.Of(block, dice), .. OpenGround(block)])),
+            .. Waterfront(),
             .. Sea.Of(plan),
-            .. Harbour.Fixtures(),
-            .. Markers(plan),
-        ],
-    };
+            .. Harbour.Fixtures(dice),
+            .. Markers(),
+        ];
+    }
 
     public static SceneObject Build(World world) => Shipped.Value.BuildInto(world);
 
     public SceneObject BuildInto(World world)
     {
         SceneObject city = world.Create(RootName);
-        foreach (Fixture part in root.Parts)
-            part.Place(city);
+        foreach (Fixture fixture in fixtures)
+            fixture.Place(city);
+        SceneObject tile = outskirts.Place(city);
+        Outskirts.Follow(tile, plan.Land);
+        CityVolumes.AddMiddle(city, plan, shipping.Place(city), tile);
         return city;
     }
 
-    static Fixture[] Markers(CityPlan plan)
+    /// <summary>Lamps are there to be swung round from afar; all else only needs to be solid while the hero is near.</summary>
+    static IEnumerable<Fixture> Furnished(Plot area, IEnumerable<Fixture> furniture)
     {
-        PlotEdge wall = plan.Buildings
-            .Where(building => building is { Height: > 22 and < 38, Tiers.Count: 1, Plot.Width: > 25 })
-            .First(building => plan.Blocks.Any(block => block.Buildings.Contains(building) && block.Ground.South == building.Plot.South))
+        ILookup<bool, Fixture> isLamp = furniture.ToLookup(fixture => fixture.Tag == Tags.StreetProp);
+        return [.. isLamp[true], Lamps.LightOf(isLamp[true]), CityVolumes.Patch(area, [.. isLamp[false]])];
+    }
+
+    IEnumerable<Fixture> OpenGround(CityBlock block) => block switch
+    {
+        { District: District.Park } => CityPark.Of(plan, dice),
+        { District: District.TowerSquare } => Squares.RoundTower(block),
+        { OpenLot: { } lot } => lot == plan.StartPlaza ? Squares.StartPlaza(lot.Plot) : Squares.Of(lot, block, dice),
+        _ => [],
+    };
+
+    IEnumerable<Fixture> Waterfront()
+    {
+        const float Stretch = 160;
+        PlotEdge[] shores = (plan.Land with { South = plan.Streets.South }).Edges;
+        return Harbour.Furniture(plan.Land).Concat(shores.Skip(1).SelectMany(shore => StreetFurniture.Promenade(shore, dice)))
+            .GroupBy(fixture => Vector3.Round(fixture.Position.Flat / Stretch) * Stretch)
+            .SelectMany(stretch => Furnished(Plot.Around(stretch.Key, Stretch, Stretch), stretch));
+    }
+
+    Fixture[] Markers()
+    {
+        PlotEdge wall = plan.Blocks
+            .SelectMany(block => block.Buildings.Where(building => building.Plot.South == block.Ground.South))
+            .First(building => building is { Height: > 22 and < 38, Tiers.Count: 1, Plot.Width: > 25 })
             .Plot.Edges[0];
         return
         [
             new(Landmarks.Avenue, new Vector3(0, 0, CityPlan.HarbourStreet + 12)),
-            new(Landmarks.TowerTop, plan.Tower.Plot.Centre + new Vector3(0, plan.Tower.Height, -5.5f), 180),
+            new(Landmarks.TowerTop, plan.Tower.Plot.Centre + new Vector3(0, plan.Tower.Height, -6.5f), 180),
             new(Landmarks.Wall, wall.At(wall.Length / 2, 2, CityPlan.PavementHeight)),
         ];
     }

@@ -22,10 +22,16 @@ public sealed record Fixture(string Name, Vector3 Position = default, float Yaw 
     /// <summary>A box shape for each, in the fixture's own space.</summary>
     public IReadOnlyList<Bounds> Solids { get; init; } = [];
 
+    /// <summary>One shape for all of these, where nothing needs to tell them apart.</summary>
+    public Block[] Outline { get; init; } = [];
+
     public IReadOnlyList<Fixture> Parts { get; init; } = [];
 
     /// <summary>Adds whatever else it carries.</summary>
     public Action<SceneObject>? Equip { get; init; }
+
+    /// <summary>Another of the same, somewhere else.</summary>
+    public Fixture At(Vector3 position, float yaw = 0) => this with { Position = position, Yaw = yaw };
 
     public SceneObject Place(SceneObject parent)
     {
@@ -45,6 +51,8 @@ public sealed record Fixture(string Name, Vector3 Position = default, float Yaw 
         }
         foreach (Bounds solid in Solids)
             placed.Add(new BoxShape { Centre = solid.Centre, Size = solid.Size });
+        if (Outline.Length > 0)
+            placed.Add(new MeshShape { Blocks = Outline });
         foreach (Fixture part in Parts)
             part.Place(placed);
         Equip?.Invoke(placed);

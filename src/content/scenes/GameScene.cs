@@ -7,10 +7,11 @@ public static class GameScene
     {
         City.Build(world);
         world.Graphics.Fog = true;
-        world.Create("Sun", angles: new Vector3(50, -35, 0)).Add<Sun>();
+        world.Create("Sun", angles: new Vector3(54, 11, 0)).Add<Sun>();
         ControlsPage controls = ControlsPage.Build(world);
         Hero hero = Hero.Build(world, CityPlan.Shipped.HeroStart, controls);
         var hud = new Hud(hero.Root, hero.Camera.Owner, controls);
         hero.ConnectTo(hud);
+        CityVolumes.AddTo(hero, hud);
     }
 }

@@ -1,22 +1,148 @@
 namespace Towerline.Content;
 
-static class BuildingModel
+/// <summary>Dresses a planned building: walls, shops, cornices, roof and hoardings.</summary>
+sealed class BuildingModel
 {
-    public static Fixture Of(CityBuilding building, CityBlock block)
+    const float BayWidth = 3.2f, ShopWidth = 9.6f, CorniceReach = 0.15f;
+
+    static readonly int[] RoofColours = [0x8B8F98, 0xA39B8E, 0x747C88, 0xB07A62, 0x7F9A8C, 0xB5B4AE];
+
+    readonly CityBuilding building;
+    readonly Facade facade;
+    readonly ShopRow shops;
+    readonly Colour wash, roofing;
+    readonly Dice dice;
+    readonly MeshBuilder fronts = new(), posters = new();
+
+    // What shows from afar, and what is added to it from close by.
+    readonly MeshBuilder trim = new() { PlainUv = GroundMaterials.RoofPlainUv }, detail = new() { PlainUv = GroundMaterials.RoofPlainUv };
+
+    BuildingModel(CityBuilding building, List<BuildingModel> earlier)
     {
+        (this.building, dice) = (building, new Dice(building.Seed));
+        Bounds surroundings = building.Plot.Grown(1).Between(0, 1);
+        BuildingModel[] neighbours = [.. earlier.Where(other => other.building.Plot.Between(0, 1).Overlaps(surroundings))];
+        T Unlike<T>(T[] choices, Func<BuildingModel, T> theirs) =>
+            dice.Pick(choices.Where(choice => !neighbours.Select(theirs).Contains(choice)).ToArray() is { Length: > 0 } free ? free : choices);
+
+        facade = Unlike(Facades.Of(building.District), other => other.facade);
+        shops = Unlike(ShopRows.Of(building.District), other => other.shops);
+        (wash, roofing) = (Colour.Hex(dice.Pick(facade.Washes)), Colour.Hex(dice.Pick(RoofColours)));
+    }
+
+    bool IsTower => building.District == District.TowerSquare;
+
+    Colour TrimColour => facade.Trim * wash;
+
+    /// <summary>Models buildings that may stand wall to wall, so that no two which touch look alike.</summary>
+    public static IEnumerable<Fixture> Of(IReadOnlyList<CityBuilding> group, IReadOnlyList<CityPlace> doors)
+    {
+        var models = new List<BuildingModel>();
+        foreach (CityBuilding building in group)
+            models.Add(new BuildingModel(building, models));
+        return models.Select(model => model.Build(group, doors));
+    }
+
+    Fixture Build(IReadOnlyList<CityBuilding> group, IReadOnlyList<CityPlace> doors)
+    {
+        // The city watch hides a distant building's own renderer; the tower's shaft must show from everywhere.
+        MeshBuilder walls = new(), shaft = IsTower ? new MeshBuilder() : walls;
+        foreach (PlotEdge edge in building.Plot.Edges)
+        {
+            float hiddenUpTo = HeightOfNeighbours(edge, group);
+            AddWall(walls, building.Tiers[0], edge, hiddenUpTo);
+            if (hiddenUpTo == 0)
+                AddStreetFront(edge, hasDoor: doors.Any(door => Vector3.Distance(door.Position, edge.At(edge.Length / 2)) < 1));
+        }
+        foreach (Tier tier in building.Tiers.Skip(1))
+            foreach (PlotEdge edge in tier.Plot.Edges)
+                AddWall(shaft, tier, edge, 0);
+        foreach (Tier tier in building.Tiers)
+            AddRoof(tier);
+        Block[] clutter = IsTower ? TowerCrown.AddTo(trim, building) : new Rooftop(trim, detail, dice).Furnish(building, TrimColour);
+
+        Mesh coarse = trim.Build();
+        Block[] outline = [.. building.Outline.Select(box => new Block(box.Centre, box.Size))];
         Vector3 centre = building.Plot.Centre;
-        Colour colour = Colour.Hex(0xB0654A).LerpTo(Colour.Hex(0x8FB4CC), new Dice(building.Seed).Fraction());
-        var mesh = new MeshBuilder();
-        foreach (Bounds box in building.Outline)
-            mesh.Box(box.Moved(-centre), colour);
-        Block[] outline = [.. building.Outline.Select(box => new Block(box.Centre - centre, box.Size))];
-        return new Fixture("Building", centre)
+        Fixture Part(string name, Mesh mesh, Material material) =>
+            new(name, -centre) { Mesh = mesh, Material = material with { Landmark = IsTower } };
+        return new Fixture(IsTower ? "Tower" : "Building", centre)
         {
             Tag = Tags.Vines,
             Layer = Layers.FarBuilding,
-            Mesh = mesh.Build(),
+            Mesh = new MeshBuilder().At(-centre, default, local => local.Add(walls.Build())).Build(),
+            Material = facade.Material,
             Solids = [building.Plot.Between(0, building.Height).Moved(-centre)],
-            Equip = placed => placed.Add(new MeshShape { Blocks = outline, Enabled = false }),
+            Equip = placed => placed.Add(new MeshShape { Centre = -centre, Blocks = outline, Enabled = false }),
+            Parts =
+            [
+                Part("Shops", fronts.Build(), shops.Material) with { Material = shops.Material },
+                Part("Roofs", detail.Add(coarse).Build(), GroundMaterials.Roof) with { CoarseMesh = coarse, Outline = clutter },
+                .. posters.IsEmpty ? [] : new[] { Part("Hoardings", posters.Build(), Posters.Material) with { CastsShadow = false } },
+                .. IsTower ? [Part("Shaft", shaft.Build(), facade.Material), TowerCrown.Lights(building)] : Array.Empty<Fixture>(),
+            ],
         };
+    }
+
+    /// <summary>Up to where other buildings cover the whole of a wall; 0 for one that meets the street.</summary>
+    static float HeightOfNeighbours(PlotEdge edge, IReadOnlyList<CityBuilding> group) => new[] { 1, edge.Length - 1 }
+        .Min(along => group.FirstOrDefault(other => other.Plot.Contains(edge.At(along, 1)))?.Tiers[0].Top ?? 0);
+
+    void AddWall(MeshBuilder mesh, Tier tier, PlotEdge edge, float hiddenUpTo)
+    {
+        int first = Math.Max(0, (int)((hiddenUpTo - tier.Bottom) / Tier.StoreyHeight));
+        if (first >= tier.Storeys)
+            return;
+        // Streets get less of the sky than roofs do.
+        Colour At(float height) => wash.Shaded(Maths.Lerp(0.88f, 1, height / 40));
+        float foot = tier.Bottom + first * Tier.StoreyHeight;
+        var from = new Vector2(dice.Range(0, Facade.Cells), dice.Range(0, Facade.Cells));
+        Vector2 to = from + new Vector2(MathF.Round(edge.Length / BayWidth), tier.Storeys - first);
+        mesh.Wall(edge, foot, tier.Eaves, At(foot), At(tier.Eaves), from / Facade.Cells, to / Facade.Cells);
+    }
+
+    void AddStreetFront(PlotEdge edge, bool hasDoor)
+    {
+        const float Top = CityBuilding.ShopHeight;
+        int count = (int)MathF.Round(edge.Length / ShopWidth), first = hasDoor ? 0 : dice.Range(0, ShopRow.Count);
+        fronts.Wall(edge, 0, Top, Colour.White, Colour.White,
+            new Vector2((float)first / ShopRow.Count, 0.004f), new Vector2((float)(first + count) / ShopRow.Count, 0.996f));
+        detail.Ledge(edge, Top - 0.1f, 0.4f, CorniceReach - 0.03f, TrimColour);
+        for (int i = 0; i < count; i++)
+            if (shops.Shops[(first + i) % ShopRow.Count] is { HasAwning: true } shop)
+                AddAwning(edge, edge.Length * (i + 0.07f) / count, edge.Length * 0.86f / count, Colour.Hex(shop.Paint));
+
+        if (!IsTower && edge.Length > 20 && building.Tiers[0].Storeys > 5 && dice.Chance(0.22f))
+        {
+            int storey = dice.Range(2, Math.Min(building.Tiers[0].Storeys - 1, 9));
+            Posters.Hang(posters, edge, edge.Length / 2, Top + storey * Tier.StoreyHeight, 4 * Tier.StoreyHeight, dice);
+        }
+    }
+
+    void AddAwning(PlotEdge edge, float start, float width, Colour colour)
+    {
+        const int Stripes = 11;
+        const float Top = ShopRow.SignFoot - 0.05f, Reach = 0.8f, Hem = Top - 0.45f, Fringe = Hem - 0.2f;
+        for (int i = 0; i < Stripes; i++)
+        {
+            (float left, float right) = (start + width * i / Stripes, start + width * (i + 1) / Stripes);
+            Colour cloth = i % 2 == 0 ? colour : Palette.OffWhite;
+            detail.Face(cloth, edge.At(left, Reach, Hem), edge.At(left, 0, Top), edge.At(right, 0, Top), edge.At(right, Reach, Hem));
+            detail.Face(cloth, edge.At(left, Reach, Fringe), edge.At(left, Reach, Hem), edge.At(right, Reach, Hem), edge.At(right, Reach, Fringe));
+        }
+        float end = start + width;
+        detail.Face(colour, edge.At(start, 0, Fringe), edge.At(start, 0, Top), edge.At(start, Reach, Hem), edge.At(start, Reach, Fringe));
+        detail.Face(colour, edge.At(end, Reach, Fringe), edge.At(end, Reach, Hem), edge.At(end, 0, Top), edge.At(end, 0, Fringe));
+        detail.Face(colour, edge.At(start, 0, Fringe), edge.At(start, Reach, Fringe), edge.At(end, Reach, Fringe), edge.At(end, 0, Fringe));
+    }
+
+    void AddRoof(Tier tier)
+    {
+        const float Lip = 0.4f;
+        Plot felt = tier.Plot.Grown(-0.6f), coping = tier.Plot.Grown(CorniceReach);
+        trim.Floor(felt, tier.Top, roofing, GroundMaterials.RoofTile).Border(coping, felt, tier.Top, TrimColour, TrimColour);
+        trim.Sides(tier.Plot, tier.Eaves, tier.Top, TrimColour.Shaded(0.92f), TrimColour.Shaded(0.62f));
+        trim.Sides(coping, tier.Top - Lip, tier.Top, TrimColour, TrimColour);
+        detail.Face(TrimColour.Shaded(0.7f), [.. Enumerable.Reverse(coping.Corners(tier.Top - Lip))]);
     }
 }

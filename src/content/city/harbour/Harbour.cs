@@ -3,37 +3,53 @@ namespace Towerline.Content;
 /// <summary>The quay on the south shore, with everything on it that is there to be climbed, ridden or slid down.</summary>
 static class Harbour
 {
-    const float Deck = CityPlan.PavementHeight, Edge = CityPlan.QuayEdge;
+    const float Deck = CityGround.Top, Edge = CityPlan.QuayEdge, Afloat = CityPlan.WaterLevel;
 
-    static readonly Colour Concrete = Colour.Hex(0xC9C3B6);
+    static readonly Colour Rust = Colour.Hex(0xE0583C), Navy = Colour.Hex(0x27476E);
 
-    public static IEnumerable<Fixture> Fixtures() =>
+    public static IEnumerable<Fixture> Fixtures(Dice dice) =>
     [
-        .. Silos(), .. LoadingStage(), .. Shore(),
-        Ladders.Up(new Vector3(28, -4, Edge), 4 + Deck, 0),
-        new(Landmarks.Water, new Vector3(24, Deck, Edge + 2), 180),
-        Solid("Containers", new Plot(50, -430, 74, -427.5f).Between(Deck, Deck + 2.6f)),
-        new(Landmarks.Ledge, new Vector3(60, Deck, -425.5f), 180),
-        new("Trolley", new Vector3(-130, Deck, -450))
-        {
-            Tag = Tags.Platform,
-            Mesh = new MeshBuilder().Box(Plot.Around(default, 6, 4).Between(0, 0.28f), Palette.Amber).Build(),
-            Solids = [Plot.Around(default, 6, 4).Between(0, 0.28f)],
-            Parts = [new(Landmarks.Platform, Vector3.Up * 0.28f, 270)],
-        },
+        .. Silos(), .. LoadingStage(), .. Trolley(), .. Shore(), .. ContainerYard.Fixtures(dice), Lighthouse(),
+        Squares.Surface(Squares.Rosette(new MeshBuilder(), new Vector3(0, 0, -436)), GroundMaterials.Paving),
     ];
 
-    static Fixture Solid(string name, params Bounds[] boxes)
+    /// <summary>The cranes and the ships, which nothing else depends on.</summary>
+    public static IEnumerable<Fixture> Shipping(Dice dice) =>
+    [
+        Cranes.Gantry(Rust).At(new Vector3(135, Deck, Edge + 10)), Cranes.Gantry(Palette.Teal).At(new Vector3(170, Deck, Edge + 10)),
+        Cranes.Gantry(Rust).At(new Vector3(300, Deck, Edge + 10)),
+        Ships.Freighter(Navy, dice).At(new Vector3(155, Afloat, Edge - 13.5f)),
+        Ships.Freighter(Colour.Hex(0x2F6E58), dice).At(new Vector3(305, Afloat, Edge - 13.5f)),
+        Ships.Tug(Rust).At(new Vector3(66, Afloat, Edge - 7)), Ships.Tug(Navy).At(new Vector3(-120, Afloat, Edge - 7), 180),
+        Ships.Yacht(Colour.White).At(new Vector3(-36, Afloat, Edge - 24), -25), Ships.Yacht(Navy).At(new Vector3(-62, Afloat, Edge - 14), -10),
+        Ships.Yacht(Palette.Teal).At(new Vector3(22, Afloat, Edge - 42), 20), Ships.Yacht(Colour.White).At(new Vector3(-215, Afloat, Edge - 20), 160),
+    ];
+
+    public static IEnumerable<Fixture> Furniture(Plot land)
     {
-        var mesh = new MeshBuilder();
-        foreach (Bounds box in boxes)
-            mesh.Box(box, Concrete);
-        return new Fixture(name) { Mesh = mesh.Build(), Solids = boxes };
+        for (float x = land.West + 30; x < land.East; x += 36)
+        {
+            yield return Lamps.Plain.At(new Vector3(x, Deck, CityPlan.HarbourStreet - 6));
+            if (MathF.Abs(x) > 22)
+                yield return StreetProps.Bollard.At(new Vector3(x, Deck, Edge + 0.9f));
+        }
+        foreach (int side in new[] { -1, 1 })
+        {
+            yield return Lamps.Bannered.At(new Vector3(side * 19.5f, Deck, Edge + 3), -90 * side);
+            for (int i = 0; i < 4; i++)
+            {
+                yield return Trees.Green[i % 3].At(new Vector3(side * 22, Deck, -414 - i * 12));
+                yield return (i == 1 ? StreetProps.Planter : StreetProps.Bench).At(new Vector3(side * 22, Deck, -420 - i * 12), -90 * side);
+                yield return StreetProps.CafeTables[i % 3].At(new Vector3(side * 29, Deck, -420 - i * 8));
+            }
+        }
     }
 
+    /// <summary>Two blank walls that face each other, to jump from one to the other.</summary>
     static Fixture[] Silos() =>
     [
-        Solid("Silos", new Plot(-58, -446, -50, -424).Between(0, 25), new Plot(-71, -446, -63, -424).Between(0, 25)),
+        Concrete.Block("Silo", new Plot(-58, -446, -50, -424), 25, Palette.Teal),
+        Concrete.Block("Silo", new Plot(-71, -446, -63, -424), 25, Palette.Teal),
         new(Landmarks.WallJump, new Vector3(-60, Deck, -435), 90),
     ];
 
@@ -43,35 +59,61 @@ static class Harbour
         var stage = new Plot(-98, -424, -88, -414);
         return
         [
-            Solid("Loading stage", stage.Between(0, Height)),
+            Concrete.Block("Loading stage", stage, Height, Rust),
             Ladders.Up(new Vector3(stage.East, Deck, -419), Height - Deck, 270),
-            Slope("Ramp", new Vector3(-93, Height, stage.South), 35, Height, 8),
+            Concrete.Slope("Ramp", new Vector3(-93, Height, stage.South), 35, Height, 8, Palette.Amber),
             new(Landmarks.Ladder, new Vector3(stage.East + 2.1f, Deck, -419), 270),
             new(Landmarks.Ramp, new Vector3(-93, Height, stage.South + 2), 180),
         ];
     }
 
-    static Fixture[] Shore() =>
-    [
-        Slope("Slipway", new Vector3(-175, Deck, Edge), 10, 5, 16),
-        Solid("Water steps", [.. Enumerable.Range(1, 16).Select(step =>
-            new Plot(-18, Edge - step * 0.9f, 18, Edge - (step - 1) * 0.9f).Between(CityPlan.SeaFloor, Deck - step * 0.22f))]),
-    ];
-
-    /// <summary>A slope that falls to the south from the middle of its upper edge.</summary>
-    static Fixture Slope(string name, Vector3 top, float degrees, float fall, float width)
+    static Fixture[] Trolley()
     {
-        const float Thickness = 10;
-        var size = new Vector3(width, Thickness, fall / Maths.Sin(degrees));
-        var centre = new Vector3(0, -Thickness / 2, size.Z / 2);
-        return new Fixture(name, top, 180)
+        const float Height = 0.28f;
+        Plot bed = Plot.Around(default, 6, 4);
+        var trolley = new Fixture("Trolley")
         {
-            Mesh = new MeshBuilder().Box(centre, size, Concrete).Build(),
-            Equip = placed =>
-            {
-                placed.LocalAngles = new Vector3(degrees, 180, 0);
-                placed.Add(new BoxShape { Centre = centre, Size = size });
-            },
+            Mesh = new MeshBuilder().Sides(bed, 0.05f, Height, Palette.Ink, Palette.Amber)
+                .Border(bed, bed.Grown(-0.3f), Height, Palette.Amber, Palette.Amber).Floor(bed.Grown(-0.3f), Height, Navy).Build(),
+            Solids = [bed.Between(0, Height)],
+            Parts = [new(Landmarks.Platform, Vector3.Up * Height, 270)],
+            // It only passes the shed beside its rails, whose two shapes are alike, so the hero's own swapping is not upset.
+            Equip = placed => placed.AddVolume("Building_Solver", default, 12, LayerSet.Of(Layers.FarBuilding)).Add<BuildingColliderSolve>(),
         };
+        return Shuttles.OnRails(trolley, new Vector3(-110, Deck, -450), new Vector3(-155, Deck, -450), speed: 3);
+    }
+
+    /// <summary>The ways out of the water that need no ladder.</summary>
+    static Fixture[] Shore()
+    {
+        const float Rise = 0.22f, Tread = 0.9f;
+        var steps = new Structure();
+        for (int step = 1; step <= 16; step++)
+        {
+            steps.Solid(new Plot(-18, Edge - step * Tread, 18, Edge - (step - 1) * Tread).Between(CityPlan.SeaFloor, Deck - step * Rise),
+                Concrete.Pale.Shaded(step % 2 == 0 ? 0.93f : 0.87f).LerpTo(Colour.Hex(0x6E8C74), (step - 5) / 6f));
+        }
+        return
+        [
+            steps.Build("Water steps"),
+            Concrete.Slope("Slipway", new Vector3(-175, Deck, Edge), 10, 5, 16, Concrete.Pale),
+            new(Landmarks.Water, new Vector3(30, Deck, Edge + 2), 180),
+        ];
+    }
+
+    static Fixture Lighthouse()
+    {
+        Structure tower = new Structure().Unseen(Vector3.Up * 12, new Vector3(5.2f, 24, 5.2f));
+        for (int band = 0; band < 6; band++)
+            tower.Look.Lathe(default, 12, band % 2 == 0 ? Palette.OffWhite : Rust, new(3.8f - band * 0.2f, band * 4), new(3.6f - band * 0.2f, band * 4 + 4));
+        tower.Look.Lathe(default, 12, Navy, new(2.6f, 23), new(3.6f, 23.7f), new(3.6f, 24), new(0, 24))
+            .Lathe(default, 12, Navy, new(0, 26.4f), new(2.1f, 26.4f), new(0, 28.4f))
+            .Box(new Vector3(0, 1.1f, 3.4f), new Vector3(1.2f, 2.2f, 0.9f), Navy);
+        var lantern = new Fixture("Lantern")
+        {
+            Mesh = new MeshBuilder().Lathe(default, 8, Colour.Hex(0xFFE9A8), new(1.5f, 24), new(1.5f, 26.4f)).Build(),
+            Material = new Material { Lit = false },
+        };
+        return tower.Build("Lighthouse").At(new Vector3(-400, Deck, Edge + 12)) with { Parts = [lantern] };
     }
 }

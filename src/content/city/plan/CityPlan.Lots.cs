@@ -69,9 +69,9 @@ public sealed partial class CityPlan
     {
         (int fewest, int most, int mostTiers) = district switch
         {
-            District.Downtown => (11, 22, 3),
-            District.Midtown => (8, 16, 2),
-            District.BrickQuarter => (4, 11, 1),
+            District.Downtown => (11, 22, 4),
+            District.Midtown => (8, 16, 3),
+            District.BrickQuarter => (4, 11, 2),
             _ => (3, 7, 1),
         };
         // The avenue's walls are sheer to above swinging height.
@@ -80,11 +80,14 @@ public sealed partial class CityPlan
             storeys++;
 
         List<Tier> tiers = [new(lot, CityBuilding.ShopHeight, storeys)];
-        int wanted = mostTiers == 1 ? (dice.Chance(0.3f) ? 2 : 1) : dice.Range(mostTiers - 1, mostTiers + 2);
+        int wanted = dice.Range(mostTiers - 2, mostTiers + 1);
         while (tiers.Count < wanted && tiers[^1].Plot.Grown(-Setback) is { Width: >= 11, Depth: >= 11 } next)
             tiers.Add(new Tier(next, tiers[^1].Top, Math.Max(1, (int)(tiers[^1].Storeys * dice.Range(0.2f, 0.7f)))));
         return new CityBuilding(district, tiers, dice.Range(0, int.MaxValue));
     }
+
+    static CityBuilding Shed(float x, int storeys) =>
+        new(District.Docks, [new Tier(Plot.Around(new Vector3(x, 0, -425), 39, 28), CityBuilding.ShopHeight, storeys)], (int)x);
 
     static CityBuilding PlanTower(Vector3 centre)
     {

@@ -34,7 +34,8 @@ public sealed partial class CityPlan
         var dice = new Dice(Seed);
         var all = new Cells(-5 * spread, 0, 10 * spread, 11 * spread);
         Blocks = [.. all.Each().Select(Merged).Distinct().Select(cells => LayOut(cells, dice))];
-        Buildings = [.. Blocks.SelectMany(block => block.Buildings)];
+        Buildings = [.. Blocks.SelectMany(block => block.Buildings), .. Sheds];
+        Roads = [.. RoadsOf(all).Where(road => !Blocks.Any(block => block.Ground.Contains(road.Centre)))];
         Streets = CellOf(all).Grown(StreetReach - PavementWidth);
         Land = Streets.Grown(PromenadeWidth) with { South = QuayEdge };
 
@@ -54,6 +55,12 @@ public sealed partial class CityPlan
     public IReadOnlyList<CityBlock> Blocks { get; }
 
     public IReadOnlyList<CityBuilding> Buildings { get; }
+
+    /// <summary>The buildings that stand on the quay and in no block.</summary>
+    public IReadOnlyList<CityBuilding> Sheds { get; } = [Shed(-345, 4), Shed(-290, 3), Shed(-140, 3), Shed(275, 3), Shed(330, 5), Shed(385, 4)];
+
+    /// <summary>The roadway, from kerb to kerb, of every stretch of street between two junctions.</summary>
+    public IReadOnlyList<Plot> Roads { get; }
 
     public CityBlock Park { get; }
 
@@ -102,10 +109,23 @@ public sealed partial class CityPlan
     static Cells Merged(Cells cell) =>
         ParkCells.Each().Contains(cell) ? ParkCells : TowerCells.Each().Contains(cell) ? TowerCells : cell;
 
-    static CityPlace DoorOn(Cells cell, int edge)
+    static IEnumerable<Plot> RoadsOf(Cells all)
     {
-        PlotEdge front = GroundOf(cell).Edges[edge];
-        return new CityPlace(front.At(front.Length - 7.5f, 0, PavementHeight), front.Outwards.Heading);
+        foreach (Cells cell in (all with { Columns = all.Columns + 1, Rows = all.Rows + 1 }).Each())
+        {
+            (Plot kerb, Plot lines) = (GroundOf(cell).Grown(PavementWidth), CellOf(cell));
+            if (cell.Row < all.Row + all.Rows)
+                yield return kerb with { West = 2 * lines.West - kerb.West, East = kerb.West };
+            if (cell.Column < all.Column + all.Columns)
+                yield return kerb with { South = 2 * lines.South - kerb.South, North = kerb.South };
+        }
+    }
+
+    CityPlace DoorOn(Cells cell, int edge)
+    {
+        PlotEdge side = GroundOf(cell).Edges[edge];
+        PlotEdge front = Buildings.First(building => building.Plot.Contains(side.At(side.Length - 1, -1))).Plot.Edges[edge];
+        return new CityPlace(front.At(front.Length / 2, 0, PavementHeight), front.Outwards.Heading);
     }
 
     IEnumerable<OpenLot> OtherSpots()

@@ -1,0 +1,89 @@
+namespace Towerline.Content;
+
+/// <summary>
+/// The volumes, in the city and on the hero, that switch off what he is too far from to see or touch. Each reaches
+/// further than what it switches is drawn, so nothing comes or goes in view.
+/// </summary>
+public static class CityVolumes
+{
+    public const string BarrierMessage = "The open sea is too rough. Turn back to the city.";
+
+    // The longest far clip, and the camera's distance from the hero.
+    const float Sight = 360;
+    const float Ceiling = 800;
+
+    static readonly LayerSet Invisible = LayerSet.Of(Layers.Ignored), Buildings = LayerSet.Of(Layers.Building, Layers.FarBuilding);
+
+    public static void AddTo(Hero hero, Hud hud)
+    {
+        SceneObject root = hero.Root;
+        SceneObject Placement(string name, float reach)
+        {
+            SceneObject placement = root.AddChild(name);
+            placement.LocalScale = new Vector3(reach);
+            return placement;
+        }
+
+        // The far clip eases down only slowly after a landing, so even on the ground the watch covers the long view.
+        SceneObject watch = root.AddVolume("City_Watch", default, 1, Buildings);
+        watch.LocalScale = new Vector3(Sight);
+        watch.Add<CityWatch>();
+        watch.Add(new CityWatchTransform
+        {
+            playerController = root,
+            Secondary_Ground_Detector = hero.Sensors.Ground.Owner,
+            City_Watch_Ground = Placement("City_Watch_Ground", Sight),
+            City_Watch_Midway = Placement("City_Watch_Midway", Sight + 5),
+            City_Watch_Air = Placement("City_Watch_Air", Sight + 20),
+        });
+
+        SceneObject props = root.AddVolume("Prop_Watch", default, Lamps.HiddenBeyond + 15, Invisible);
+        props.Add<PropWatch>();
+        props.Add<BuildingColliderSet>();
+        root.AddVolume("World_Detector", Vector3.Up, 0.5f, Invisible).Tag = Tags.WorldDetector;
+
+        // Off: his sensors know a building by its layer, so the roof that he stands on has to keep it.
+        SceneObject feet = root.AddVolume("Shadow_Detector", default, 0.2f, Buildings.With(Layers.Ignored));
+        feet.Tag = Tags.GroundDetector;
+        feet.Add(new BuildingShadowDetection { Enabled = false });
+
+        Notice message = hud.AddNotice("City_Message", Icons.Alert, Palette.Amber, BarrierMessage);
+        root.AddVolume("Barrier_Detector", Vector3.Up, 5, Invisible).Add(new BarrierNotify { City_Message = message.Canvas });
+    }
+
+    /// <summary>Furniture that is solid only while the hero is in or near its area.</summary>
+    internal static Fixture Patch(Plot area, Fixture[] furniture) => new("Patch")
+    {
+        Layer = Layers.Ignored,
+        Parts = furniture,
+        Equip = placed => AddTrigger(placed, area.Grown(30).Between(CityPlan.SeaFloor, 80)).Add<CityPatch>(),
+    };
+
+    /// <summary>Gathers small things by quarters of the city, each of which is off once the hero has left it far behind.</summary>
+    internal static IEnumerable<Fixture> InQuarters(IEnumerable<Fixture> things)
+    {
+        const float Size = 320;
+        return things.GroupBy(thing => Vector3.Round(thing.Position.Flat / Size) * Size).Select(quarter => new Fixture("Quarter")
+        {
+            Layer = Layers.Ignored,
+            Parts = [new Fixture("Contents") { Parts = [.. quarter] }],
+            Equip = placed => AddTrigger(placed, Plot.Around(quarter.Key, Size, Size).Grown(Sight).Between(-Ceiling, Ceiling)).Add<WorldDetection>(),
+        });
+    }
+
+    /// <summary>From the middle of the city neither the ships nor the far shore can be seen.</summary>
+    internal static void AddMiddle(SceneObject city, CityPlan plan, SceneObject shipping, SceneObject outskirts)
+    {
+        Bounds middle = (plan.Land.Grown(-260) with { South = plan.Streets.South + Sight }).Between(-Ceiling, Ceiling);
+        city.AddVolume("Middle_City", middle.Centre, middle.Size, Invisible)
+            .Add(new MiddleCityDetector { End_Part_1 = shipping, End_Part_2 = outskirts });
+        city.AddVolume("No_Building_Shadow", plan.Land.Centre, plan.Limits.Grown(Sight).Between(-Ceiling, Ceiling).Size, Invisible)
+            .Add<DisableBuildingShadow>();
+    }
+
+    static SceneObject AddTrigger(SceneObject owner, Bounds box)
+    {
+        owner.Add(new BoxShape { Centre = box.Centre, Size = box.Size, IsTrigger = true, Touches = Invisible });
+        return owner;
+    }
+}
