@@ -96,9 +96,22 @@ static class Harbour
         return
         [
             steps.Build("Water steps"),
-            Concrete.Slope("Slipway", new Vector3(-175, Deck, Edge), 10, 5, 16, Concrete.Pale),
+            Slipway(),
             new(Landmarks.Water, new Vector3(30, Deck, Edge + 2), 180),
         ];
+    }
+
+    /// <summary>The hero slides on any real slope, so under its smooth look it is a flight of shallow steps.</summary>
+    static Fixture Slipway()
+    {
+        const float Degrees = 10, Fall = 5, Width = 16, Rise = 0.1f;
+        float tread = Rise * Maths.Cos(Degrees) / Maths.Sin(Degrees);
+        return Concrete.Slope("Slipway", new Vector3(-175, Deck, Edge), Degrees, Fall, Width, Concrete.Pale) with
+        {
+            Outline = [],
+            Solids = [.. Enumerable.Range(0, (int)(Fall / Rise)).Select(step =>
+                new Plot(-Width / 2, -(step + 1) * tread, Width / 2, 0).Between(CityPlan.SeaFloor, -(step + 0.5f) * Rise))],
+        };
     }
 
     static Fixture Lighthouse()
