@@ -41,18 +41,18 @@ public static class Poses
         RightLeg = Foot(0.18f, -0.16f, 26, 32),
     };
 
-    /// <summary>Upright in the air, arms out for balance.</summary>
+    /// <summary>Upright in the air, one knee drawn up and the arms keeping balance.</summary>
     public static readonly Pose Airborne = new()
     {
         Hips = new(0, 0.88f, 0),
-        Body = new(10, 0, 0),
-        Chest = new(4, 0, 0),
-        Head = new(6, 0, 0),
-        Scarf = 100,
-        LeftArm = Arm(10, 68, 40, 30),
-        RightArm = Arm(-10, 60, 45, 20),
-        LeftLeg = Leg(52, 12, 78),
-        RightLeg = Leg(6, 9, 48),
+        Body = new(14, 8, -4),
+        Chest = new(8, -14, 7),
+        Head = new(2, 6, 0),
+        Scarf = 90,
+        LeftArm = Arm(-32, 52, 58, -25),
+        RightArm = Arm(20, 62, 62, 55),
+        LeftLeg = Leg(78, 22, 112, 12),
+        RightLeg = Leg(10, 8, 42),
     };
 
     public static readonly Pose Tuck = Airborne with
@@ -71,6 +71,7 @@ public static class Poses
         Body = new(0, 0, 0),
         Chest = new(-6, 0, 0),
         Scarf = 60,
+        Head = new(0, 0, 0),
         Arms = Arm(25, 10, 130, -45),
         LeftLeg = Leg(4, -1, 8, point: 55),
         RightLeg = Leg(10, -2, 28, point: 55),
@@ -96,7 +97,7 @@ public static class Poses
         Chest = new(20, 0, 0),
         Focus = 0.3f,
         LeftArm = Hand(0.15f, 0.54f, 0.26f, 50),
-        RightArm = Arm(30, 14, 20),
+        RightArm = Arm(35, 14, 55),
         LeftLeg = Foot(0.14f, 0.24f, 10),
         RightLeg = Foot(0.12f, -0.44f, 4, 65),
     };

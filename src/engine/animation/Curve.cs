@@ -9,11 +9,11 @@ public sealed class Curve
     /// <param name="loops">Whether the last key is the first again, so that the curve flows through the join.</param>
     public Curve(IEnumerable<(float Time, Vector4 Value)> keys, bool loops = false)
     {
-        (float Time, Vector4 Value)[] sorted = [.. keys.OrderBy(key => key.Time)];
-        times = [.. sorted.Select(key => key.Time)];
-        values = [.. sorted.Select(key => key.Value)];
-        slopes = new Vector4[times.Length];
+        (float Time, Vector4 Value)[] sorted = InOrder(keys.ToArray());
+        (times, values, slopes) = (new float[sorted.Length], new Vector4[sorted.Length], new Vector4[sorted.Length]);
         int last = times.Length - 1;
+        for (int i = 0; i <= last; i++)
+            (times[i], values[i]) = sorted[i];
         for (int i = 1; i < last; i++)
             slopes[i] = SlopeBetween(Chord(i - 1), Chord(i));
         if (loops && last > 0)
@@ -34,6 +34,15 @@ public sealed class Curve
         float span = times[next] - times[previous], t = (time - times[previous]) / span;
         return Vector4.Lerp(values[previous], values[next], Maths.Ease(t))
             + span * t * (1 - t) * (slopes[previous] * (1 - t) - slopes[next] * t);
+    }
+
+    // Thousands of baked curves are made at launch, and those are in order already.
+    static (float, Vector4)[] InOrder((float Time, Vector4 Value)[] keys)
+    {
+        for (int i = 1; i < keys.Length; i++)
+            if (keys[i].Time < keys[i - 1].Time)
+                return [.. keys.OrderBy(key => key.Time)];
+        return keys;
     }
 
     Vector4 Chord(int from) => (values[from + 1] - values[from]) / MathF.Max(times[from + 1] - times[from], 1e-5f);

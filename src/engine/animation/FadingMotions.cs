@@ -1,50 +1,60 @@
-using System.Runtime.InteropServices;
-
 namespace Towerline.Engine;
 
-/// <summary>The motion that is playing, and under it those it is still fading in over.</summary>
+/// <summary>
+/// The motion that is playing, and under it those it is still fading in over. Only the top one follows the
+/// parameters: the game often resets them as it leaves a state, which must not jolt the pose that is fading out.
+/// </summary>
 sealed class FadingMotions(Func<string, float> parameter)
 {
     // So many that the oldest has all but vanished by the time it has to go.
     const int MostLayers = 12;
 
     readonly List<Layer> layers = [];
-    readonly List<(Clip Clip, float Weight)> mix = [];
+    readonly Stack<Layer> spares = [];
 
     /// <summary>How many times the top motion has played through.</summary>
     public float Passes => layers.Count > 0 ? layers[^1].Passes : 0;
 
     public bool IsFading => layers.Count > 1;
 
-    public void Clear() => layers.Clear();
+    public void Clear()
+    {
+        while (layers.Count > 0)
+            Drop(layers.Count - 1);
+    }
 
     public void Begin(Motion motion, float speed, float passes, float fadeSeconds)
     {
         if (fadeSeconds <= 0)
-            layers.Clear();
+            Clear();
         else if (layers.Count > 1 && layers[^1].Age == 0)
-            layers.RemoveAt(layers.Count - 1);
+            Drop(layers.Count - 1);
         else if (layers.Count == MostLayers)
-            layers.RemoveAt(0);
-        layers.Add(new Layer(motion, speed, fadeSeconds) { Passes = passes });
+            Drop(0);
+
+        Layer layer = spares.Count > 0 ? spares.Pop() : new Layer();
+        (layer.Motion, layer.Speed, layer.FadeSeconds, layer.Passes, layer.Age) = (motion, speed, fadeSeconds, passes, 0);
+        layers.Add(layer);
+        FollowParameters();
     }
 
     /// <summary>Moves on in time, and gives the clip that weighs most in the top motion.</summary>
     public Clip Advance(float seconds, float speed)
     {
-        foreach (ref Layer layer in CollectionsMarshal.AsSpan(layers))
+        FollowParameters();
+        foreach (Layer layer in layers)
         {
             float length = 0;
-            foreach ((Clip clip, float weight) in Mix(layer.Motion, 1))
+            foreach ((Clip clip, float weight) in layer.Mix)
                 length += clip.Seconds * weight;
             layer.Passes += seconds * speed * layer.Speed / length;
             layer.Age += seconds;
         }
         while (layers.Count > 1 && layers[1].Age >= layers[1].FadeSeconds)
-            layers.RemoveAt(0);
+            Drop(0);
 
-        (Clip Clip, float Weight) heaviest = mix[0];
-        foreach ((Clip Clip, float Weight) entry in mix)
+        (Clip Clip, float Weight) heaviest = layers[^1].Mix[0];
+        foreach ((Clip Clip, float Weight) entry in layers[^1].Mix)
             heaviest = entry.Weight > heaviest.Weight ? entry : heaviest;
         return heaviest.Clip;
     }
@@ -58,18 +68,29 @@ sealed class FadingMotions(Func<string, float> parameter)
         {
             float share = i == 0 ? left : left * Maths.Ease(layers[i].Age / layers[i].FadeSeconds);
             left -= share;
-            foreach ((Clip clip, float weight) in Mix(layers[i].Motion, share))
-                mixer.Add(clip, clip.TimeAt(layers[i].Passes), weight);
+            foreach ((Clip clip, float weight) in layers[i].Mix)
+                mixer.Add(clip, clip.TimeAt(layers[i].Passes), weight * share);
         }
         mixer.Apply();
     }
 
-    List<(Clip Clip, float Weight)> Mix(Motion motion, float weight)
+    void FollowParameters()
     {
-        mix.Clear();
-        motion.Collect(parameter, weight, mix);
-        return mix;
+        Layer top = layers[^1];
+        top.Mix.Clear();
+        top.Motion.Collect(parameter, 1, top.Mix);
     }
 
-    record struct Layer(Motion Motion, float Speed, float FadeSeconds, float Passes = 0, float Age = 0);
+    void Drop(int index)
+    {
+        spares.Push(layers[index]);
+        layers.RemoveAt(index);
+    }
+
+    sealed class Layer
+    {
+        public readonly List<(Clip Clip, float Weight)> Mix = [];
+        public Motion Motion = null!;
+        public float Speed, FadeSeconds, Passes, Age;
+    }
 }

@@ -14,7 +14,17 @@ public static class CriminalMotion
         [CriminalParameters.Run, CriminalParameters.StrafeLeft, CriminalParameters.StrafeRight, CriminalParameters.WalkBackwards];
 
     static readonly Clip Charge =
-        (Gait.Run with { Speed = 5, Seconds = 0.62f, Contact = 0.24f, Lift = 0.36f, Lean = 20, Width = 0.1f, ArmsOut = 20, ArmSwing = 44 })
+        (Gait.Run with
+        {
+            Speed = 5,
+            Seconds = 0.62f,
+            Contact = 0.24f,
+            Lift = 0.36f,
+            Lean = 20,
+            Width = 0.1f,
+            ArmsOut = 20,
+            ArmSwing = 44,
+        })
         .Phrase().Bake(CriminalParameters.Run);
 
     static readonly State[] Knocks =
@@ -63,5 +73,6 @@ public static class CriminalMotion
     static State Moving(Clip clip) =>
         new(clip.Name, clip) { Transitions = [new(Idle, 0.2f) { When = criminal => !criminal.GetBool(clip.Name) }] };
 
-    static State OneOff(string name, Phrase phrase, float easeIn) => new(name, phrase.Bake(name)) { EaseIn = easeIn, Transitions = [Recovers] };
+    static State OneOff(string name, Phrase phrase, float easeIn) =>
+        new(name, phrase.Bake(name)) { EaseIn = easeIn, Transitions = [Recovers] };
 }

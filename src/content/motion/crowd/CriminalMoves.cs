@@ -14,8 +14,8 @@ static class CriminalMoves
         Hips = new(0, 0.82f, 0),
         Body = new(6, 22, 0),
         Chest = new(14, -8, 0),
-        LeftArm = Arm(38, 22, 100, -22),
-        RightArm = Arm(20, 24, 112, -26),
+        LeftArm = Arm(52, 22, 108, -22),
+        RightArm = Arm(36, 24, 124, -26),
     };
 
     public static readonly Pose WithClub = Brawler with
@@ -78,11 +78,25 @@ static class CriminalMoves
                 Chest = new(34, 0, 0),
                 Arms = Palm(0.28f, 0.05f, -0.3f, 0),
                 LeftLeg = Foot(0.14f, 0.36f, 10),
-                RightLeg = Leg(75, 25, 80, 50),
+                RightLeg = Toehold(0.2f, 0.1f, 0.3f, 50, 0),
             };
-            Pose rocking = Kneel with { Hips = new(0.05f, 0.33f, -0.1f), Body = new(22, 16, -12), RightArm = Palm(0.38f, 0.06f, 0.02f, 0) };
-            Pose stooped = Brawler with { Hips = new(0, 0.7f, -0.04f), Body = new(28, 16, 0), Focus = 0.4f, Arms = Arm(25, 18, 45) };
-            return Phrase.Once((0, Supine), (0.15f, Supine), (0.55f, sitting), (0.85f, rocking), (1.1f, Kneel), (1.45f, stooped), (1.8f, Brawler));
+            Pose rocking = Kneel with
+            {
+                Hips = new(0.05f, 0.33f, -0.1f),
+                Body = new(22, 16, -12),
+                RightArm = Palm(0.38f, 0.06f, 0.02f, 0),
+                RightLeg = Foot(0.2f, -0.14f, 30, 45),
+            };
+            Pose stooped = Brawler with
+            {
+                Hips = new(0, 0.7f, -0.04f),
+                Body = new(28, 16, 0),
+                Focus = 0.4f,
+                Arms = Arm(25, 18, 45),
+            };
+            return Phrase.Once(
+                (0, Supine), (0.15f, Supine), (0.55f, sitting), (0.85f, rocking), (1.1f, Kneel), (1.45f, stooped),
+                (1.8f, Brawler));
         }
     }
 
@@ -91,10 +105,22 @@ static class CriminalMoves
     {
         get
         {
-            Limb Pistol(float height, float reach, float rise) => Hand(0.04f, height, reach) with { End = new(-90 - rise, 0, 0), Rests = true };
-            Pose aiming = WithPistol with { Body = new(4, -8, 0), Chest = new(2, -30, 0), Head = new(4, 0, -6), RightArm = Pistol(1.2f, 0.62f, 0) };
-            Pose kicked = aiming.Shifted(0, 0, -0.03f) with { Chest = new(-5, -22, 0), RightArm = Pistol(1.32f, 0.46f, 32) };
-            return Phrase.Once((0, WithPistol), (0.28f, aiming), (0.56f, aiming), (0.62f, kicked), (0.78f, aiming), (AttackSeconds, aiming with { RightArm = Pistol(1.08f, 0.52f, -18) }))
+            Limb Pistol(float height, float reach, float rise) => Hand(0.04f, height, reach) with
+            {
+                End = new(-90 - rise, 0, 0),
+                Rests = true,
+            };
+            Pose aiming = WithPistol with
+            {
+                Body = new(4, -8, 0),
+                Chest = new(2, -30, 0),
+                Head = new(4, 0, -6),
+                RightArm = Pistol(1.2f, 0.69f, 0),
+            };
+            Pose kicked = aiming.Shifted(0, 0, -0.03f) with { Chest = new(-5, -22, 0), RightArm = Pistol(1.34f, 0.52f, 32) };
+            return Phrase.Once(
+                (0, WithPistol), (0.28f, aiming), (0.56f, aiming), (0.62f, kicked), (0.78f, aiming),
+                (AttackSeconds, aiming with { RightArm = Pistol(1.08f, 0.52f, -18) }))
                 .Calling(0.5f, MotionEvents.FireWeapon);
         }
     }
@@ -119,15 +145,39 @@ static class CriminalMoves
         Width = heading == 180 ? 0.13f : 0.2f,
         Lean = 8,
         Twist = 3,
-        Manner = pose => pose with { Chest = stance.Chest with { Y = 10 }, LeftArm = stance.LeftArm, RightArm = stance.RightArm },
+        Manner = pose => pose with
+        {
+            Chest = stance.Chest with { Y = 10 },
+            LeftArm = stance.LeftArm,
+            RightArm = stance.RightArm,
+        },
     }).Phrase();
 
-    /// <summary>The blow throws him back two steps, as the game pushes him, before he finds his guard.</summary>
+    /// <summary>The blow throws him back a step, as the game pushes him, before he finds his guard.</summary>
     static Phrase Hit(Vector3 body, Vector3 chest, Vector3 head, Limb arms, float sink = 0.03f)
     {
-        Pose struck = Brawler.Shifted(0, -sink, -0.08f) with { Body = body, Chest = chest, Head = head, Focus = 0, Arms = arms };
-        Pose reeling = struck.Shifted(0, -0.02f, -0.06f) with { Head = head * 0.5f, Chest = chest * 1.1f, LeftLeg = Foot(0.15f, 0, 0), RightLeg = Foot(0.18f, -0.36f, 36, 10) };
-        Pose steadying = Brawler.Shifted(0, -0.05f, -0.08f) with { Chest = new(22, 0, 0), Focus = 0.4f, LeftLeg = reeling.LeftLeg, RightLeg = Brawler.RightLeg };
+        Pose struck = Brawler.Shifted(0, -sink, -0.08f) with
+        {
+            Body = body,
+            Chest = chest,
+            Head = head,
+            Focus = 0,
+            Arms = arms,
+        };
+        Pose reeling = struck.Shifted(0, -0.02f, -0.06f) with
+        {
+            Head = head * 0.5f,
+            Chest = chest * 1.1f,
+            LeftLeg = Foot(0.15f, 0, 0),
+            RightLeg = Foot(0.18f, -0.36f, 36, 10),
+        };
+        Pose steadying = Brawler.Shifted(0, -0.05f, -0.08f) with
+        {
+            Chest = new(22, 0, 0),
+            Focus = 0.4f,
+            LeftLeg = reeling.LeftLeg,
+            RightLeg = Brawler.RightLeg,
+        };
         return Phrase.Once((0, Brawler), (0.06f, struck), (0.24f, reeling), (0.52f, steadying), (0.8f, Brawler));
     }
 }

@@ -8,12 +8,20 @@ public static class PedestrianMotion
     /// <summary>The speed at which a walker's feet do not slide.</summary>
     public static readonly float WalkingSpeed = Gait.Walk.Speed;
 
-    static readonly Gait Brisk = Gait.Walk with { Seconds = 0.88f, HipHeight = 0.86f, Lean = 6, ArmSwing = 28, Elbow = 48, Width = 0.06f };
+    static readonly Gait Brisk = Gait.Walk with
+    {
+        Seconds = 0.88f,
+        HipHeight = 0.867f,
+        Lean = 6,
+        ArmSwing = 28,
+        Elbow = 48,
+        Width = 0.06f,
+    };
 
     static readonly Gait Swagger = Gait.Walk with
     {
         Seconds = 1.1f,
-        HipHeight = 0.843f,
+        HipHeight = 0.856f,
         Lean = -3,
         Sway = 0.032f,
         Twist = 9,

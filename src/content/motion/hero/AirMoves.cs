@@ -10,9 +10,10 @@ static class AirMoves
     {
         Hips = new(0, 0.74f, 0),
         Body = new(24, 0, 0),
+        Chest = new(6, 0, 0),
         Scarf = 20,
         Arms = Arm(-25, 20, 35),
-        Legs = Leg(55, 6, 70, point: -5),
+        Legs = Leg(62, 6, 76, point: -14),
     };
 
     static readonly Pose Stretch = Airborne with
@@ -49,7 +50,9 @@ static class AirMoves
                 LeftLeg = Leg(100, 14, 125),
                 RightLeg = Leg(62, 14, 122),
             };
-            return Phrase.Once((0, Push), (0.13f, drive), (0.3f, drive with { RightLeg = Leg(-18, 5, 45) }), (0.58f, gathered), (0.95f, Airborne));
+            return Phrase.Once(
+                (0, Push), (0.13f, drive), (0.3f, drive with { RightLeg = Leg(-18, 5, 45) }), (0.58f, gathered),
+                (0.95f, Airborne));
         }
     }
 
@@ -63,8 +66,8 @@ static class AirMoves
                 Body = new(16, -14, 0),
                 Chest = new(-16, 26, 0),
                 Scarf = 50,
-                LeftArm = Arm(70, 50, 15),
-                RightArm = Arm(-45, 60, 10),
+                LeftArm = Arm(135, 40, 25),
+                RightArm = Arm(-50, 42, 15),
                 LeftLeg = Leg(-38, 10, 50),
                 RightLeg = Leg(98, 10, 25),
             };
@@ -78,14 +81,14 @@ static class AirMoves
         (0, Push with { Chest = new(10, -25, 0) }),
         (0.12f, Stretch.Turned(0, spin: 30)),
         (0.36f, Pencil.Turned(12, spin: 210)),
-        (0.64f, Airborne.Turned(4, spin: 355) with { Arms = Arm(0, 88, 15), Scarf = 50 }),
+        (0.64f, Airborne.Turned(4, spin: 355) with { Arms = Arm(-30, 58, 35), Scarf = 50 }),
         (0.95f, Airborne.Turned(0, spin: 360)));
 
     public static Phrase Somersault => Phrase.Once(
         (0, Stretch.Turned(12)),
         (0.13f, Tuck.Turned(85)),
         (0.34f, Tuck.Turned(255)),
-        (0.5f, Airborne.Turned(332) with { Arms = Arm(20, 80, 25), Legs = Leg(45, 10, 45), Scarf = 60 }),
+        (0.5f, Airborne.Turned(332) with { Arms = Arm(-25, 55, 45), Legs = Leg(70, 14, 75), Scarf = 60 }),
         (0.75f, Airborne.Turned(360)));
 
     /// <summary>Feet first, treading the air.</summary>
@@ -94,13 +97,13 @@ static class AirMoves
         float tread = Maths.Sin(phase), lag = Maths.Cos(phase);
         return Airborne with
         {
-            Body = new(11 + 2 * lag, 4 * tread, 3 * lag),
-            Chest = new(4, -8 * tread, -4 * lag),
-            Scarf = 120,
-            LeftArm = Arm(10 + 14 * tread, 74 + 8 * lag, 38 - 8 * tread, 35),
-            RightArm = Arm(-6 - 14 * tread, 70 - 8 * lag, 42 + 8 * tread, 30),
-            LeftLeg = Leg(44 - 14 * tread, 12, 68 + 14 * lag),
-            RightLeg = Leg(14 + 14 * tread, 10, 54 - 14 * lag),
+            Body = new(16 + 2 * lag, 8 * lag, -5 * lag),
+            Chest = new(8, -14 * lag, 8 * lag),
+            Scarf = 110,
+            LeftArm = Arm(-12 - 20 * lag, 72 - 16 * lag + 10 * tread, 60, 30 - 35 * lag),
+            RightArm = Arm(-6 + 20 * lag, 74 + 8 * lag - 10 * tread, 60, 40 + 20 * lag),
+            LeftLeg = Leg(52 + 26 * lag, 18 + 4 * lag, 84 + 28 * lag - 12 * tread, 10),
+            RightLeg = Leg(36 - 26 * lag, 13 - 5 * lag, 68 - 26 * lag + 12 * tread, 6),
         };
     });
 
@@ -110,15 +113,15 @@ static class AirMoves
         float rock = Maths.Sin(phase), buffet = Maths.Sin(4 * phase);
         return Airborne with
         {
-            Body = new(86 + 3 * Maths.Cos(phase), 0, 0),
+            Body = new(70 + 3 * Maths.Cos(phase), 0, 0),
             Spin = 6 * rock,
-            Chest = new(-22, 0, 3 * rock),
+            Chest = new(-14, 0, 3 * rock),
             Head = new(-26, 0, 0),
             Scarf = 65,
             LeftArm = Arm(-8, 88 + 5 * rock, 62 + 3 * buffet, 88),
             RightArm = Arm(-8, 88 - 5 * rock, 62 - 3 * buffet, 88),
-            LeftLeg = Leg(-8, 22, 52 + 10 * rock + 2 * buffet),
-            RightLeg = Leg(-8, 22, 52 - 10 * rock - 2 * buffet),
+            LeftLeg = Leg(-8, 22, 40 + 12 * rock + 2 * buffet),
+            RightLeg = Leg(-8, 22, 40 - 12 * rock - 2 * buffet),
         };
     });
 }

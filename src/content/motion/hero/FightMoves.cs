@@ -45,15 +45,35 @@ static class FightMoves
     {
         get
         {
-            Pose spring = Airborne with { Hips = new(0, 0.66f, 0), Body = new(42, 0, 0), Scarf = 40, Arms = Arm(70, 20, 50), LeftLeg = Leg(80, 6, 75, point: 0), RightLeg = Leg(20, 6, 50) };
-            Pose dive = spring with { Hips = new(0, 0.74f, 0), Body = new(105, 0, 0), Chest = new(18, 0, 0), Arms = Arm(140, 14, 40), Legs = Leg(22, 6, 30) };
+            Pose spring = Airborne with
+            {
+                Hips = new(0, 0.66f, 0),
+                Body = new(42, 0, 0),
+                Scarf = 40,
+                Arms = Arm(70, 20, 50),
+                LeftLeg = Foot(0.12f, 0.12f),
+                RightLeg = Foot(0.12f, -0.4f, 8, 50),
+            };
+            Pose dive = spring with
+            {
+                Hips = new(0, 0.74f, 0),
+                Body = new(105, 0, 0),
+                Chest = new(18, 0, 0),
+                Arms = Palm(0.2f, 0.24f, 0.62f, 0),
+                Legs = Leg(22, 6, 30),
+            };
             Pose ball = Tuck with { Chest = new(58, 0, 0), Head = new(35, 0, 0), Scarf = 15 };
             Pose onFeet = Squat with { Hips = new(0, 0.42f, -0.08f), Focus = 0.3f, Scarf = 50, Arms = Arm(65, 25, 50) };
             return Phrase.Once(
                 (0, spring), (0.15f, dive),
-                (0.28f, ball.Turned(172) with { Hips = new(0, 0.53f, 0.05f), Legs = Leg(85, 8, 90) }),
+                (0.28f, ball.Turned(172) with
+                {
+                    Hips = new(0, 0.58f, 0.05f),
+                    Arms = Palm(0.3f, 0.06f, 0.12f, 0),
+                    Legs = Leg(85, 8, 90),
+                }),
                 (0.39f, ball.Turned(245) with { Hips = new(0, 0.22f, 0.12f) }),
-                (0.49f, ball.Turned(322) with { Hips = new(0, 0.2f, 0) }),
+                (0.49f, ball.Turned(322) with { Hips = new(0, 0.2f, 0), Legs = Foot(0.16f, 0.28f, 12, -20, 0.1f) }),
                 (0.61f, onFeet.Turned(360)), (0.8f, Guard.Turned(366))).Calling(0.02f, MoveSound).Calling(0.6f, RunStep);
         }
     }
@@ -64,8 +84,22 @@ static class FightMoves
         get
         {
             Pose stance = Guard with { LeftLeg = Foot(0.16f, -0.2f, 40, 12), RightLeg = Foot(0.13f, 0.22f, -6) };
-            Pose coiled = stance with { Hips = new(0, 0.76f, -0.05f), Body = new(8, -42, 0), Chest = new(10, -34, 0), RightArm = Hand(-0.24f, 1.16f, 0.12f, 75) };
-            Pose loosed = stance with { Hips = new(0, 0.77f, 0.1f), Body = new(10, -30, 0), Chest = new(0, -6, 0), Scarf = 40, RightArm = Hand(0.12f, 1.18f, 0.76f, 80), LeftArm = Arm(-30, 35, 40) };
+            Pose coiled = stance with
+            {
+                Hips = new(0, 0.76f, -0.05f),
+                Body = new(8, -42, 0),
+                Chest = new(10, -34, 0),
+                RightArm = Hand(-0.24f, 1.16f, 0.12f, 75),
+            };
+            Pose loosed = stance with
+            {
+                Hips = new(0, 0.77f, 0.1f),
+                Body = new(10, -30, 0),
+                Chest = new(0, -6, 0),
+                Scarf = 40,
+                RightArm = Hand(0.12f, 1.18f, 0.76f, 80),
+                LeftArm = Arm(-30, 35, 40),
+            };
             Pose open = loosed with { Body = new(8, -14, 0), Chest = new(0, 14, 0), RightArm = Hand(0.48f, 1.2f, 0.52f, 80) };
             return Phrase.Once((0, Guard.Mirrored), (0.12f, coiled), (0.2f, loosed), (0.3f, open), (0.5f, Guard.Mirrored))
                 .Calling(0.2f, ThrowStar);
@@ -83,12 +117,34 @@ static class FightMoves
         {
             Strike haul = Aloft(Haul);
             Pose shot = haul.WindUp.Turned(18) with { RightArm = Hand(0.08f, 0.78f, 0.8f) };
-            return Phrase.Once((0, shot), (0.12f, shot), (0.28f, haul.Contact.Turned(-12)), (0.48f, Aloft(Jab).WindUp)).Calling(0.14f, MoveSound);
+            return Phrase.Once(
+                (0, shot), (0.12f, shot), (0.28f, haul.Contact.Turned(-12)),
+                (0.48f, Aloft(Jab).WindUp)).Calling(0.14f, MoveSound);
         }
     }
 
     static Strike Haul => new(
-        Lunge with { Body = new(14, -14, 0), Chest = new(4, -28, 0), RightArm = Hand(0.06f, 1.18f, 0.88f), LeftArm = Arm(-15, 30, 70) },
-        Loaded with { Hips = new(0.03f, 0.66f, -0.08f), Body = new(-18, 44, 0), Chest = new(-4, 22, 0), RightArm = Hand(0.26f, 1, -0.26f, 30), LeftArm = Hand(-0.1f, 0.98f, 0.1f, 30) },
-        Loaded with { Hips = new(0.03f, 0.68f, -0.06f), Body = new(-10, 48, 0), Chest = new(2, 24, 0), RightArm = Hand(0.28f, 0.95f, -0.3f, 30), LeftArm = Hand(-0.1f, 0.96f, 0.08f, 30) });
+        Lunge with
+        {
+            Body = new(14, -14, 0),
+            Chest = new(4, -28, 0),
+            RightArm = Hand(0.06f, 1.16f, 0.98f),
+            LeftArm = Arm(-15, 30, 70),
+        },
+        Loaded with
+        {
+            Hips = new(0.03f, 0.66f, -0.08f),
+            Body = new(-18, 44, 0),
+            Chest = new(-4, 22, 0),
+            RightArm = Hand(0.26f, 1, -0.26f, 30),
+            LeftArm = Hand(-0.1f, 0.98f, 0.1f, 30),
+        },
+        Loaded with
+        {
+            Hips = new(0.03f, 0.68f, -0.06f),
+            Body = new(-10, 48, 0),
+            Chest = new(2, 24, 0),
+            RightArm = Hand(0.28f, 0.95f, -0.3f, 30),
+            LeftArm = Hand(-0.1f, 0.96f, 0.08f, 30),
+        });
 }

@@ -18,7 +18,14 @@ static class GroundMoves
         RightLeg = Foot(0.16f, -0.08f, 24),
     };
 
-    public static readonly Gait Walk = Gait.Walk with { Speed = 1.4f, Seconds = 0.86f, HipHeight = 0.845f, ArmSwing = 26, Scarf = 12 };
+    public static readonly Gait Walk = Gait.Walk with
+    {
+        Speed = 1.4f,
+        Seconds = 0.86f,
+        HipHeight = 0.858f,
+        ArmSwing = 26,
+        Scarf = 12,
+    };
 
     public static readonly Gait Jog = Gait.Run with
     {
@@ -29,7 +36,7 @@ static class GroundMoves
         Lift = 0.3f,
         Lean = 10,
         ArmSwing = 34,
-        Scarf = 30,
+        Scarf = 26,
     };
 
     public static readonly Gait Sprint = Gait.Run with
@@ -43,7 +50,7 @@ static class GroundMoves
         Lean = 29,
         Twist = 15,
         ArmSwing = 72,
-        Scarf = 52,
+        Scarf = 40,
     };
 
     public static readonly Gait Sneak = Jog with

@@ -14,7 +14,8 @@ public static partial class HeroMotion
 
         Transition slipsOff = new(HeroStates.Falling, 0.2f) { When = hero => hero.GetFloat(WallState) == 0 };
         Transition flewOff = Then(HeroStates.Falling, 0.25f) with { When = hero => hero.GetFloat(WallState) < 3 };
-        yield return new(HeroStates.WallJump, WallJumps()) { EaseIn = 0.1f, Transitions = [Lands with { ExitTime = 0.1f }, slipsOff, flewOff] };
+        yield return new(HeroStates.WallJump,
+            WallJumps()) { EaseIn = 0.1f, Transitions = [Lands with { ExitTime = 0.1f }, slipsOff, flewOff] };
 
         yield return new(HeroStates.LedgeMovement, LedgeMoves()) { EaseIn = 0.12f };
         yield return Flight(HeroStates.LedgeJump, WallMoves.LedgeJump.Bake(HeroStates.LedgeJump), 0.08f);
@@ -28,7 +29,8 @@ public static partial class HeroMotion
 
     static Blend Climbs()
     {
-        Blend EitherArm(string name, Phrase scramble) => new(ArmToClimbWith, (1, scramble.Bake(name)), (2, scramble.Mirrored.Bake(name)));
+        Blend EitherArm(string name, Phrase scramble) =>
+            new(ArmToClimbWith, (1, scramble.Bake(name)), (2, scramble.Mirrored.Bake(name)));
         var upOrDown = new Blend(ClimbSpeedVertical,
             (-1, EitherArm("Climb down", WallMoves.Scramble(0, -1))),
             (0, WallMoves.Cling.Bake("Cling")),
@@ -42,8 +44,8 @@ public static partial class HeroMotion
     {
         Clip perch = WallMoves.Perch.Bake("Perch");
         return new(WallState,
-            (0, perch), (1, WallMoves.Spring.Bake("Spring")), (2, WallMoves.Spring.Mirrored.Bake("Spring")),
-            (3, perch), (4, WallMoves.Perch.Mirrored.Bake("Perch")));
+            (0, perch), (1, WallMoves.Spring.Mirrored.Bake("Spring")), (2, WallMoves.Spring.Bake("Spring")),
+            (3, WallMoves.Perch.Mirrored.Bake("Perch")), (4, perch));
     }
 
     static Blend LedgeMoves()

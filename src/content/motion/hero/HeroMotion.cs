@@ -54,7 +54,8 @@ public static partial class HeroMotion
         yield return Flight(HeroStates.Jump, new Blend(JumpNumber,
             (1, AirMoves.Bound.Bake("Bound")), (2, AirMoves.Leap.Bake("Leap")), (3, AirMoves.Twister.Bake("Twister"))), 0.06f);
         yield return Flight(HeroStates.DoubleJump, AirMoves.Somersault.Bake(HeroStates.DoubleJump), 0.07f);
-        yield return new(HeroStates.Falling, new Blend(Skydive, (0, AirMoves.Fall.Bake("Fall")), (1, AirMoves.Skydive.Bake("Skydive"))))
+        yield return new(HeroStates.Falling,
+            new Blend(Skydive, (0, AirMoves.Fall.Bake("Fall")), (1, AirMoves.Skydive.Bake("Skydive"))))
         {
             EaseIn = 0.2f,
             Transitions = [Lands],
@@ -71,10 +72,13 @@ public static partial class HeroMotion
             yield return Flight(name, trick.Bake(name), 0.1f);
         yield return Flight(HeroStates.WebZip, SwingMoves.Zip.Bake(HeroStates.WebZip), 0.06f);
 
-        yield return Playing(HeroStates.PropSwingRight, SwingMoves.RoundPost, 0.05f, Then(HeroStates.PropSwingRightLetGo, 0.06f, 0.85f));
-        yield return Playing(HeroStates.PropSwingLeft, SwingMoves.RoundPost.Mirrored, 0.05f, Then(HeroStates.PropSwingLeftLetGo, 0.06f, 0.85f));
+        yield return Playing(HeroStates.PropSwingRight, SwingMoves.RoundPost, 0.05f,
+            Then(HeroStates.PropSwingRightLetGo, 0.06f, 0.85f));
+        yield return Playing(HeroStates.PropSwingLeft, SwingMoves.RoundPost.Mirrored, 0.05f,
+            Then(HeroStates.PropSwingLeftLetGo, 0.06f, 0.85f));
         yield return Flight(HeroStates.PropSwingRightLetGo, SwingMoves.OffPost.Bake(HeroStates.PropSwingRightLetGo), 0);
-        yield return Flight(HeroStates.PropSwingLeftLetGo, SwingMoves.OffPost.Mirrored.Bake(HeroStates.PropSwingLeftLetGo), 0);
+        yield return Flight(HeroStates.PropSwingLeftLetGo,
+            SwingMoves.OffPost.Mirrored.Bake(HeroStates.PropSwingLeftLetGo), 0);
     }
 
     static State Playing(string name, Phrase phrase, float easeIn, params Transition[] transitions) =>

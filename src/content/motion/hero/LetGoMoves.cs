@@ -25,13 +25,13 @@ static class LetGoMoves
         Chest = new(-26, 0, 0),
         Head = new(-16, 0, 0),
         Scarf = 65,
-        Arms = Arm(-25, 92, 6),
+        Arms = Arm(-38, 56, 12),
         Legs = Leg(-14, 2, 14, point: 60),
     };
 
     static readonly Pose Star = Swan with { Chest = new(-6, 0, 0), Arms = Arm(170, 48, 6), Legs = Leg(4, 36, 8, point: 55) };
 
-    static readonly Pose Open = Airborne with { Scarf = 70, Arms = Arm(10, 84, 20, 20) };
+    static readonly Pose Open = Airborne with { Scarf = 70, LeftArm = Arm(-40, 50, 25), RightArm = Arm(140, 48, 35) };
 
     public static Phrase[] All => [BackTuck, FrontTuck, Corkscrew, Cartwheel, SwanDive, Layout, AirRun, Pirouette, Straddle];
 
@@ -50,14 +50,15 @@ static class LetGoMoves
         (0.14f, Star.Turned(0, 0, 75)), (0.36f, Star.Turned(8, 0, 250)), (0.55f, Open.Turned(0, 0, 350)));
 
     static Phrase SwanDive => Trick(Vector3.Zero, 0,
-        (0.2f, Swan.Turned(34)), (0.45f, Swan.Turned(66) with { Arms = Arm(-45, 70, 6), LeftLeg = Leg(-12, 4, 55) }));
+        (0.2f, Swan.Turned(30) with { Arms = Arm(-160, 58, 12) }), (0.45f, Swan.Turned(58) with { Arms = Arm(-42, 48, 8), LeftLeg = Leg(-12, 4, 55) }));
 
     static Phrase Layout
     {
         get
         {
             Pose split = Swan with { LeftLeg = Leg(-32, 4, 30), RightLeg = Leg(62, 4, 8) };
-            return Trick(new(-360, 0, 0), 0, (0.14f, split.Turned(-95)), (0.36f, split.Mirrored.Turned(-250)), (0.56f, Open.Turned(-352)));
+            return Trick(new(-360, 0,
+                0), 0, (0.14f, split.Turned(-95)), (0.36f, split.Mirrored.Turned(-250)), (0.56f, Open.Turned(-352)));
         }
     }
 
@@ -84,7 +85,12 @@ static class LetGoMoves
     {
         get
         {
-            Pose poised = Pencil with { RightArm = Arm(168, 10, 25), LeftArm = Arm(0, 80, 15), LeftLeg = Leg(75, 30, 130, 30) };
+            Pose poised = Pencil with
+            {
+                RightArm = Arm(168, 10, 25),
+                LeftArm = Arm(0, 80, 15),
+                LeftLeg = Leg(75, 30, 130, 30),
+            };
             return Trick(Vector3.Zero, -360,
                 (0.14f, poised.Turned(0, 0, 12, -80)), (0.34f, poised.Turned(10, 0, 14, -255)), (0.52f, Open.Turned(0, spin: -352)));
         }
@@ -94,7 +100,14 @@ static class LetGoMoves
     {
         get
         {
-            Pose wide = Tuck with { Body = new(-4, 0, 0), Chest = new(32, 0, 0), Focus = 0.7f, Arms = Arm(88, 44, 4), Legs = Leg(92, 44, 4) };
+            Pose wide = Tuck with
+            {
+                Body = new(-4, 0, 0),
+                Chest = new(32, 0, 0),
+                Focus = 0.7f,
+                Arms = Arm(88, 44, 4),
+                Legs = Leg(92, 44, 4),
+            };
             return Trick(Vector3.Zero, 0, (0.18f, wide), (0.3f, wide.Turned(12)), (0.52f, Swan.Turned(32) with { Legs = Leg(-10, 8, 70) }));
         }
     }

@@ -67,11 +67,37 @@ public static class LyingMoves
     {
         get
         {
-            Pose braced = Sprawled with { Head = new(-15, 10, 0), Arms = Palm(0.3f, 0.04f, 0.32f, 0, 40), Legs = Leg(4, 8, 8, point: 55) };
-            Pose pressed = braced with { Hips = new(0, 0.2f, -0.12f), Body = new(70, 0, 0), Chest = new(-14, 0, 0), Head = new(20, 0, 0), Legs = Leg(4, 8, 30, point: 55) };
-            Pose allFours = braced with { Hips = new(0, 0.45f, -0.2f), Body = new(82, 0, 0), Chest = new(8, 0, 0), Head = new(15, 0, 0), Legs = Leg(84, 6, 94, point: 60) };
+            Pose braced = Sprawled with
+            {
+                Head = new(-15, 10, 0),
+                Arms = Palm(0.3f, 0.04f, 0.32f, 0, 40),
+                Legs = Leg(4, 8, 8, point: 55),
+            };
+            Pose pressed = braced with
+            {
+                Hips = new(0, 0.2f, -0.12f),
+                Body = new(70, 0, 0),
+                Chest = new(-14, 0, 0),
+                Head = new(20, 0, 0),
+                Legs = Foot(0.13f, -0.98f, 4, 70),
+            };
+            Pose allFours = braced with
+            {
+                Hips = new(0, 0.45f, -0.2f),
+                Body = new(82, 0, 0),
+                Chest = new(8, 0, 0),
+                Head = new(15, 0, 0),
+                Legs = Foot(0.13f, -0.66f, 4, 70),
+            };
             Pose dazed = Kneel with { RightArm = Arm(75, 25, 135, -20), Head = new(20, 0, 0) };
-            Pose stooped = GroundMoves.Ready with { Hips = new(0, 0.76f, -0.06f), Body = new(24, 0, 0), Chest = new(14, 0, 0), Focus = 0.3f, Arms = Arm(20, 14, 30) };
+            Pose stooped = GroundMoves.Ready with
+            {
+                Hips = new(0, 0.76f, -0.06f),
+                Body = new(24, 0, 0),
+                Chest = new(14, 0, 0),
+                Focus = 0.3f,
+                Arms = Arm(20, 14, 30),
+            };
             return Phrase.Once(
                 (0, Sprawled), (0.45f, braced), (0.9f, pressed), (1.35f, allFours), (1.85f, Kneel),
                 (2.05f, dazed with { Head = new(20, 22, 0) }), (2.25f, dazed with { Head = new(20, -22, 0) }), (2.45f, dazed),

@@ -54,7 +54,7 @@ static class SwimMoves
     static Limb CrawlArm(float phase)
     {
         float pull = MathF.Max(0, Maths.Sin(phase)), recovery = MathF.Max(0, -Maths.Sin(phase));
-        return Arm(175 - phase, 8 + 10 * pull + 52 * recovery, 10 + 50 * pull + 45 * recovery, -20 * pull);
+        return Arm(175 - phase, 8 + 10 * pull + 68 * recovery, 10 + 50 * pull + 60 * recovery, -20 * pull);
     }
 
     static Limb FlutterKick(float phase) => Leg(2 + 13 * Maths.Sin(phase), 3, 20 + 16 * Maths.Cos(phase), point: 65);

@@ -27,9 +27,17 @@ static class WallMoves
         RightLeg = Toehold(0.2f, 0.22f, AnkleDepth, 45),
     };
 
-    static readonly Pose OverTheTop = Squat with { Hips = new(0, 0.56f, -0.04f), Scarf = 40, Arms = Arm(-15, 35, 40) };
+    static readonly Pose OverTheTop = Squat.Mirrored with
+    {
+        Hips = new(0, 0.56f, -0.04f),
+        Scarf = 40,
+        Arms = Arm(-15, 35, 40),
+    };
 
-    public static Phrase Cling => Phrase.Cycle(2.4f, phase => Breathing(Clinging, phase) with { Head = new(-22, 22 * Maths.Sin(phase), 0) });
+    public static Phrase Cling => Phrase.Cycle(2.4f, phase => Breathing(Clinging, phase) with
+    {
+        Head = new(-22, 22 * Maths.Sin(phase), 0),
+    });
 
     public static Phrase PullUp => Mantle(Clinging with { Arms = Palm(0.24f, 1.3f, Wall, 20) }, 0.5f);
 
@@ -42,9 +50,25 @@ static class WallMoves
     {
         get
         {
-            Pose dive = Pencil with { Body = new(42, 0, 0), Chest = new(-14, 0, 0), Focus = 0.6f, RightArm = Arm(160, 14, 10), LeftArm = Arm(-30, 30, 20) };
-            Pose reaching = Airborne with { Body = new(-6, 0, 0), Chest = new(16, 0, 0), Arms = Arm(70, 50, 40), Legs = Leg(80, 16, 90), Scarf = 60 };
-            return Phrase.Once((0, Perched), (0.13f, dive), (0.3f, dive.Turned(-10) with { LeftLeg = Leg(70, 8, 110) }), (0.55f, reaching), (0.85f, Airborne))
+            Pose dive = Pencil with
+            {
+                Body = new(42, 0, 0),
+                Chest = new(-14, 0, 0),
+                Focus = 0.6f,
+                RightArm = Arm(160, 14, 10),
+                LeftArm = Arm(-30, 30, 20),
+            };
+            Pose reaching = Airborne with
+            {
+                Body = new(-6, 0, 0),
+                Chest = new(16, 0, 0),
+                Arms = Arm(70, 50, 40),
+                Legs = Leg(80, 16, 90),
+                Scarf = 60,
+            };
+            return Phrase.Once(
+                (0, Perched), (0.13f, dive), (0.3f, dive.Turned(-10) with { LeftLeg = Leg(70, 8, 110) }),
+                (0.55f, reaching), (0.85f, Airborne))
                 .Calling(0, MotionEvents.WallJump);
         }
     }
@@ -52,14 +76,24 @@ static class WallMoves
     /// <summary>A long reach along the ledge to the right, for a gap in it.</summary>
     public static Phrase LedgeLeap => Phrase.Once(
         (0, Hanging().Shifted(-0.1f, -0.02f, 0)),
-        (0.3f, Hanging().Shifted(0.05f, 0.2f, -0.04f).Turned(0, 0, -22) with { RightArm = Palm(0.62f, Ledge + 0.1f, WristDepth, 70), LeftArm = Arm(20, 55, 40), Legs = Leg(35, 14, 70) }),
+        (0.3f, Hanging().Shifted(0.05f, 0.2f, -0.04f).Turned(0, 0, -22) with
+        {
+            RightArm = Palm(0.62f, Ledge + 0.1f, WristDepth, 70),
+            LeftArm = Arm(20, 55, 40),
+            Legs = Leg(35, 14, 70),
+        }),
         (0.65f, Hanging().Shifted(0.08f, -0.03f, 0).Turned(0, 0, 8)),
         (0.9f, Hanging()));
 
     /// <summary>Having stepped off, he twists to the right and catches the edge.</summary>
     public static Phrase TurnBack => Phrase.Once(
         (0, Airborne),
-        (0.16f, Airborne.Shifted(0, -0.2f, -0.05f) with { Chest = new(0, 35, 0), RightArm = Arm(140, 30, 20), LeftArm = Arm(95, 40, 40) }),
+        (0.16f, Airborne.Shifted(0, -0.2f, -0.05f) with
+        {
+            Chest = new(0, 35, 0),
+            RightArm = Arm(140, 30, 20),
+            LeftArm = Arm(95, 40, 40),
+        }),
         (0.34f, Hanging().Shifted(0, -0.05f, 0)),
         (0.55f, Hanging()));
 
@@ -83,12 +117,14 @@ static class WallMoves
     };
 
     /// <param name="slope">How steeply the ledge rises to his right, in degrees.</param>
-    public static Phrase Hang(float slope) => Phrase.Cycle(2.4f, phase => Breathing(Hanging(0.22f * Maths.Sin(slope)), phase));
+    public static Phrase Hang(float slope) =>
+        Phrase.Cycle(2.4f, phase => Breathing(Hanging(0.22f * Maths.Sin(slope)), phase));
 
     /// <summary>On all fours along the wall, each hand moving with the opposite foot.</summary>
     public static Phrase Scramble(float right, float up)
     {
         var travel = new Vector3(right * 0.34f, up * 0.56f, 0);
+        float stagger = 0.14f * right;
         return Phrase.Cycle(ScrambleSeconds, phase => Clinging with
         {
             Hips = new(0.04f * Maths.Sin(phase), 0.84f + 0.035f * Maths.Sin(2 * phase), -0.08f),
@@ -96,10 +132,10 @@ static class WallMoves
             Chest = new(-4, 0, 18 * Maths.Cos(phase) * up),
             Head = new(-32 * up, 45 * right, 0),
             Scarf = up < 0 ? 95 : 26,
-            RightArm = Reaching(Palm(0.29f, 1.38f, WristDepth, 90), travel, phase, 1),
-            LeftArm = Reaching(Palm(0.29f, 1.38f, WristDepth, 90), travel, phase + 180, -1),
-            RightLeg = Reaching(Toehold(0.22f, 0.38f, AnkleDepth, 55), travel * 0.85f, phase + 180, 1),
-            LeftLeg = Reaching(Toehold(0.22f, 0.38f, AnkleDepth, 55), travel * 0.85f, phase, -1),
+            RightArm = Reaching(Palm(0.29f, 1.38f - stagger, WristDepth, 90), travel, phase, 1),
+            LeftArm = Reaching(Palm(0.29f, 1.38f + stagger, WristDepth, 90), travel, phase + 180, -1),
+            RightLeg = Reaching(Toehold(0.19f, 0.34f + stagger / 2, AnkleDepth, 46), travel * 0.85f, phase + 180, 1),
+            LeftLeg = Reaching(Toehold(0.19f, 0.34f - stagger, AnkleDepth, 46), travel * 0.85f, phase, -1),
         }).Calling(0.01f, MotionEvents.Step).Calling(ScrambleSeconds / 2, MotionEvents.Step);
     }
 
@@ -142,7 +178,14 @@ static class WallMoves
             LeftLeg = Leg(40, 8, 45),
             RightLeg = Leg(105, 35, 115),
         };
-        Pose vaulting = pressing with { Hips = new(0, 0.46f, 0), Body = new(55, 0, 0), Arms = Palm(0.26f, 0.08f, 0.3f, 0), LeftLeg = Leg(95, 12, 130), RightLeg = Foot(0.2f, 0.16f, 20) };
+        Pose vaulting = pressing with
+        {
+            Hips = new(0, 0.46f, 0),
+            Body = new(55, 0, 0),
+            Arms = Palm(0.26f, 0.08f, 0.3f, 0),
+            LeftLeg = Foot(0.18f, -0.24f, 14, 60),
+            RightLeg = Foot(0.2f, 0.16f, 20),
+        };
         return Phrase.Once((0, from), (seconds * 0.35f, pressing), (seconds * 0.65f, vaulting), (seconds, OverTheTop))
             .Calling(seconds * 0.65f, MotionEvents.Step);
     }

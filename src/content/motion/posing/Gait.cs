@@ -10,8 +10,8 @@ public sealed record Gait(float Speed, float Seconds, float Contact)
 {
     public static readonly Gait Walk = new(1.1f, 1, 0.6f)
     {
-        HipHeight = 0.853f,
-        Bounce = -0.014f,
+        HipHeight = 0.864f,
+        Bounce = -0.012f,
         Sway = 0.018f,
         Lift = 0.09f,
         Lean = 3,
@@ -27,12 +27,13 @@ public sealed record Gait(float Speed, float Seconds, float Contact)
         Bounce = 0.035f,
         Sway = 0.01f,
         Lift = 0.46f,
-        Lean = 17,
+        Lean = 20,
         Twist = 13,
         ArmSwing = 52,
         Elbow = 88,
-        Width = 0.07f,
-        Scarf = 50,
+        ArmsOut = 17,
+        Width = 0.075f,
+        Scarf = 36,
     };
 
     /// <summary>Which way it travels: 0 ahead, 90 to the right, 180 backwards.</summary>

@@ -86,14 +86,17 @@ sealed class LimbChain
         ? Quaternion.Identity
         : Quaternion.FromEuler(0, -span.Z * 28, 26 * Maths.Fraction(-0.15f, 0.5f, span.Y));
 
-    Vector3 Root(LimbBase carrier, Quaternion collar) => carrier.Position + carrier.Rotation * (collarOffset + collar * rootOffset);
+    Vector3 Root(LimbBase carrier, Quaternion collar) =>
+        carrier.Position + carrier.Rotation * (collarOffset + collar * rootOffset);
 
-    Vector3 Span(Quaternion upper, float bend) => upper * (Vector3.Down * upperLength + Hinge(bend) * Vector3.Down * lowerLength);
+    Vector3 Span(Quaternion upper, float bend) =>
+        upper * (Vector3.Down * upperLength + Hinge(bend) * Vector3.Down * lowerLength);
 
     /// <summary>Bends to the span's length, then turns as little as it must to lie along it.</summary>
     (Quaternion Upper, float Bend) Reach(Quaternion upper, Vector3 span)
     {
-        float cosine = (span.LengthSquared() - upperLength * upperLength - lowerLength * lowerLength) / (2 * upperLength * lowerLength);
+        float cosine =
+            (span.LengthSquared() - upperLength * upperLength - lowerLength * lowerLength) / (2 * upperLength * lowerLength);
         float bend = MathF.Min(MathF.Acos(Math.Clamp(cosine, -1, 1)) * Maths.ToDegrees, MostBend);
         return (Quaternion.FromTo(Span(upper, bend), span) * upper, bend);
     }

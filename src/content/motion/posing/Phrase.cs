@@ -24,7 +24,8 @@ public sealed record Phrase
     (float Time, string Handler)[] Events { get; init; } = [];
 
     /// <summary>Plays through its keys and stays on the last.</summary>
-    public static Phrase Once(params (float Time, Pose Pose)[] keys) => new(keys[^1].Time, false, new InBetweens(keys, false).At);
+    public static Phrase Once(params (float Time, Pose Pose)[] keys) =>
+        new(keys[^1].Time, false, new InBetweens(keys, false).At);
 
     /// <summary>Plays through its keys and flows on into the first, without unwinding any whole turns made on the way.</summary>
     public static Phrase Loop(float seconds, params (float Time, Pose Pose)[] keys)

@@ -40,12 +40,12 @@ sealed record Posture(Trunk Trunk, LimbJoints[] Limbs, float Scarf)
     /// <param name="flutter">The phase of the wave that runs down the scarf, in degrees.</param>
     public Quaternion[] Rotations(float flutter)
     {
-        float gust = MathF.Min(Scarf, 70) / 70;
+        float gust = Maths.Fraction(0, 45, Scarf);
         return
         [
             Trunk.Hips.Rotation, Trunk.Vertebra, Trunk.Vertebra, Trunk.Vertebra, Trunk.Nod, Trunk.Nod,
-            Quaternion.FromEuler(Scarf + 7 * gust * Maths.Sin(flutter), 0, 9 * gust * Maths.Sin(flutter / 2)),
-            Quaternion.FromEuler(gust * (8 + 22 * Maths.Sin(flutter - 100)), 0, 16 * gust * Maths.Sin(flutter / 2 - 80)),
+            Quaternion.FromEuler(Scarf + 7 * gust * Maths.Sin(flutter), 0, 15 * gust * Maths.Sin(flutter / 2)),
+            Quaternion.FromEuler(gust * (8 + 22 * Maths.Sin(flutter - 100)), 0, 24 * gust * Maths.Sin(flutter / 2 - 80)),
             .. LimbRotations(0), .. LimbRotations(1), .. LimbRotations(2), .. LimbRotations(3),
         ];
     }

@@ -175,6 +175,6 @@ public sealed partial class PlayerController
     void AnimateWallJump(int wallState)
     {
         animator?.SetFloat(HeroParameters.WallState, wallState);
-        animator?.Play(HeroStates.WallJump);
+        animator?.Play(HeroStates.WallJump, from: 0);
     }
 }
