@@ -116,6 +116,20 @@ public class MotionTests
     }
 
     [Fact]
+    public void AnUnhurriedPlayerChainsHisBlowsAndRunsAtFullSpeedAfterwards()
+    {
+        Playtest play = Playtest.InCity().Wait(3);
+        for (int press = 0; press < 6; press++)
+            play.Tap(Buttons.Fire1).Wait(0.32f);
+        Assert.Equal(HeroStates.FightMove1, play.HeroState);
+        Assert.InRange(play.Hero.Get<StateMachine>().Passes, 0.9f, 1.1f);
+
+        play.Wait(0.7f);
+        Assert.Equal(HeroStates.Movement, play.HeroState);
+        Assert.Equal(6, play.Controller.movement.forwardSpeed);
+    }
+
+    [Fact]
     public void ABossWhoRepeatsAnAttackEverySecondStrikesEveryTime()
     {
         var boss = new PosedFigure(CriminalMotion.Boss);

@@ -1,8 +1,11 @@
 using static Towerline.Content.CriminalMoves;
+using static Towerline.Game.CriminalParameters;
 
 namespace Towerline.Content;
 
-/// <summary>The state graphs of the criminals: the same states for all, in the stance and with the blows of each kind.</summary>
+/// <summary>
+/// The state graphs of the criminals: the same states for all, in the stance and with the blows of each kind.
+/// </summary>
 public static class CriminalMotion
 {
     const string Idle = "Idle";
@@ -10,8 +13,7 @@ public static class CriminalMotion
     static readonly Transition Recovers = new(Idle, 0.15f) { ExitTime = 1 };
 
     /// <summary>The ways of moving about. Each is a state named after the bool that asks for it.</summary>
-    static readonly string[] Moves =
-        [CriminalParameters.Run, CriminalParameters.StrafeLeft, CriminalParameters.StrafeRight, CriminalParameters.WalkBackwards];
+    static readonly string[] Moves = [Run, StrafeLeft, StrafeRight, WalkBackwards];
 
     static readonly Clip Charge =
         (Gait.Run with
@@ -25,14 +27,14 @@ public static class CriminalMotion
             ArmsOut = 20,
             ArmSwing = 44,
         })
-        .Phrase().Bake(CriminalParameters.Run);
+        .Phrase().Bake(Run);
 
     static readonly State[] Knocks =
     [
         new(CriminalStates.Falling, Falling.Bake(CriminalStates.Falling))
         {
             EaseIn = 0.15f,
-            Transitions = [new(Idle, 0.2f) { When = criminal => !criminal.GetBool(CriminalParameters.Fall) }],
+            Transitions = [new(Idle, 0.2f) { When = thug => !thug.GetBool(Fall) }],
         },
         OneOff(CriminalStates.GetUp, GetUp, 0),
         .. CriminalStates.Hits.Zip(Hits, (name, hit) => OneOff(name, hit, 0.04f)),
@@ -59,19 +61,19 @@ public static class CriminalMotion
     [
         new(Idle, Waiting(stance, bounce).Bake(Idle))
         {
-            Transitions = [.. Moves.Select(move => new Transition(move, 0.15f) { When = criminal => criminal.GetBool(move) })],
+            Transitions = [.. Moves.Select(move => new Transition(move, 0.15f) { When = thug => thug.GetBool(move) })],
         },
         Moving(Charge),
-        Moving(Edging(stance, -90).Bake(CriminalParameters.StrafeLeft)),
-        Moving(Edging(stance, 90).Bake(CriminalParameters.StrafeRight)),
-        Moving(Edging(stance, 180).Bake(CriminalParameters.WalkBackwards)),
+        Moving(Edging(stance, -90).Bake(StrafeLeft)),
+        Moving(Edging(stance, 90).Bake(StrafeRight)),
+        Moving(Edging(stance, 180).Bake(WalkBackwards)),
         .. CriminalStates.Attacks.Zip(attacks, (name, strike) => OneOff(name, Attack(stance, strike), 0.1f)),
         .. Knocks,
         .. others,
     ]);
 
     static State Moving(Clip clip) =>
-        new(clip.Name, clip) { Transitions = [new(Idle, 0.2f) { When = criminal => !criminal.GetBool(clip.Name) }] };
+        new(clip.Name, clip) { Transitions = [new(Idle, 0.2f) { When = thug => !thug.GetBool(clip.Name) }] };
 
     static State OneOff(string name, Phrase phrase, float easeIn) =>
         new(name, phrase.Bake(name)) { EaseIn = easeIn, Transitions = [Recovers] };

@@ -38,7 +38,8 @@ static class Combo
         {
             Strike strike = blow.Strike.Each(pose => pose.Turned(0, turned));
             float start = index * Beat;
-            keys.AddRange((start, strike.WindUp), (start + Contact, strike.Contact), (start + FollowThrough, strike.FollowThrough));
+            keys.AddRange((start, strike.WindUp), (start + Contact, strike.Contact),
+                (start + FollowThrough, strike.FollowThrough));
             turned += strike.Turn;
         }
         return [.. keys];

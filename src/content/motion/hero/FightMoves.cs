@@ -108,7 +108,8 @@ static class FightMoves
 
     /// <summary>The line is shot from the right hand, and hauled in with the whole body.</summary>
     public static Phrase DragOnGround => Phrase.Once(
-        (0, Guard), (0.1f, Haul.WindUp), (0.24f, Haul.WindUp.Shifted(0, -0.02f, 0.02f)), (0.42f, Haul.Contact), (0.58f, Haul.FollowThrough),
+        (0, Guard), (0.1f, Haul.WindUp), (0.24f, Haul.WindUp.Shifted(0, -0.02f, 0.02f)), (0.42f, Haul.Contact),
+        (0.58f, Haul.FollowThrough),
         (0.8f, Guard)).Calling(0.28f, MoveSound);
 
     public static Phrase DragInAir

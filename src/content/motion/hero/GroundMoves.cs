@@ -146,7 +146,8 @@ static class GroundMoves
             };
             Pose rising = touch with { Hips = new(0, 0.76f, -0.03f), Chest = new(6, 0, 0), Scarf = 8, Arms = Arm(6, 20, 40) };
             return Phrase.Once(
-                (0, touch), (0.09f, down), (0.22f, down.Shifted(0, 0.025f, 0) with { Focus = 0.8f, Scarf = 0 }), (0.5f, rising));
+                (0, touch), (0.09f, down), (0.22f, down.Shifted(0, 0.025f, 0) with { Focus = 0.8f, Scarf = 0 }),
+                (0.5f, rising));
         }
     }
 }

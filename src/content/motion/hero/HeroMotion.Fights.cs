@@ -30,7 +30,10 @@ public static partial class HeroMotion
 
     /// <summary>A combo that goes on while its bool holds. However it is left, the attack is told to stop.</summary>
     static State Chaining(string name, Phrase combo, string goesOn, string after, params Transition[] others) =>
-        Playing(name, combo, 0.07f, [Combo.BreaksOff(combo, goesOn, after), .. others]) with { ExitEvent = MotionEvents.AttackStop };
+        Playing(name, combo, 0.07f, [Combo.BreaksOff(combo, goesOn, after), .. others]) with
+        {
+            ExitEvent = MotionEvents.AttackStop,
+        };
 
     /// <summary>The controller's own attacks: three on the ground, one in the air and one crouching.</summary>
     static Blend PlainAttacks() => new(AttackState,

@@ -36,7 +36,8 @@ public static partial class HeroMotion
             (0, WallMoves.Cling.Bake("Cling")),
             (1, EitherArm("Climb up", WallMoves.Scramble(0, 1))));
         Phrase across = WallMoves.Scramble(1, 0);
-        var sideways = new Blend(ClimbSpeedHorizontal, (-1, across.Mirrored.Bake("Climb left")), (0, upOrDown), (1, across.Bake("Climb right")));
+        var sideways = new Blend(ClimbSpeedHorizontal,
+            (-1, across.Mirrored.Bake("Climb left")), (0, upOrDown), (1, across.Bake("Climb right")));
         return new(ClimbState, (0, WallMoves.PullUp.Bake("Pull up")), (1, upOrDown), (2, sideways));
     }
 
@@ -51,9 +52,11 @@ public static partial class HeroMotion
     static Blend LedgeMoves()
     {
         var hang = new Blend(LedgeAngle,
-            (-SteepestLedge, WallMoves.Hang(-SteepestLedge).Bake("Hang")), (SteepestLedge, WallMoves.Hang(SteepestLedge).Bake("Hang")));
+            (-SteepestLedge, WallMoves.Hang(-SteepestLedge).Bake("Hang")),
+            (SteepestLedge, WallMoves.Hang(SteepestLedge).Bake("Hang")));
         var along = new Blend(LedgeSpeed,
-            (-2, WallMoves.LedgeLeap.Mirrored.Bake("Leap left")), (-1, WallMoves.Shimmy().Mirrored.Bake("Shimmy left")), (0, hang),
+            (-2, WallMoves.LedgeLeap.Mirrored.Bake("Leap left")), (-1, WallMoves.Shimmy().Mirrored.Bake("Shimmy left")),
+            (0, hang),
             (1, WallMoves.Shimmy().Bake("Shimmy right")), (2, WallMoves.LedgeLeap.Bake("Leap right")));
         return new(LedgeState,
             (0, along), (1, WallMoves.TurnBack.Bake("Turn back")), (2, WallMoves.TurnBack.Mirrored.Bake("Turn back")),

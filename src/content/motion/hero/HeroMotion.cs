@@ -52,7 +52,8 @@ public static partial class HeroMotion
     static IEnumerable<State> InTheAir()
     {
         yield return Flight(HeroStates.Jump, new Blend(JumpNumber,
-            (1, AirMoves.Bound.Bake("Bound")), (2, AirMoves.Leap.Bake("Leap")), (3, AirMoves.Twister.Bake("Twister"))), 0.06f);
+            (1, AirMoves.Bound.Bake("Bound")), (2, AirMoves.Leap.Bake("Leap")), (3, AirMoves.Twister.Bake("Twister"))),
+            0.06f);
         yield return Flight(HeroStates.DoubleJump, AirMoves.Somersault.Bake(HeroStates.DoubleJump), 0.07f);
         yield return new(HeroStates.Falling,
             new Blend(Skydive, (0, AirMoves.Fall.Bake("Fall")), (1, AirMoves.Skydive.Bake("Skydive"))))
@@ -84,16 +85,24 @@ public static partial class HeroMotion
     static State Playing(string name, Phrase phrase, float easeIn, params Transition[] transitions) =>
         new(name, phrase.Bake(name)) { EaseIn = easeIn, Transitions = transitions };
 
-    /// <summary>A state that ends in a fall or on the ground. "grounded" lags a take-off, so at first it is not believed.</summary>
-    static State Flight(string name, Motion motion, float easeIn) =>
-        new(name, motion) { EaseIn = easeIn, Transitions = [Lands with { ExitTime = 0.2f }, Then(HeroStates.Falling, 0.25f, 0.95f)] };
+    /// <summary>
+    /// A state that ends in a fall or on the ground. "grounded" lags a take-off, so at first it is not believed.
+    /// </summary>
+    static State Flight(string name, Motion motion, float easeIn) => new(name, motion)
+    {
+        EaseIn = easeIn,
+        Transitions = [Lands with { ExitTime = 0.2f }, Then(HeroStates.Falling, 0.25f, 0.95f)],
+    };
 
     static Transition Then(string state, float seconds, float exitTime = 1) => new(state, seconds) { ExitTime = exitTime };
 
-    /// <summary>Each stride also ends an attack that was cut short too early to end itself, and would keep him slow.</summary>
+    /// <summary>
+    /// Each stride also ends an attack that was cut short too early to end itself, and would keep him slow.
+    /// </summary>
     static (float, Motion) Pace(string name, Gait gait, string footfall) =>
         (gait.Speed, gait.Phrase(footfall).Calling(0, MotionEvents.AttackStop).Bake(name));
 
-    static IEnumerable<(string, Phrase)> BothSides(Phrase[] onTheRight, IEnumerable<string> right, IEnumerable<string> left) =>
+    static IEnumerable<(string, Phrase)> BothSides(
+        Phrase[] onTheRight, IEnumerable<string> right, IEnumerable<string> left) =>
         right.Zip(onTheRight).Concat(left.Zip(onTheRight.Select(phrase => phrase.Mirrored)));
 }

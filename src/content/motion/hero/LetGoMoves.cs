@@ -50,7 +50,8 @@ static class LetGoMoves
         (0.14f, Star.Turned(0, 0, 75)), (0.36f, Star.Turned(8, 0, 250)), (0.55f, Open.Turned(0, 0, 350)));
 
     static Phrase SwanDive => Trick(Vector3.Zero, 0,
-        (0.2f, Swan.Turned(30) with { Arms = Arm(-160, 58, 12) }), (0.45f, Swan.Turned(58) with { Arms = Arm(-42, 48, 8), LeftLeg = Leg(-12, 4, 55) }));
+        (0.2f, Swan.Turned(30) with { Arms = Arm(-160, 58, 12) }),
+        (0.45f, Swan.Turned(58) with { Arms = Arm(-42, 48, 8), LeftLeg = Leg(-12, 4, 55) }));
 
     static Phrase Layout
     {
@@ -77,7 +78,8 @@ static class LetGoMoves
                 LeftLeg = Leg(92, 8, 70),
                 RightLeg = Leg(-32, 8, 65),
             };
-            return Trick(Vector3.Zero, 0, (0.15f, stride), (0.35f, stride.Mirrored), (0.56f, stride with { LeftLeg = Leg(72, 10, 80) }));
+            return Trick(Vector3.Zero, 0,
+                (0.15f, stride), (0.35f, stride.Mirrored), (0.56f, stride with { LeftLeg = Leg(72, 10, 80) }));
         }
     }
 
@@ -92,7 +94,8 @@ static class LetGoMoves
                 LeftLeg = Leg(75, 30, 130, 30),
             };
             return Trick(Vector3.Zero, -360,
-                (0.14f, poised.Turned(0, 0, 12, -80)), (0.34f, poised.Turned(10, 0, 14, -255)), (0.52f, Open.Turned(0, spin: -352)));
+                (0.14f, poised.Turned(0, 0, 12, -80)), (0.34f, poised.Turned(10, 0, 14, -255)),
+                (0.52f, Open.Turned(0, spin: -352)));
         }
     }
 
@@ -108,7 +111,8 @@ static class LetGoMoves
                 Arms = Arm(88, 44, 4),
                 Legs = Leg(92, 44, 4),
             };
-            return Trick(Vector3.Zero, 0, (0.18f, wide), (0.3f, wide.Turned(12)), (0.52f, Swan.Turned(32) with { Legs = Leg(-10, 8, 70) }));
+            return Trick(Vector3.Zero, 0,
+                (0.18f, wide), (0.3f, wide.Turned(12)), (0.52f, Swan.Turned(32) with { Legs = Leg(-10, 8, 70) }));
         }
     }
 

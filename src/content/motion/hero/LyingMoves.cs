@@ -118,7 +118,8 @@ public static class LyingMoves
         return Phrase.Once(
                 (0, Asleep), (0.5f, SwingingIn), (0.95f, Seated),
                 (1.25f, Stand with { Hips = new(0, 0.7f, -0.18f), Body = new(32, 0, 0), Arms = Arm(20, 16, 40) }),
-                (1.55f, Stand with { Arms = Arm(70, 25, 120) }), (1.85f, stretching), (2.1f, stretching with { Chest = new(-14, 0, -6) }),
+                (1.55f, Stand with { Arms = Arm(70, 25, 120) }), (1.85f, stretching),
+                (2.1f, stretching with { Chest = new(-14, 0, -6) }),
                 (2.3f, Stand with { Arms = Arm(20, 65, 50) }), (2.5f, GroundMoves.Ready))
             .Bake(HeroStates.WakeUp).RootMotion((0.1f, Vector3.Zero), (0.9f, Vector3.Forward * ToMiddleOfBed));
     }

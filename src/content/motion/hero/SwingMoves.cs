@@ -4,6 +4,7 @@ using static Towerline.Content.Poses;
 namespace Towerline.Content;
 
 /// <summary>The hero on the line, holding it in his right hand, and round a lamp post.</summary>
+/// <remarks>The line itself tips him far back by the end of a swing, so the poses add little lean of their own.</remarks>
 static class SwingMoves
 {
     /// <summary>The wrist, just below where the line leaves the fist.</summary>
@@ -11,7 +12,7 @@ static class SwingMoves
 
     static readonly Pose Trailing = Airborne with
     {
-        Body = new(30, -10, 8),
+        Body = new(24, -10, 8),
         Chest = new(-22, -8, 6),
         Head = new(-6, 0, 0),
         Focus = 0.7f,
@@ -23,7 +24,7 @@ static class SwingMoves
 
     static readonly Pose Gathered = Trailing with
     {
-        Body = new(-14, -6, 6),
+        Body = new(0, -6, 6),
         Chest = new(16, -8, 6),
         Scarf = 85,
         LeftArm = Arm(-10, 66, 40),
@@ -33,13 +34,13 @@ static class SwingMoves
 
     static readonly Pose Thrown = Gathered with
     {
-        Body = new(-44, 0, 4),
-        Chest = new(20, -10, 6),
+        Body = new(-12, 0, 4),
+        Chest = new(24, -10, 6),
         Head = new(-12, 0, 0),
         Scarf = 75,
         LeftArm = Arm(-50, 48, 15),
-        LeftLeg = Leg(48, 5, 22, point: 55),
-        RightLeg = Leg(56, 3, 6, point: 55),
+        LeftLeg = Leg(44, 12, 48, point: 55),
+        RightLeg = Leg(58, 8, 8, point: 55),
     };
 
     /// <summary>Where a swing ends that is held on and on.</summary>
@@ -118,14 +119,14 @@ static class SwingMoves
         {
             Limb onLine = Hand(-0.06f, 1.68f, 0.07f, 35);
             return Swing(
-                Trailing with { Body = new(34, 0, 0), Chest = new(-26, 0, 0), LeftArm = onLine, Legs = Leg(-16, 3, 78) },
-                Gathered with { Body = new(-16, 0, 0), Chest = new(14, 0, 0), LeftArm = onLine, Legs = Leg(84, 22, 95) },
+                Trailing with { Body = new(26, 0, 0), Chest = new(-26, 0, 0), LeftArm = onLine, Legs = Leg(-16, 3, 78) },
+                Gathered with { Body = new(-2, 0, 0), Chest = new(14, 0, 0), LeftArm = onLine, Legs = Leg(84, 22, 95) },
                 Thrown with
                 {
-                    Body = new(-58, 0, 0),
+                    Body = new(-16, 0, 0),
                     Chest = new(26, 0, 0),
                     LeftArm = onLine,
-                    Legs = Leg(42, 2, 4, point: 60),
+                    Legs = Leg(52, 20, 6, point: 60),
                 });
         }
     }
@@ -147,7 +148,7 @@ static class SwingMoves
         },
         Thrown with
         {
-            Body = new(-36, 14, 16),
+            Body = new(-12, 14, 16),
             LeftArm = Arm(-20, 80, 12),
             LeftLeg = Leg(70, 16, 105),
             RightLeg = Leg(48, 10, 5),

@@ -144,8 +144,9 @@ static class WallMoves
     {
         Pose hanging = Hanging();
         var travel = new Vector3(0.3f, 0, 0);
-        return Phrase.Cycle(0.55f, phase => hanging.Shifted(0.05f * Maths.Sin(phase), 0.04f + 0.02f * Maths.Cos(2 * phase), 0) with
+        return Phrase.Cycle(0.55f, phase => hanging with
         {
+            Hips = hanging.Hips + new Vector3(0.05f * Maths.Sin(phase), 0.04f + 0.02f * Maths.Cos(2 * phase), 0),
             Body = hanging.Body with { Z = -5 - 6 * Maths.Cos(phase) },
             Head = new(-12, 45, 0),
             RightArm = Reaching(hanging.RightArm, travel, phase, 1),

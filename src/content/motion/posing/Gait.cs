@@ -31,7 +31,7 @@ public sealed record Gait(float Speed, float Seconds, float Contact)
         Twist = 13,
         ArmSwing = 52,
         Elbow = 88,
-        ArmsOut = 17,
+        ArmsOut = 21,
         Width = 0.075f,
         Scarf = 36,
     };
@@ -101,7 +101,8 @@ public sealed record Gait(float Speed, float Seconds, float Contact)
     }
 
     Limb ArmAt(float ahead) =>
-        Limb.Arm(ArmSwing * (ahead - 0.15f) + Lean * 0.3f, ArmsOut + (Runs ? 5 - 6 * ahead : 0), Elbow + ArmSwing * 0.35f * ahead, -12);
+        Limb.Arm(ArmSwing * (ahead - 0.15f) + Lean * 0.3f, ArmsOut + (Runs ? 5 - 6 * ahead : 0),
+            Elbow + ArmSwing * 0.35f * ahead, -6);
 
     Limb LegAt(float sinceMidStance, float side, Curve swing)
     {

@@ -81,7 +81,8 @@ sealed class InBetweens
     Curve Turning(Func<int, Quaternion> rotationOfKey)
     {
         Vector4 previous = Vector4.UnitW;
-        return Through(key => previous = rotationOfKey(key).AsVector4() is var next && Vector4.Dot(previous, next) < 0 ? -next : next);
+        Vector4 Continue(Vector4 next) => previous = Vector4.Dot(previous, next) < 0 ? -next : next;
+        return Through(key => Continue(rotationOfKey(key).AsVector4()));
     }
 
     sealed record LimbCurves(Curve Collar, Curve Upper, Curve End, Curve Attitude, Curve Place, Curve BendToesHold);

@@ -8,7 +8,8 @@ namespace Towerline.Content;
 /// <param name="Attitude">The rotation of the hand or foot in the figure's space.</param>
 /// <param name="Hold">How firmly the place and attitude are kept while the body moves, 0 to 1.</param>
 readonly record struct LimbJoints(
-    Quaternion Collar, Quaternion Upper, float Bend, Quaternion End, float Toes, Vector3 Place, Quaternion Attitude, float Hold);
+    Quaternion Collar, Quaternion Upper, float Bend, Quaternion End, float Toes, Vector3 Place, Quaternion Attitude,
+    float Hold);
 
 /// <summary>The two long bones of an arm or a leg, and the inverse kinematics that bring their end to a place.</summary>
 sealed class LimbChain

@@ -27,7 +27,9 @@ public sealed record Phrase
     public static Phrase Once(params (float Time, Pose Pose)[] keys) =>
         new(keys[^1].Time, false, new InBetweens(keys, false).At);
 
-    /// <summary>Plays through its keys and flows on into the first, without unwinding any whole turns made on the way.</summary>
+    /// <summary>
+    /// Plays through its keys and flows on into the first, without unwinding any whole turns made on the way.
+    /// </summary>
     public static Phrase Loop(float seconds, params (float Time, Pose Pose)[] keys)
     {
         float turns = MathF.Round((keys[^1].Pose.Body.Y - keys[0].Pose.Body.Y) / 360);
