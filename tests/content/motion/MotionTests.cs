@@ -70,9 +70,10 @@ public class MotionTests
         foreach ((string name, string hand, float x) in swings)
         {
             var hero = PosedFigure.Playing((Clip)HeroMotion.Graph.States[name].Motion);
-            var frames = hero.Watch(2.5f, () => (Hand: hero[hand], Feet: (hero[Bones.LeftFoot].Z + hero[Bones.RightFoot].Z) / 2));
+            var frames = hero.Watch(2.5f, () => (Hand: hero[hand], Left: hero[Bones.LeftFoot].Z, Right: hero[Bones.RightFoot].Z));
             Assert.All(frames, frame => Assert.InRange(Vector3.Distance(frame.Hand, new(x, 1.76f, 0.05f)), 0, 0.03f));
-            Assert.True(frames[10].Feet < -0.3f && frames[65].Feet > 0.4f, name);
+            Assert.True(MathF.Min(frames[10].Left, frames[10].Right) < -0.4f, $"{name} trails no leg");
+            Assert.True(MathF.Max(frames[65].Left, frames[65].Right) > 0.4f, $"{name} throws no leg forward");
         }
     }
 

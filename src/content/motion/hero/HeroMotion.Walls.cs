@@ -15,7 +15,8 @@ public static partial class HeroMotion
         Transition slipsOff = new(HeroStates.Falling, 0.2f) { When = hero => hero.GetFloat(WallState) == 0 };
         Transition flewOff = Then(HeroStates.Falling, 0.25f) with { When = hero => hero.GetFloat(WallState) < 3 };
         yield return new(HeroStates.WallJump,
-            WallJumps()) { EaseIn = 0.1f, Transitions = [Lands with { ExitTime = 0.1f }, slipsOff, flewOff] };
+            WallJumps())
+        { EaseIn = 0.1f, Transitions = [Lands with { ExitTime = 0.1f }, slipsOff, flewOff] };
 
         yield return new(HeroStates.LedgeMovement, LedgeMoves()) { EaseIn = 0.12f };
         yield return Flight(HeroStates.LedgeJump, WallMoves.LedgeJump.Bake(HeroStates.LedgeJump), 0.08f);
