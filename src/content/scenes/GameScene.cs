@@ -6,6 +6,7 @@ public static class GameScene
     public static void Build(World world)
     {
         City.Build(world);
+        world.Graphics.Water = CityPlan.Shipped.Limits.Between(CityPlan.SeaFloor, CityPlan.WaterLevel);
         world.Graphics.Fog = true;
         world.Create("Sun", angles: new Vector3(54, 11, 0)).Add<Sun>();
         ControlsPage controls = ControlsPage.Build(world);

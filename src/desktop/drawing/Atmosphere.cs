@@ -11,7 +11,12 @@ sealed class Atmosphere
     /// <summary>A far clip that changes by more than this factor means another place, not another height.</summary>
     const float FarClipJump = 2.5f;
 
+    const float UnderwaterFarClip = 26;
+
+    static readonly Colour Shallows = Colour.Hex(0x8FE6E0), Depths = Colour.Hex(0x1B7C96), WaterTint = Colour.Hex(0x7FD4E0);
+
     Camera? lastCamera;
+    bool underwater;
     long lastFrame;
 
     public Colour Zenith { get; private set; }
@@ -45,13 +50,24 @@ sealed class Atmosphere
     {
         Camera? camera = world.Graphics.MainCamera;
         float elapsed = (world.Time.Frame - lastFrame) * world.Time.UnscaledDelta;
-        bool cut = camera != lastCamera || elapsed <= 0;
+        bool wasUnderwater = underwater;
+        underwater = camera is not null && world.Graphics.Water.Contains(camera.Owner.Position);
+        bool cut = camera != lastCamera || elapsed <= 0 || underwater != wasUnderwater;
         (lastCamera, lastFrame, Seconds) = (camera, world.Time.Frame, (float)world.Time.Now);
 
-        float farClip = camera?.FarClip ?? 0;
+        float farClip = underwater ? UnderwaterFarClip : camera?.FarClip ?? 0;
         cut |= farClip > FarClip * FarClipJump || FarClip > farClip * FarClipJump;
         FarClip = Maths.Lerp(FarClip, farClip, cut ? 1 : 1 - MathF.Exp(-FarClipEasePerSecond * elapsed));
-        FollowLight(world.Graphics, cut ? 1 : 1 - MathF.Exp(-ColourEasePerSecond * elapsed));
+        FollowLight(world.Graphics, cut || underwater ? 1 : 1 - MathF.Exp(-ColourEasePerSecond * elapsed));
+        if (underwater)
+            Submerge();
+    }
+
+    /// <summary>The water takes the sky's place, as bright as the light that falls on it.</summary>
+    void Submerge()
+    {
+        (Zenith, Clouds, Horizon, Stars) = (Shallows * LightFromAbove, Shallows * LightFromAbove, Depths * LightFromAbove, 0);
+        (Sunlight, LightFromAbove, LightFromBelow) = (Sunlight * WaterTint, LightFromAbove * WaterTint, Horizon);
     }
 
     void FollowLight(Graphics graphics, float share)

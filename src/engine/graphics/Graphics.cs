@@ -37,6 +37,9 @@ public sealed class Graphics
 
     public Colour FogColour { get; set; }
 
+    /// <summary>A main camera inside this box is under water, and sees a short way through green murk.</summary>
+    public Bounds Water { get; set; }
+
     /// <summary>The camera that draws to the screen.</summary>
     public Camera? MainCamera
     {
@@ -58,7 +61,7 @@ public sealed class Graphics
             ? smoothing.Correction(time.StepFraction)
             : Matrix4x4.Identity;
 
-    internal void ResetAtmosphere() => (Sky, Fog, FogColour) = (Sky.Clear, false, Colour.Hex(0xC4DCEE));
+    internal void ResetAtmosphere() => (Sky, Fog, FogColour, Water) = (Sky.Clear, false, Colour.Hex(0xC4DCEE), Bounds.Empty);
 
     internal void BeforePhysicsStep()
     {
