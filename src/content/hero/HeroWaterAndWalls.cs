@@ -24,12 +24,17 @@ static class HeroWaterAndWalls
             // As fast as the stick turns the camera, which so stays behind him.
             swimRotationSpeed = 5,
 
-            // He dives only while the stick is forward, and levels out when it is let go.
+            // Left alone he lies almost flat, at a pitch of 70 to 77. He dives only while the stick is forward,
+            // and a short pull back is enough to rear up for the jump out.
+            yIdleRotationMaxLimit = 10,
+            yIdleRotationMinLimit = 3,
+            ySwimmingRotationMaxLimit = 28,
             ySwimmingRotationMinLimit = -55,
-            yIdleRotationMinLimit = -5,
+            angleNeededToJumpOut = 65,
 
-            // Floats him with head and shoulders out, and brings him up from a dive within seconds.
-            jumpOutHeight = 1.1f,
+            // He swims from hip depth on, floats with his back in the surface, and is up from a dive in seconds.
+            jumpInHeight = 0.4f,
+            jumpOutHeight = 1.8f,
             idleFloatingDirection = Vector3.Up * 1.4f,
             splashEffect = Splash.Template,
 

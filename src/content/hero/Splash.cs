@@ -12,8 +12,8 @@ public static class Splash
     static readonly ParticleStyle Plume = new()
     {
         Burst = 46,
-        Life = (0.6f, 1),
-        Speed = (2, 7),
+        Life = (0.5f, 0.85f),
+        Speed = (3, 7),
         SpreadDegrees = (0, 14),
         Scatter = new(0.3f, 0, 0.3f),
         Gravity = 13,

@@ -22,7 +22,7 @@ static class SwimMoves
         float scull = Maths.Sin(phase), pedal = Maths.Cos(phase);
         return Glide with
         {
-            Hips = new(0, 0.88f, 0.2f + 0.02f * Maths.Sin(2 * phase)),
+            Hips = new(0, 0.6f, 0.26f + 0.02f * Maths.Sin(2 * phase)),
             Body = new(-52, 0, 0),
             Chest = new(-2, 4 * pedal, 0),
             Head = new(-20, 0, 0),

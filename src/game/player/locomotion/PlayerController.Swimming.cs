@@ -138,9 +138,9 @@ public sealed partial class PlayerController
         if (Collider is not { } collider)
             return;
         Vector3 centre = collider.Bounds.Centre, toTop = Owner.Up * HalfSize(collider).Y;
-        if (!CastWithWater(centre - toTop * 0.8f, centre + toTop * 0.8f))
+        if (!Cast(centre - toTop * 0.8f, centre + toTop * 0.8f))
             RememberClearPose();
-        else if (CastWithWater(centre - toTop * 0.7f, centre + toTop * 0.7f))
+        else if (Cast(centre - toTop * 0.7f, centre + toTop * 0.7f))
             Owner.SetPose(lastPosBeforeCollision, Quaternion.FromYaw(SwimmingYaw) * lastRotBeforeCollision);
     }
 
