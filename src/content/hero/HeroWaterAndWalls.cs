@@ -38,8 +38,12 @@ static class HeroWaterAndWalls
             idleFloatingDirection = Vector3.Up * 1.4f,
             splashEffect = Splash.Template,
 
-            // A stroke held over the sea bed must not charge a jump.
-            scriptsToDisableOnEnter = [nameof(JumpHeightIncrease)],
+            // No blows in the water; and the sea bed under his feet is nothing to land on or charge a jump from.
+            scriptsToDisableOnEnter =
+            [
+                nameof(LedgeClimbController), nameof(FightMechanics), nameof(DefendMechanic), nameof(NinjaStarMechanic),
+                nameof(WebDragMechanic), nameof(PlayerLanding), nameof(JumpHeightIncrease),
+            ],
         };
     }
 }

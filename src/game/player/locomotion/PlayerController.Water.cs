@@ -265,7 +265,9 @@ public sealed partial class PlayerController
 
         bool Through(Vector3 reach) => CastWithWater(centre - reach, centre + reach);
 
-        if ((Through(up) || Through(-up) || Through(across) || Through(-across)) && HitIsWater)
+        // Downwards no further than his feet: water felt before they reach it would use the splash up too early.
+        if ((Through(up) || CastWithWater(centre + up, collider.Bounds.Centre - up) || Through(across)
+            || Through(-across)) && HitIsWater)
             NoteWaterContact();
     }
 }
