@@ -24,10 +24,10 @@ static class HeroWaterAndWalls
             // As fast as the stick turns the camera, which so stays behind him.
             swimRotationSpeed = 5,
 
-            // Left alone he lies almost flat, at a pitch of 70 to 77. He dives only while the stick is forward,
+            // Left alone he lies almost flat, at a pitch of 70 to 74. He dives only while the stick is forward,
             // and a short pull back is enough to rear up for the jump out.
             yIdleRotationMaxLimit = 10,
-            yIdleRotationMinLimit = 3,
+            yIdleRotationMinLimit = 6,
             ySwimmingRotationMaxLimit = 28,
             ySwimmingRotationMinLimit = -55,
             angleNeededToJumpOut = 65,

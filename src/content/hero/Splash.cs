@@ -37,14 +37,14 @@ public static class Splash
 
     static readonly ParticleStyle Ring = Plume with
     {
-        Burst = 70,
+        Burst = 120,
         Life = (1.1f, 1.6f),
-        Speed = (2.6f, 3.2f),
+        Speed = (1.8f, 3),
         SpreadDegrees = (90, 90),
         Gravity = 0,
         Drag = 1.8f,
-        StartSize = 0.35f,
-        EndSize = 0.3f,
+        StartSize = 0.28f,
+        EndSize = 0.1f,
     };
 
     static void Build(SceneObject splash)

@@ -128,7 +128,7 @@ public class HarbourTests
 
         Assert.True(play.WaitUntil(() => StandsOnTheQuay, 2));
 
-        play.Stick(0, 0).Wait(1.2f).Tap(Buttons.Fire1).Wait(0.1f);
+        play.Stick(0, 0).Wait(2.5f).Tap(Buttons.Fire1).Wait(0.1f);
         Assert.Equal(HeroStates.FightMove1, play.HeroState);
 
         play.Wait(1).Place(Landmarks.Avenue).Wait(1).Stick(0, 1).Hold(Buttons.RopeSwing).Wait(1.2f);
