@@ -58,6 +58,7 @@ public sealed partial class PlayerController
         collisionSlopeAngle = SlopeAngle(contact.Normal);
         noCollisionTimer = 0;
         slidingVector = collisionSlopeAngle >= slopeLimit && contact.Normal.Y != 0 ? contact.Normal : Vector3.Zero;
+        GrabIfClimbable(contact.Other);
         BoardIfPlatform(contact.Other);
     }
 

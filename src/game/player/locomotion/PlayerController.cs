@@ -65,9 +65,12 @@ public sealed partial class PlayerController : Behaviour
         if (!inWater)
             ChangeColliderHeightForCrouch();
         noWaterCollisionLayers = collisionLayers.Without(Layers.Water);
+        if (climbing.Length > 0)
+            GettingClimbingValues();
         noCollisionTimer++;
         if (!inWater)
         {
+            AvoidSlidingWhileClimbing();
             MovingPlatformParenting();
             Attacks();
             GettingRotationDirection();
@@ -81,6 +84,8 @@ public sealed partial class PlayerController : Behaviour
             PerformWallJump();
             CheckForWallRigidbody();
             KeepRigidbodyFromStickingToWall();
+            if (climbing.Length > 0)
+                Climb();
 
             RotatePlayer();
             SettingPlayerSpeed();
@@ -95,6 +100,7 @@ public sealed partial class PlayerController : Behaviour
             PreventBouncing();
             ApplyGravity();
             MovePlayer();
+            AvoidFallingWhileClimbing();
             CrouchAttack();
         }
         SwitchingToFirstPersonMode();
