@@ -136,7 +136,22 @@ public static class Anatomy
         new(1.432f, 0, 0, 0, Z: -0.176f))
     { Sides = 16, Squareness = 0.08f }, Binding.Hood, new(12, 16, 8, 10), 0.62f);
 
+    public static readonly Zone HoodLining =
+        Zone.Front & new Zone(spot => (new Vector2(spot.X / 0.082f, (spot.Y - 1.475f) / 0.102f).Length() - 1) * 0.1f);
+
     public static readonly IReadOnlyList<Panel> Panels = [Torso, Arm, Hand, Leg, Foot, Head, Hood];
+
+    /// <summary>Where a limb enters the torso, turns both their normals the same way, so that no crease shows.</summary>
+    public static Vector3 SeamlessNormal(Parts part, Vector3 point, Vector3 normal)
+    {
+        if (part is Parts.Torso or Parts.Legs && point.Y < 0.95f)
+            return normal.LerpTo((point.Flat * new Vector3(0.4f, 0, 1)).Normalized, Maths.Fraction(0.66f, 0.79f, point.Y)).Normalized;
+        if (part is not (Parts.Torso or Parts.Arms))
+            return normal;
+        float fromSeam = MathF.Abs(MathF.Abs(point.X) - 0.14f);
+        float share = Maths.Fraction(1.17f, 1.27f, point.Y) * Maths.Fraction(0.07f, 0.03f, fromSeam);
+        return normal.LerpTo(new Vector3(0.1f * point.X, MathF.Max(0, point.Y - 1.28f), point.Z).Normalized, share).Normalized;
+    }
 
     /// <summary>The bare body.</summary>
     public static void Shape(Sculpt sculpt)

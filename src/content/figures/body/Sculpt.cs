@@ -19,7 +19,11 @@ public sealed class Sculpt(Detail detail)
     public Sculpt Add(Panel panel)
     {
         float[] stations = panel.Loft.Stations();
-        return Stretch(panel.Loft, panel.Binding, Colour.White, (ring, round) => panel.ToUv(new(round, stations[ring])));
+        int first = vertices.Count;
+        Stretch(panel.Loft, panel.Binding, Colour.White, (ring, round) => panel.ToUv(new(round, stations[ring])));
+        for (int i = first; i < vertices.Count; i++)
+            vertices[i] = vertices[i] with { Normal = Anatomy.SeamlessNormal(panel.Part, vertices[i].Position, vertices[i].Normal) };
+        return this;
     }
 
     public Sculpt Shell(Dye dye, Binding binding, Loft loft) => Stretch(loft, binding, dye.Colour, (_, _) => dye.Uv);
@@ -93,7 +97,7 @@ public sealed class Sculpt(Detail detail)
     Sculpt Stretch(Loft loft, Binding binding, Colour colour, Func<int, float, Vector2> uvAt)
     {
         int[] kept = [.. Enumerable.Range(0, loft.Sections.Length).Where(ring => loft.Sections[ring].From <= detail)];
-        return Skin(kept.Length, SidesFor(loft.Sides), binding, colour, (ring, round) => uvAt(kept[ring], round),
+        return kept.Length < 2 ? this : Skin(kept.Length, SidesFor(loft.Sides), binding, colour, (ring, round) => uvAt(kept[ring], round),
             (ring, round) => loft.PointAt(loft.Sections[kept[ring]], loft.AngleAt(round)));
     }
 

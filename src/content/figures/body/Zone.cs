@@ -56,8 +56,14 @@ public readonly record struct Zone(Func<Spot, float> Distance)
         new(spot => FromMultiple(measure(spot), spacing) - spacing * share / 2);
 
     /// <summary>Irregular patches of about that size, which cover more the higher the share.</summary>
-    public static Zone Blotches(float size, float share, int seed = 0) =>
-        new(spot => (Noise.At(new Vector2(spot.Cloth.X + 0.3f * spot.X, spot.Cloth.Y) / size, seed) - share) * size);
+    public static Zone Blotches(float size, float share, int seed = 0) => new(spot =>
+    {
+        // Two layers, both askew, or the patches would line up in rows.
+        (float x, float y) = ((spot.Cloth.X + 0.3f * spot.X) / size, spot.Cloth.Y / size);
+        float broad = Noise.At(new(0.8f * x + 0.6f * y, 0.8f * y - 0.6f * x), seed);
+        float fine = Noise.At(new(1.7f * x - 0.9f * y, 1.7f * y + 0.9f * x), seed + 1);
+        return (0.8f * broad + 0.4f * fine - 0.1f - share) * size;
+    });
 
     /// <summary>Repeats a shape over the cloth in staggered rows; it is given the offset from its own centre.</summary>
     public static Zone Tiles(float across, float up, Func<Vector2, Spot, float> shape) => new(spot =>

@@ -39,10 +39,9 @@ public sealed class Suit
 
     void PaintTailoring(BodyPainter body)
     {
-        // The opening leans forwards at the top; everything within its rim is lining.
+        // The opening leans forwards at the top.
         var opening = new Zone(spot => 0.078f + 0.25f * (spot.Y - 1.48f) - spot.Z);
-        var lining = new Zone(spot => (new Vector2(spot.X / 0.082f, (spot.Y - 1.475f) / 0.102f).Length() - 1) * 0.1f) & Front;
-        body.Paint(Parts.Hood, Colours.Trim, opening).Paint(Parts.Hood, 0x0C1016, lining)
+        body.Paint(Parts.Hood, Colours.Trim, opening).Paint(Parts.Hood, 0x0C1016, Anatomy.HoodLining)
             .Darken(Parts.Hood, Middle(0.0018f))
             .Paint(Parts.Head, 0x161B23).Paint(Parts.Head, 0x2A323E, Front & ~Vee(1.478f, -0.35f))
             .Darken(Parts.Head, Front & Band(1.42f, 1.452f) & Middle(0.022f) & Stripes(spot => spot.X, 0.012f, 0.35f), 0.6f)
