@@ -18,6 +18,8 @@ public sealed class Prop(string name, Action<Sculpt> shape)
     /// <summary>The binding for a prop's shapes, which no bone bends.</summary>
     internal static Binding Rigid => Bones.Hips;
 
+    public string Name => name;
+
     public SceneObject AddTo(SceneObject parent, Vector3 position = default, Vector3 angles = default) =>
         ShowOn(parent.AddChild(name, position, angles)).Owner;
 

@@ -15,8 +15,8 @@ public static class Ragdoll
         new(Bones.Hips, "", Mass: 9, Radius: 0.09f, Span: (-0.1f, 0.4f), Start: new(-16, 0, 0)),
         new(Bones.Spine2, Bones.Hips, 2.5f, 0.09f, (-0.04f, 0.17f), new(-6, 8, 0), Swing: 18, Turn: (-15, 25)),
         new(Bones.Head, Bones.Spine2, 1.2f, 0.1f, (-0.02f, 0.2f), new(-15, 15, 0), Swing: 35, Turn: (-30, 30)),
-        new(Bones.LeftArm, Bones.Spine2, 0.9f, 0.055f, (-0.3f, 0.03f), new(-15, 0, -65), Swing: 105, Turn: (-50, 50), Vector3.UnitY),
-        new(Bones.RightArm, Bones.Spine2, 0.9f, 0.055f, (-0.3f, 0.03f), new(0, 0, 50), Swing: 105, Turn: (-50, 50), Vector3.UnitY),
+        new(Bones.LeftArm, Bones.Spine2, 0.9f, 0.055f, (-0.3f, 0.03f), new(-15, 0, -65), Swing: 115, Turn: (-85, 85), Vector3.UnitY),
+        new(Bones.RightArm, Bones.Spine2, 0.9f, 0.055f, (-0.3f, 0.03f), new(0, 0, 50), Swing: 115, Turn: (-85, 85), Vector3.UnitY),
         new(Bones.LeftForeArm, Bones.LeftArm, 0.7f, 0.045f, (-0.35f, 0.02f), new(-45, 0, 0), Turn: (-120, -10)),
         new(Bones.RightForeArm, Bones.RightArm, 0.7f, 0.045f, (-0.35f, 0.02f), new(-30, 0, 0), Turn: (-120, -10)),
         new(Bones.LeftUpLeg, Bones.Hips, 1.7f, 0.07f, (-0.42f, 0.03f), new(-20, 0, -14), Swing: 30, Turn: (-80, 15)),
@@ -44,14 +44,16 @@ public static class Ragdoll
         SceneObject bone = figure.Bone(part.Bone);
         bone.LocalAngles = part.Start;
         // Boxes, as round limbs would never stop rolling.
-        float depth = 2 * part.Radius, width = part.Bone is Bones.Hips or Bones.Spine2 ? TrunkWidth : depth;
+        bool isTrunk = part.Bone is Bones.Hips or Bones.Spine2;
+        float depth = 2 * part.Radius, width = isTrunk ? TrunkWidth : depth;
         bone.Add(new BoxShape
         {
             Size = new(width, part.Span.Top - part.Span.Bottom, depth),
             Centre = Vector3.Up * (part.Span.Top + part.Span.Bottom) / 2,
             Touches = Scenery,
         });
-        bone.Add(new RigidBody { Mass = part.Mass, Drag = 0.1f, AngularDrag = 5, Friction = 0.7f });
+        // Limbs that gripped the street would prop him up.
+        bone.Add(new RigidBody { Mass = part.Mass, Drag = 0.1f, AngularDrag = 5, Friction = isTrunk ? 0.8f : 0.3f });
         if (part.Parent == "")
             return;
         RigidBody parent = figure.Bone(part.Parent).Get<RigidBody>();

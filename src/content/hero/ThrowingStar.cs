@@ -5,15 +5,13 @@ public static class ThrowingStar
 {
     public static readonly ObjectTemplate Template = new("Throwing_Star", Build);
 
-    const float Seconds = 1.1f, Points = 3, PointLength = 0.17f;
+    const float Seconds = 1.1f;
 
     // Far wider than it looks: it covers more than its own length in a step, and is aimed by eye.
     const float HitRadius = 0.45f;
 
-    static readonly Mesh Blades = BuildBlades();
-
     static readonly Clip Spin = new Clip("Spin", 0.15f, loops: true)
-        .Turn(nameof(Blades), (0, Vector3.Zero), (0.075f, Vector3.Up * 180), (0.15f, Vector3.Up * 360));
+        .Turn(Weapons.ThrowingStar.Name, (0, Vector3.Zero), (0.075f, Vector3.Up * 180), (0.15f, Vector3.Up * 360));
 
     static readonly Mesh Trail = new MeshBuilder()
         .Rod(Vector3.Zero, Vector3.Back * 1.3f, 0.045f, Colour.Hex(0x9FF5EC, 0.45f), sides: 5, endRadius: 0).Build();
@@ -28,20 +26,8 @@ public static class ThrowingStar
         star.Add(new DeleteOnTime { deleteTime = Seconds });
 
         // Tilted, so that the camera behind the hero does not see it edge on.
-        star.AddChild("Tilt", localAngles: new(-25, 0, 30)).AddGlowing(nameof(Blades), Blades);
+        Weapons.ThrowingStar.AddTo(star.AddChild("Tilt", localAngles: new(-25, 0, 30)));
         star.AddGlowing(nameof(Trail), Trail, Effects.BrightAndClear);
         star.Add(new ClipPlayer { Clips = [Spin], PlaysWhenShown = true });
-    }
-
-    static Mesh BuildBlades()
-    {
-        MeshBuilder star = new MeshBuilder().Sphere(Vector3.Zero, 0.045f, Palette.Amber, sides: 6);
-        for (int point = 0; point < Points; point++)
-        {
-            star.At(Vector3.Zero, Vector3.Up * (point * 360 / Points),
-                blade => blade.Rod(Vector3.Zero, Vector3.Forward * PointLength, 0.06f, Palette.OffWhite, sides: 4, endRadius: 0),
-                scale: new(1, 0.25f, 1));
-        }
-        return star.Build();
     }
 }

@@ -3,7 +3,7 @@ namespace Towerline.Tests;
 public class FigureTests
 {
     static IEnumerable<FigureLook> Crowd => Townsfolk.Pedestrians.Concat(
-        Criminals.Unarmed.Concat(Criminals.WithMeleeWeapon).Concat(Criminals.WithFirearm).Select(criminal => criminal.Look));
+        CriminalLooks.Unarmed.Concat(CriminalLooks.WithMeleeWeapon).Concat(CriminalLooks.WithFirearm).Select(criminal => criminal.Look));
 
     [Fact]
     public void EveryBodyStandsOnTheGroundAndFacesOutwards()
@@ -37,7 +37,7 @@ public class FigureTests
     [Fact]
     public void APistolShootsWhereTheArmPoints()
     {
-        (Figure figure, SceneObject? muzzle) = Criminals.WithFirearm[1].AddTo(new World(new WorldSetup()).Create("Gunman"));
+        (Figure figure, SceneObject? muzzle) = CriminalLooks.WithFirearm[1].AddTo(new World(new WorldSetup()).Create("Gunman"));
 
         figure.Bone(Bones.RightArm).LocalAngles = new(-90, 0, 0);
 

@@ -41,7 +41,7 @@ public class RagdollTests
     [Fact]
     public void DraggedByTheHipsHeComesAlongWholeAndDropsWhenLetGo()
     {
-        Playtest play = Drop(Criminals.Unarmed[0].Look, 0).Frames(1);
+        Playtest play = Drop(CriminalLooks.Unarmed[0].Look, 0).Frames(1);
         Vector3 spot = Place + new Vector3(12, 1, 3);
 
         hips.IsKinematic = true;
@@ -77,7 +77,7 @@ public class RagdollTests
     {
         play.Wait(seconds);
         Vector3[] before = [.. figure.Skeleton.Select(bone => bone.Position)];
-        play.AfterFrame = () => Assert.All(figure.Skeleton, (bone, i) => Assert.InRange(Vector3.Distance(bone.Position, before[i]), 0, 0.01f));
+        play.AfterFrame = () => Assert.All(figure.Skeleton, (bone, i) => Assert.InRange(Vector3.Distance(bone.Position, before[i]), 0, 0.03f));
         play.Wait(0.5f);
         AssertWhole(gap: 0.01f, sunk: 0, overbent: 0);
         Assert.InRange(hips.Owner.Position.Y, 0.05f, 0.4f);

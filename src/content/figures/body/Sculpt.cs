@@ -143,10 +143,8 @@ public sealed class Sculpt(Detail detail)
         {
             for (int side = 0; side <= sides; side++)
             {
-                Vector3 normal = IsTip(ring)
-                    ? Enumerable.Range(0, sides).Select(other => Normal(ring == 0 ? 1 : ring - 1, other)).Aggregate(Vector3.Add)
-                    : Normal(ring, side);
-                AddVertex(new Vertex(Point(ring, side), (normal * 1000 * sign).Normalized, uvAt(ring, (float)side / sides), colour), binding);
+                Vector3 normal = IsTip(ring) ? centres[ring] - centres[ring == 0 ? 1 : ring - 1] : Normal(ring, side) * sign;
+                AddVertex(new Vertex(Point(ring, side), Vector3.Normalize(normal), uvAt(ring, (float)side / sides), colour), binding);
             }
         }
 

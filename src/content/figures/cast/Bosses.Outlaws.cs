@@ -1,4 +1,4 @@
-using static Towerline.Content.Clothes;
+using static Towerline.Content.Garments;
 using static Towerline.Content.Faces;
 using static Towerline.Content.Growths;
 using static Towerline.Content.Zone;

@@ -10,7 +10,7 @@ static class Growths
     public static Sculpt Spike(this Sculpt sculpt, Dye dye, Binding binding, Vector3 foot, Vector3 tip, float radius) =>
         sculpt.Tube(dye, binding, 5, (foot.X, foot.Y, foot.Z, radius), (tip.X, tip.Y, tip.Z, 0));
 
-    public static Piece Scales(Dye edges, float size = 0.04f) => Clothes.Marking(Parts.All & ~Parts.Hood, edges,
+    public static Piece Scales(Dye edges, float size = 0.04f) => Garments.Marking(Parts.All & ~Parts.Hood, edges,
         Tiles(size, size * 0.7f, (offset, _) => MathF.Abs((offset - new Vector2(0, size * 0.3f)).Length() - size * 0.55f) - 0.003f), 0.7f);
 
     /// <summary>A pale, ribbed underside.</summary>

@@ -3,7 +3,7 @@ using static Towerline.Content.Zone;
 
 namespace Towerline.Content;
 
-static class Clothes
+static class Garments
 {
     /// <summary>The heights at which sleeves end.</summary>
     public const float LongSleeves = 0.82f, RolledSleeves = 1, ShortSleeves = 1.16f, NoSleeves = 2;

@@ -1,4 +1,4 @@
-using static Towerline.Content.Clothes;
+using static Towerline.Content.Garments;
 using static Towerline.Content.Faces;
 using static Towerline.Content.Hats;
 using static Towerline.Content.Zone;
@@ -18,7 +18,7 @@ public sealed record CriminalLook(FigureLook Look, Prop? Weapon = null)
 }
 
 /// <summary>The gangs. They all wear red on dark cloth, as no passer-by does, so they can be told from afar.</summary>
-public static class Criminals
+public static class CriminalLooks
 {
     static readonly Dye Red = 0xD92B2B, Black = 0x2D2F36, Slate = 0x444A57, Leather = 0x4A3328;
 
