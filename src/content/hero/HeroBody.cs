@@ -27,11 +27,17 @@ public sealed record HeroBody(SceneObject Pivot, SceneObject SideRunPivot, Scene
         return new HeroBody(pivot, sideRun, model, Dress(hero, model));
     }
 
+    /// <summary>Has a figure of the hero wear the suit that was chosen in the shop.</summary>
+    public static void WearSuit(Figure figure)
+    {
+        figure.Body.Owner.Add<SuitDataApplier>();
+        figure.Body.Owner.Add(new DisplaySuit { suitTextures = SuitTextures });
+    }
+
     static HeroFigure Dress(SceneObject hero, SceneObject model)
     {
         HeroFigure figure = HeroFigure.AddTo(model);
-        figure.Body.Owner.Add(new DisplaySuit { suitTextures = SuitTextures });
-        figure.Body.Owner.Add<SuitDataApplier>();
+        WearSuit(figure.Figure);
 
         // The model's own machine only holds its rig: the hero's plays it, from the first frame on.
         model.Add(new StateMachine { Graph = HeroMotion.Graph, Rig = new Rig(model), Enabled = false });

@@ -4,7 +4,7 @@ namespace Towerline.Content;
 static class HeroDrag
 {
     /// <summary>How far ahead of the hero his catch is set down: clear of him, and a lunge away.</summary>
-    const float SetDownAhead = 1.35f;
+    const float SetDownAhead = 1.5f;
 
     // A criminal becomes the target by coming into the lane. It is narrow, so turning to one aims at him, and deep
     // enough to reach the street from a double jump.
@@ -26,8 +26,8 @@ static class HeroDrag
             secondaryGroundDetector = hero.Sensors.Ground.Owner,
             dragEnemyDetector = root.AddVolume("Drag_Enemy_Detector", LaneCentre, LaneSize, LayerSet.Of(Layers.NPC))
                 .Add<DragEnemyDetection>().Owner,
-            dragSpot = root.AddChild("Drag_Spot", new(0, 0.75f, SetDownAhead)),
-            dragSpotFloor = root.AddChild("Drag_Spot_Floor", new(0, 0.2f, SetDownAhead)),
+            dragSpot = root.AddChild("Drag_Spot", new(0, 0.55f, SetDownAhead)),
+            dragSpotFloor = root.AddChild("Drag_Spot_Floor", new(0, 0.08f, SetDownAhead)),
             webSound = root.AddSound("Drag_Sound"),
             webClips = Sounds.LineShots,
             grappleDragMesh = anchor.AddGlowing("grapple_drag_mesh", Muzzle),
@@ -49,7 +49,7 @@ static class HeroDrag
         });
     }
 
-    /// <summary>Three prongs that close round a chest.</summary>
+    /// <summary>Three prongs that close round a waist.</summary>
     static Mesh BuildClaw()
     {
         var claw = new MeshBuilder();

@@ -3,11 +3,12 @@ namespace Towerline.Content;
 /// <summary>The hero's fists, sword, dodge and throwing stars, with the volumes that set their reach.</summary>
 static class HeroFighting
 {
-    const float DodgeLength = 3.4f;
+    const float DodgeLength = 4.6f;
 
     /// <summary>A criminal whose body comes this near stops to attack.</summary>
-    const float BrawlRadius = 0.6f;
+    const float BrawlRadius = 0.5f;
 
+    static readonly Vector3 BladeMeetsBody = new(0, 1.2f, 0.8f);
     static readonly LayerSet People = LayerSet.Of(Layers.NPC);
 
     public static void AddTo(Hero hero)
@@ -36,16 +37,16 @@ static class HeroFighting
     {
         SceneObject root = hero.Root, follow = root.World.Create("Defend_Follow", root.Position, root.Angles);
 
-        // Nothing but this stops a dodge at a wall, so it reaches farther back than he gets in a slow frame. It is
+        // Nothing but this stops a dodge at a wall, so it reaches farther than he rolls in a slow frame. It is
         // clear of the street and its kerbs, and no wider than he is, so that a wall beside him does not count.
-        SceneObject behind = root.AddVolume("Wall_Detector", new(0, 0.9f, -0.55f), new Vector3(0.44f, 1.1f, 0.8f), Layers.Ground);
+        SceneObject wall = root.AddVolume("Wall_Detector", new(0, 0.9f, 0.6f), new Vector3(0.44f, 1.1f, 0.8f), Layers.Ground);
         root.Add(new DefendMechanic
         {
             secondaryGroundDetector = hero.Sensors.Ground,
-            wallDetector = behind.Add<WallDetection>(),
+            wallDetector = wall.Add<WallDetection>(),
             playerCameraScript = hero.Camera,
             defendFollow = follow,
-            defendPoint = follow.AddChild("Defend_Point", Vector3.Back * DodgeLength),
+            defendPoint = follow.AddChild("Defend_Point", Vector3.Forward * DodgeLength),
         });
     }
 
@@ -55,7 +56,7 @@ static class HeroFighting
         BoneTrackers.Limb[] limbs = [.. new[] { Bones.LeftHand, Bones.RightHand, Bones.LeftFoot, Bones.RightFoot }.Select(Track)];
         trackers.Add(new BoneTrackers { playerController = root.Get<StateMachine>(), limbs = limbs });
 
-        SceneObject reach = root.AddVolume("Player_Apply_Damage", new(0, 0.9f, 0.55f), new Vector3(0.9f, 1.5f, 0.8f), People);
+        SceneObject reach = root.AddVolume("Player_Apply_Damage", new(0, 0.9f, 0.45f), new Vector3(0.7f, 1.5f, 0.6f), People);
         reach.Tag = Tags.PlayerAttack;
         PlayerAttack attack = reach.Add(new PlayerAttack
         {
@@ -64,7 +65,7 @@ static class HeroFighting
             rightFistFX = limbs[1].Effect,
             leftKickFX = limbs[2].Effect,
             rightKickFX = limbs[3].Effect,
-            swordFX = root.AddChild("Sword_Skill_Attack", new(0, 1.15f, 0.7f)).Add(new ParticleEffect { Style = FightEffects.Cut }),
+            swordFX = root.AddChild("Sword_Skill_Attack", BladeMeetsBody).Add(new ParticleEffect { Style = FightEffects.Cut }),
             bloodFXLeft = AddBlood(root, "Blood_Left", -1),
             bloodFXRight = AddBlood(root, "Blood_Right", 1),
             hitSound = root.AddSound("Hit_Sound"),
@@ -109,7 +110,7 @@ static class HeroFighting
 
     static BloodFX AddBlood(SceneObject hero, string name, float side)
     {
-        SceneObject blood = hero.AddChild(name, new(0, 1.15f, 0.7f), new(-25, 70 * side, 0));
+        SceneObject blood = hero.AddChild(name, BladeMeetsBody, new(-25, 70 * side, 0));
         SceneObject drops = blood.AddBurst("Drops", FightEffects.Blood);
         drops.Active = false;
         return blood.Add(new BloodFX { bloodObject = drops });

@@ -25,6 +25,7 @@ static class HeroHealth
     {
         SceneObject ragdoll = hero.Root.AddChild("Player_Ragdoll");
         ragdoll.Active = false;
+        HeroBody.WearSuit(Ragdoll.Build(ragdoll, HeroFigure.Look));
         return ragdoll;
     }
 }

@@ -1,6 +1,6 @@
 namespace Towerline.Game;
 
-/// <summary>Shoots the drag line out from the hero's hand and keeps it taut to the chest of whoever he hauls in.</summary>
+/// <summary>Shoots the drag line out from the hero's hand and keeps it taut to the waist of whoever he hauls in.</summary>
 public sealed class DragLine : Behaviour
 {
     const float ShotSeconds = 0.07f;
@@ -18,13 +18,13 @@ public sealed class DragLine : Behaviour
 
     protected override void LateStep()
     {
-        SceneObject? ragdoll = webDragScript.draggingEnemy ? webDragScript.Target?.enemyRagdollClone : null;
-        cord.Active = claw.Active = ragdoll.Exists();
-        if (!ragdoll.Exists())
+        RigidBody? hips = webDragScript.draggingEnemy ? webDragScript.Target?.RagdollBody : null;
+        cord.Active = claw.Active = hips is not null;
+        if (hips is null)
             return;
         secondsOut += Time.Delta;
         cord.Position = webDragScript.ropeDragPos.Position;
-        claw.Position = cord.Position.LerpTo(ragdoll.Descendant(Bones.Spine2)!.Position, secondsOut / ShotSeconds);
+        claw.Position = cord.Position.LerpTo(hips.Owner.Position, secondsOut / ShotSeconds);
         cord.LookAt(claw.Position);
         cord.LocalScale = new Vector3(1, 1, Vector3.Distance(cord.Position, claw.Position));
     }
