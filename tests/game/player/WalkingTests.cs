@@ -8,7 +8,8 @@ public class WalkingTests
     [InlineData(0, -1, 0, 0, -5)]
     [InlineData(0, 1, 90, 6, 0)]
     [InlineData(1, 0, 90, 0, -4)]
-    public void WalksAndFacesWhereTheStickPointsAsTheCameraSeesIt(float right, float forward, float cameraYaw, float x, float z)
+    public void WalksAndFacesWhereTheStickPointsAsTheCameraSeesIt(
+        float right, float forward, float cameraYaw, float x, float z)
     {
         var yard = new Yard();
         yard.Controller.playerCamera.FaceYaw(cameraYaw);
@@ -82,7 +83,8 @@ public class WalkingTests
     [InlineData(60)]
     public void KeepsHisFeetOnTheGroundWalkingDownASlope(int framesPerSecond)
     {
-        var yard = new Yard(new(0, 5.6f, 0), world => Yard.Box(world, new(0, 5, 0), new(10, 1, 40), new(22, 0, 0)), framesPerSecond);
+        var yard = new Yard(new(0, 5.6f, 0), world =>
+            Yard.Box(world, new(0, 5, 0), new(10, 1, 40), new(22, 0, 0)), framesPerSecond);
         yard.Play.Wait(0.3f).Stick(0, 1);
 
         Assert.False(yard.Play.WaitUntil(() => !yard.IsGrounded, 3));

@@ -5,7 +5,8 @@ public class WallJumpTests
     /// <summary>Drops him from a height just in front of a wall, with the stick towards it.</summary>
     static Yard FallingAtWall(float stick = 1, float lean = 0, float width = 10, string tag = "")
     {
-        var yard = new Yard(new(0, 30, 0), world => Yard.Box(world, new(0, 30, 0.8f), new(width, 60, 1), new(lean, 0, 0)).Tag = tag);
+        var yard = new Yard(new(0, 30, 0), world =>
+            Yard.Box(world, new(0, 30, 0.8f), new(width, 60, 1), new(lean, 0, 0)).Tag = tag);
         yard.Play.Stick(0, stick);
         return yard;
     }
@@ -17,7 +18,8 @@ public class WallJumpTests
     [InlineData(1, 15, 10, "", false)]
     [InlineData(1, 0, 0.2f, "", false)]
     [InlineData(1, 0, 10, Tags.Vines, false)]
-    public void ClingsOnlyWhenPushedHardAtABroadUprightWallThatCannotBeClimbed(float stick, float lean, float width, string tag, bool clings)
+    public void ClingsOnlyWhenPushedHardAtABroadUprightWallThatCannotBeClimbed(
+        float stick, float lean, float width, string tag, bool clings)
     {
         Yard yard = FallingAtWall(stick, lean, width, tag);
 

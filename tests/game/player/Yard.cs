@@ -46,7 +46,9 @@ sealed class Yard
         return (Position - before) / seconds;
     }
 
-    /// <summary>Plays on until he has left the ground and is back on it, and gives the greatest height on the way.</summary>
+    /// <summary>
+    /// Plays on until he has left the ground and is back on it, and gives the greatest height on the way.
+    /// </summary>
     public float PeakOfFlight()
     {
         float peak = Position.Y;

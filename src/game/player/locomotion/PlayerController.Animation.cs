@@ -20,7 +20,8 @@ public sealed partial class PlayerController
     {
         if (animator is null)
             return;
-        animator.SetBool(HeroParameters.Grounded, (grounded.currentlyGrounded && outOfWaterTimer > 0.2f) || !allowFallAnim);
+        bool onDryGround = grounded.currentlyGrounded && outOfWaterTimer > 0.2f;
+        animator.SetBool(HeroParameters.Grounded, onDryGround || !allowFallAnim);
         if (!grounded.currentlyGrounded)
             return;
 

@@ -46,7 +46,8 @@ public sealed partial class PlayerController
         return false;
     }
 
-    bool CastGroundProbe(Vector3 offset) => Cast(pos + maxGroundedHeight2 + offset, pos + maxGroundedDistanceDown + offset);
+    bool CastGroundProbe(Vector3 offset) =>
+        Cast(pos + maxGroundedHeight2 + offset, pos + maxGroundedDistanceDown + offset);
 
     void GettingGroundAndSlopeAngles()
     {

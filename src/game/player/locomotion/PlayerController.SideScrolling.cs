@@ -19,7 +19,8 @@ public sealed partial class PlayerController
     {
         bool right = horizontalValue == 1;
         float yaw = SideScrolling.lockMovementOnXAxis ? (right ? 180 : 0) : (right ? 90 : -90);
-        return yaw + (SideScrolling.flipAxisRotation ? 180 : 0) + (right == SideScrolling.rotateInwards ? TurnBias : -TurnBias);
+        return yaw + (SideScrolling.flipAxisRotation ? 180 : 0)
+            + (right == SideScrolling.rotateInwards ? TurnBias : -TurnBias);
     }
 
     /// <summary>On a wall it is the wall that turns him, so the side follows the yaw and not the stick.</summary>
@@ -30,7 +31,8 @@ public sealed partial class PlayerController
         float yaw = Owner.Forward.Heading;
         bool lockedOnX = SideScrolling.lockMovementOnXAxis, turned = yaw >= (lockedOnX ? 90 : 0);
         SetSideScrollFacing(turned == lockedOnX ? -1 : 1);
-        bodyRotation = (lockedOnX ? 0 : -90) + (turned ? 180 : 0) + (turned == SideScrolling.rotateInwards ? TurnBias : -TurnBias);
+        bodyRotation = (lockedOnX ? 0 : -90) + (turned ? 180 : 0)
+            + (turned == SideScrolling.rotateInwards ? TurnBias : -TurnBias);
     }
 
     void LockAxisForSideScrolling()

@@ -3,7 +3,9 @@ namespace Towerline.Game;
 // Ground too steep to stand on, and staying on ground that falls away.
 public sealed partial class PlayerController
 {
-    /// <summary>Pairs of probes to either side of the feet, as (right, forward) offsets, in the order they are tried.</summary>
+    /// <summary>
+    /// Pairs of probes to either side of the feet, as (right, forward) offsets, in the order they are tried.
+    /// </summary>
     static readonly FoldProbes[] FoldSearch =
     [
         new(new(-0.2f, 0), new(0.2f, 0), Short: true),

@@ -35,7 +35,8 @@ public sealed partial class PlayerController
         return angle < min ? min : MathF.Min(angle, max);
     }
 
-    void ResetPitchLimits() => (yRotMinLimit, yRotMaxLimit) = (swimming.yIdleRotationMinLimit, swimming.yIdleRotationMaxLimit);
+    void ResetPitchLimits() =>
+        (yRotMinLimit, yRotMaxLimit) = (swimming.yIdleRotationMinLimit, swimming.yIdleRotationMaxLimit);
 
     void ShapeSwimmingStick()
     {
@@ -99,7 +100,9 @@ public sealed partial class PlayerController
             TurnSwimmerAlongFreeAxis();
 
         Quaternion swimRotation = Quaternion.FromEuler(yDeg, SwimmingYaw, 0);
-        Owner.Rotation = inWaterTimer < PostureChangeTime ? Owner.Rotation.SlerpTo(swimRotation, Time.Delta * 15) : swimRotation;
+        Owner.Rotation = inWaterTimer < PostureChangeTime
+            ? Owner.Rotation.SlerpTo(swimRotation, Time.Delta * 15)
+            : swimRotation;
     }
 
     /// <summary>He may pitch further while steering than at rest; let go, the limits close in on him gently.</summary>
@@ -112,7 +115,8 @@ public sealed partial class PlayerController
         }
         else
         {
-            float most = NeutralPitch - swimming.yIdleRotationMinLimit, least = NeutralPitch - swimming.yIdleRotationMaxLimit;
+            float most = NeutralPitch - swimming.yIdleRotationMinLimit;
+            float least = NeutralPitch - swimming.yIdleRotationMaxLimit;
             yRotMinLimit = yDeg > most ? Maths.Lerp(yRotMinLimit, most, Time.Delta * 3) : most;
             yRotMaxLimit = yDeg < least ? Maths.Lerp(yRotMaxLimit, least, Time.Delta * 3) : least;
         }
@@ -139,5 +143,6 @@ public sealed partial class PlayerController
         Ease(ref xDeg2, yaw, swimming.swimRotationSpeed);
     }
 
-    void FaceSwimmerToSide(float stick) => SetSideScrollFacing(MathF.Sign(stick) * (SideScrolling.lockMovementOnXAxis ? -1 : 1));
+    void FaceSwimmerToSide(float stick) =>
+        SetSideScrollFacing(MathF.Sign(stick) * (SideScrolling.lockMovementOnXAxis ? -1 : 1));
 }

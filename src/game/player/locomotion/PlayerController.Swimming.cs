@@ -35,7 +35,8 @@ public sealed partial class PlayerController
         CapsuleIsActive ? (currentHeadPosition, currentFeetPosition) : (rbHeadPositionInWater2, rbFeetPositionInWater2);
 
     void HoldSurfaceLatch() =>
-        stillAtTop = (stillAtTop || atJumpHeight) && IsPitchedUp && inWater && FindsWater(CurrentMiddle + 0.5f, currentFeetPosition);
+        stillAtTop = (stillAtTop || atJumpHeight) && IsPitchedUp && inWater
+            && FindsWater(CurrentMiddle + 0.5f, currentFeetPosition);
 
     /// <summary>Only a fresh press, afloat and pitched up, jumps out: a stroke held from below does not.</summary>
     void ReadSwimButton()
@@ -56,10 +57,11 @@ public sealed partial class PlayerController
         else
             Ease(ref swimmingMovementSpeed, 0, swimming.decelerationRate);
 
+        bool skims = (atJumpHeight && IsPitchedUp) || stillAtTop;
         if (inFirstPersonMode && !swimming.firstPerson.allowMovement)
             swimDirection = swimDirection.LerpTo(Vector3.Zero, Time.Delta * 3);
         else
-            swimDirection = ((atJumpHeight && IsPitchedUp) || stillAtTop ? Owner.Up.Flat : Owner.Up) * swimmingMovementSpeed;
+            swimDirection = (skims ? Owner.Up.Flat : Owner.Up) * swimmingMovementSpeed;
     }
 
     bool SurfaceIsInReach()

@@ -73,7 +73,8 @@ public sealed partial class PlayerController
     {
         bool pushesInMidAir = IsInContact && !grounded.currentlyGrounded
             && directionVector.Length() >= wallJumping.inputPercentageNeededToWallJump / 100;
-        if (!wallJumping.allowWallJumping || !pushesInMidAir || headHit || wallIsClimbable || turnBack || back2 || LedgeHasHim)
+        if (!wallJumping.allowWallJumping || !pushesInMidAir || headHit || wallIsClimbable || turnBack || back2
+            || LedgeHasHim)
             return;
         if (!IsWallJumpable(MiddleFan) || !(IsWallJumpable(LeftFan) || IsWallJumpable(RightFan)))
             return;
@@ -165,7 +166,9 @@ public sealed partial class PlayerController
 
     void SlideDownWall()
     {
-        slideDownSpeed2 = slideDownSpeed2 < gravity ? slideDownSpeed2 + wallJumping.slideDownSpeed / 100 * wallJumpTimer : gravity;
+        slideDownSpeed2 = slideDownSpeed2 < gravity
+            ? slideDownSpeed2 + wallJumping.slideDownSpeed / 100 * wallJumpTimer
+            : gravity;
         MoveBy(Vector3.Down * slideDownSpeed2 * Time.Delta);
         if (FacesAwayFromWall && IsInContact)
             wallHitPoint = Owner.Position + Owner.Forward * WallNudge;

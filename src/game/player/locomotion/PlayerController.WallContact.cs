@@ -24,14 +24,17 @@ public sealed partial class PlayerController
             || (firstDiagonal && secondDiagonal && !Across(front) && !onRight && !onLeft);
         inCorner = (onRight && onLeft) || (firstDiagonal && secondDiagonal)
             || (onRight && Outwards(front - right)) || (onLeft && Outwards(front + right));
-        bool lodged = Across(front * 0.9f) || firstDiagonal || secondDiagonal || Across(right * 0.9f) || Across(right * -0.9f);
+        bool lodged = Across(front * 0.9f) || firstDiagonal || secondDiagonal || Across(right * 0.9f)
+            || Across(right * -0.9f);
         colliderInWall = lodged && !CastGroundProbe(Vector3.Zero);
     }
 
     void KeepRigidbodyFromStickingToWall()
     {
-        bool mayStick = rigidBody is not null && !wallJumping.allowWallJumping && !headHit && !wallIsClimbable && !turnBack && !back2;
-        touchingWall = mayStick && IsInContact && (FanTouchesWall(MiddleFan) || FanTouchesWall(LeftFan) || FanTouchesWall(RightFan));
+        bool mayStick = rigidBody is not null && !wallJumping.allowWallJumping && !headHit && !wallIsClimbable
+            && !turnBack && !back2;
+        touchingWall = mayStick && IsInContact
+            && (FanTouchesWall(MiddleFan) || FanTouchesWall(LeftFan) || FanTouchesWall(RightFan));
     }
 
     bool FanTouchesWall(Vector3 fan) => FanHits(fan, wallsOnly: true) && !HitIsClimbable;

@@ -77,7 +77,8 @@ public sealed partial class PlayerController
             originalWallJumpDirection -= originalWallJumpDirection.Flat * slowing;
             wallJumpDirection -= wallJumpDirection.Flat * slowing;
             if (!IsInContact && !currentlyOnWall)
-                wallJumpDirection += StickSteering() * wallJumping.overallMovementSpeed * FlightSteering + PullBackToLaunch();
+                wallJumpDirection += StickSteering() * wallJumping.overallMovementSpeed * FlightSteering
+                    + PullBackToLaunch();
         }
         MoveBy(wallJumpDirection.Flat * Time.Delta);
     }

@@ -261,7 +261,8 @@ public sealed partial class PlayerController
         if (Collider is not { } collider)
             return;
         Vector3 centre = collider.Bounds.Centre + Vector3.Down * jumpInHeight2;
-        Vector3 up = Vector3.Up * HalfSize(collider).Y, across = Vector3.Right * HalfSize(collider).X / (CapsuleIsActive ? 2 : 1);
+        Vector3 up = Vector3.Up * HalfSize(collider).Y;
+        Vector3 across = Vector3.Right * HalfSize(collider).X / (CapsuleIsActive ? 2 : 1);
 
         bool Through(Vector3 reach) => CastWithWater(centre - reach, centre + reach);
 

@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>One kind of collectible of an <see cref="ItemManager"/>: its count, and the icon and text that show it.</summary>
+/// <summary>
+/// One kind of collectible of an <see cref="ItemManager"/>: its count, and the icon and text that show it.
+/// </summary>
 public sealed class ItemList
 {
     const int HudLayer = 5;
@@ -8,7 +10,9 @@ public sealed class ItemList
     public string itemTag = "Coin";
     public Texture? itemUI;
 
-    /// <summary>x and y move the holder's lower left anchor, in hundredths of its parent; z is its drawing order.</summary>
+    /// <summary>
+    /// x and y move the holder's lower left anchor, in hundredths of its parent; z is its drawing order.
+    /// </summary>
     public Vector3 uIPosition = new(7, 163, 1);
 
     public Vector2 uIScale = new(60, 60), uITextPosition = new(82, -3);
