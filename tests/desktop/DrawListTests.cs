@@ -10,7 +10,8 @@ public sealed class DrawListTests
     readonly World world = new(new WorldSetup());
     readonly Camera camera;
 
-    public DrawListTests() => camera = world.Create("Camera", angles: new Vector3(0, 90, 0)).Add(new Camera { FarClip = 200 });
+    public DrawListTests() =>
+        camera = world.Create("Camera", angles: new Vector3(0, 90, 0)).Add(new Camera { FarClip = 200 });
 
     [Fact]
     public void OnlyWhatIsInViewIsDrawnNearToFarAndGlassFarToNear()
@@ -30,7 +31,8 @@ public sealed class DrawListTests
         var list = new DrawList();
         list.Gather(new View(camera, 16 / 9f, camera.FarClip), reach: 1);
 
-        Assert.Equal([("near", Box), ("far", Coarse)], list.Solid.ToArray().Select(drawn => (drawn.Renderer.Owner.Name, drawn.Mesh)));
+        Assert.Equal([("near", Box), ("far", Coarse)],
+            list.Solid.ToArray().Select(drawn => (drawn.Renderer.Owner.Name, drawn.Mesh)));
         Assert.Equal(["far pane", "near pane"], Names(list.SeeThrough));
         Assert.Equal(["tower"], Names(list.DistantLandmarks));
         Assert.Contains("behind", Names(list.Casters));
@@ -66,7 +68,9 @@ public sealed class DrawListTests
         Assert.InRange(air.FarClip, 348, 350);
     }
 
-    static IEnumerable<string> Names(ReadOnlySpan<Drawn> draws) => draws.ToArray().Select(drawn => drawn.Renderer.Owner.Name);
+    static IEnumerable<string> Names(ReadOnlySpan<Drawn> draws) =>
+        draws.ToArray().Select(drawn => drawn.Renderer.Owner.Name);
 
-    Renderer Put(string name, float x, float z) => world.Create(name, new Vector3(x, 0, z)).Add(new Renderer { Mesh = Box });
+    Renderer Put(string name, float x, float z) =>
+        world.Create(name, new Vector3(x, 0, z)).Add(new Renderer { Mesh = Box });
 }

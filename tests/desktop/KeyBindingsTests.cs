@@ -50,7 +50,8 @@ public sealed class KeyBindingsTests
         Keys held = alt ? Keys.LeftAlt : Keys.None;
         Frame(new() { Held = held }, inPlay);
         Frame(new() { Held = held }, inPlay);
-        Frame(new() { Held = held | Keys.LeftButton, Pressed = Keys.LeftButton, Motion = new(100, 100), Pointer = new(7, 9) }, inPlay);
+        var moved = new DeviceReading { Motion = new Vector2(100, 100), Pointer = new Vector2(7, 9) };
+        Frame(moved with { Held = held | Keys.LeftButton, Pressed = Keys.LeftButton }, inPlay);
 
         Assert.Equal((captured, !captured), (Input.Held(Buttons.Fire1), Input.Held(InputNames.Pointer)));
         Assert.Equal(captured, Input.Axis(InputNames.MouseX) > 0 && Input.Axis(InputNames.MouseY) > 0);

@@ -32,7 +32,10 @@ public sealed class MixerTests
     {
         SoundSource source = Source(Steady(0.15f), loops: true);
         Action[] changes =
-            [() => { }, () => source.Muted = true, () => source.Muted = false, source.Play, source.Stop, source.Play, source.Owner.Remove];
+        [
+            () => { }, () => source.Muted = true, () => source.Muted = false,
+            source.Play, source.Stop, source.Play, source.Owner.Remove,
+        ];
         foreach (Action change in changes)
         {
             change();
@@ -78,7 +81,8 @@ public sealed class MixerTests
 
     static SoundClip Steady(float seconds)
     {
-        var clip = new SoundClip("Steady", seconds, () => [.. Enumerable.Repeat(0.5f, (int)(seconds * SoundClip.SampleRate))]);
+        var clip = new SoundClip("Steady", seconds,
+            () => [.. Enumerable.Repeat(0.5f, (int)(seconds * SoundClip.SampleRate))]);
         _ = clip.Samples;
         return clip;
     }

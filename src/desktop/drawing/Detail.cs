@@ -22,7 +22,9 @@ sealed record Detail
     /// <summary>Scales the distances at which renderers turn coarse or are hidden.</summary>
     public float Reach { get; init; } = 0.65f;
 
-    /// <summary>With no graphics card, a taller window shows the scene enlarged from this height. Pages stay sharp.</summary>
+    /// <summary>
+    /// With no graphics card, a taller window shows the scene enlarged from this height. Pages stay sharp.
+    /// </summary>
     public int MostSoftwareRows { get; init; } = 720;
 
     /// <summary>In texels; 0 draws no shadows.</summary>

@@ -28,10 +28,12 @@ sealed class FootShades
         Array.Fill(packed, Nowhere);
         foreach (ref readonly Drawn drawn in nearToFar)
         {
-            if (count == Most || drawn.Distance > Farthest || drawn.Renderer is not SkinnedRenderer { CastsShadow: true } figure)
+            if (count == Most || drawn.Distance > Farthest
+                || drawn.Renderer is not SkinnedRenderer { CastsShadow: true } figure)
                 continue;
             SceneObject hips = figure.Bones[0];
-            spots[count] = Vector3.Transform(hips.Position, figure.World.Graphics.SmoothingOf(hips)) + Vector3.Down * FeetBelowHips;
+            spots[count] = Vector3.Transform(hips.Position, figure.World.Graphics.SmoothingOf(hips))
+                + Vector3.Down * FeetBelowHips;
             for (int axis = 0; axis < 3; axis++)
                 packed[count / 4 * 3 + axis][count % 4] = spots[count][axis];
             count++;

@@ -1,6 +1,8 @@
 namespace Towerline.Desktop;
 
-/// <summary>What was made on the graphics card for the game's meshes or textures, kept for as long as it is used.</summary>
+/// <summary>
+/// What was made on the graphics card for the game's meshes or textures, kept for as long as it is used.
+/// </summary>
 sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> make) where TKey : class where TResource : IDisposable
 {
     /// <summary>Long enough for a page or an interior that is opened now and then to stay ready.</summary>

@@ -98,7 +98,8 @@ sealed unsafe class SceneRenderer
             return;
         }
         Detail detail = surfaces.Detail;
-        Draw(camera, air.FarClip, picture.Target(width, height, detail), withShadows: air.HasSun && detail.ShadowMapSize > 0);
+        Draw(camera, air.FarClip, picture.Target(width, height, detail),
+            withShadows: air.HasSun && detail.ShadowMapSize > 0);
         picture.Show(width, height, detail, air.Lamplight);
     }
 
@@ -117,8 +118,8 @@ sealed unsafe class SceneRenderer
         // An orthographic camera may well stand among things, and means to leave out those behind it.
         Gl.Switch(Gl.DepthClamp, !camera.Orthographic);
         target.Begin(camera.Background ?? Colour.Clear);
-        surfaces.BeginPass(uniforms, !withShadows ? SurfaceFeatures.None
-            : surfaces.Detail.SmoothShadows ? SurfaceFeatures.Shadowed | SurfaceFeatures.SmoothShadows : SurfaceFeatures.Shadowed);
+        SurfaceFeatures smoothing = surfaces.Detail.SmoothShadows ? SurfaceFeatures.SmoothShadows : default;
+        surfaces.BeginPass(uniforms, withShadows ? SurfaceFeatures.Shadowed | smoothing : SurfaceFeatures.None);
         Draw(list.Solid);
 
         Gl.Enable(Gl.Blend);

@@ -1,6 +1,8 @@
 namespace Towerline.Desktop;
 
-/// <summary>The main camera's picture on its way to the window: anti-aliased, and with a halo round its lights by night.</summary>
+/// <summary>
+/// The main camera's picture on its way to the window: anti-aliased, and with a halo round its lights by night.
+/// </summary>
 sealed unsafe class ScreenPicture
 {
     const int Samples = 4, HaloRows = 180;

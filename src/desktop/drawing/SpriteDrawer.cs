@@ -11,7 +11,9 @@ sealed class SpriteDrawer(SurfaceDrawer surfaces, TextureCache textures)
 {
     const int AtlasSize = 96;
 
-    /// <summary>A dark copy behind each text, this share of its height down and right, keeps it legible on a pale sky.</summary>
+    /// <summary>
+    /// A dark copy behind each text, this share of its height down and right, keeps it legible on a pale sky.
+    /// </summary>
     const float ShadowDrop = 0.035f;
 
     static readonly Material Blended = new() { Blending = Blending.Alpha, Lit = false, TwoSided = true };
@@ -54,7 +56,8 @@ sealed class SpriteDrawer(SurfaceDrawer surfaces, TextureCache textures)
     void Draw(WorldText text)
     {
         Font letters = font ??= LoadFont();
-        Matrix4x4 toWorld = Matrix4x4.CreateScale(text.Height) * text.Owner.Matrix * text.World.Graphics.SmoothingOf(text.Owner);
+        Matrix4x4 toWorld = Matrix4x4.CreateScale(text.Height) * text.Owner.Matrix
+            * text.World.Graphics.SmoothingOf(text.Owner);
         AddLine(text.Text, letters, Matrix4x4.CreateTranslation(ShadowDrop, -ShadowDrop, 0) * toWorld,
             Colour.Black.WithAlpha(0.6f * text.Colour.A * text.Colour.A));
         AddLine(text.Text, letters, toWorld, text.Colour);
@@ -74,14 +77,17 @@ sealed class SpriteDrawer(SurfaceDrawer surfaces, TextureCache textures)
         float pen = 0;
         foreach (char letter in line)
             pen -= typeface.AdvanceOf(FontWeight.Bold, letter) / 2;
-        float top = letters.Glyphs[Typeface.IndexOf('H')].OffsetY / (float)AtlasSize + typeface.CapitalHeight(FontWeight.Bold) / 2;
+        float top = letters.Glyphs[Typeface.IndexOf('H')].OffsetY / (float)AtlasSize
+            + typeface.CapitalHeight(FontWeight.Bold) / 2;
         var atlas = new Vector2(letters.Texture.Width, letters.Texture.Height);
         foreach (char letter in line)
         {
-            (GlyphInfo glyph, Rectangle cell) = (letters.Glyphs[Typeface.IndexOf(letter)], letters.Recs[Typeface.IndexOf(letter)]);
+            (GlyphInfo glyph, Rectangle cell) =
+                (letters.Glyphs[Typeface.IndexOf(letter)], letters.Recs[Typeface.IndexOf(letter)]);
             Vector3 topLeft = new Vector3(pen, top, 0) + new Vector3(glyph.OffsetX, -glyph.OffsetY, 0) / AtlasSize;
             Vector2 size = cell.Size / AtlasSize;
-            AddRectangle(Vector3.Transform(topLeft, toWorld), toWorld.X.AsVector3() * size.X, toWorld.Y.AsVector3() * -size.Y,
+            AddRectangle(Vector3.Transform(topLeft, toWorld),
+                toWorld.X.AsVector3() * size.X, toWorld.Y.AsVector3() * -size.Y,
                 cell.Position / atlas, (cell.Position + cell.Size) / atlas, colour);
             pen += typeface.AdvanceOf(FontWeight.Bold, letter);
         }

@@ -8,7 +8,9 @@ sealed unsafe class SunShadows(SurfaceDrawer surfaces)
 {
     const float NearHalfWidth = 28, FarHalfWidth = 190, DepthSpan = 1600;
 
-    /// <summary>How far the view may stray from the wide map. Shadows fade out at least this far inside its edge.</summary>
+    /// <summary>
+    /// How far the view may stray from the wide map. Shadows fade out at least this far inside its edge.
+    /// </summary>
     const float Slack = 0.12f * FarHalfWidth;
 
     /// <summary>How far ahead of the camera a map's centre lies, as a share of its half width.</summary>
@@ -57,7 +59,8 @@ sealed unsafe class SunShadows(SurfaceDrawer surfaces)
         uniforms.SunDepth = new Vector2(farFocus.Z, 1 / DepthSpan);
         uniforms.ShadowFocus = focus.AsVector2();
         uniforms.FarCascade = farCascade ??= DrawMap(1, FarHalfWidth, focus, casters, uniforms);
-        uniforms.NearCascade = DrawMap(0, NearHalfWidth, Focus(view, NearHalfWidth, uniforms.WorldToSun), casters, uniforms);
+        uniforms.NearCascade =
+            DrawMap(0, NearHalfWidth, Focus(view, NearHalfWidth, uniforms.WorldToSun), casters, uniforms);
     }
 
     static Vector3 Focus(in View view, float halfWidth, in Matrix4x4 worldToSun) =>

@@ -39,7 +39,8 @@ sealed unsafe class SurfaceDrawer(TextureCache textures, Atmosphere air)
 
         Texture? texture = renderer.Texture ?? material.Texture;
         var skinned = renderer as SkinnedRenderer;
-        bool trodden = pass != SurfaceFeatures.DepthOnly && material.Lit && !renderer.Moves && FootShades.FallOn(renderer.Bounds);
+        bool trodden = pass != SurfaceFeatures.DepthOnly && material.Lit && !renderer.Moves
+            && FootShades.FallOn(renderer.Bounds);
         SurfaceProgram program = Use(material, When(texture is not null, SurfaceFeatures.Textured)
             | When(skinned is not null, SurfaceFeatures.Skinned) | When(trodden, SurfaceFeatures.Trodden));
         if (trodden)

@@ -1,6 +1,8 @@
 namespace Towerline.Desktop;
 
-/// <summary>The switches of the surface shaders. Software GL pays for both sides of a branch, so none is left in.</summary>
+/// <summary>
+/// The switches of the surface shaders. Software GL pays for both sides of a branch, so none is left in.
+/// </summary>
 [Flags]
 enum SurfaceFeatures
 {

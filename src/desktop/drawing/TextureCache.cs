@@ -5,7 +5,8 @@ namespace Towerline.Desktop;
 /// <summary>The game's textures on the graphics card. Painted ones are painted side by side on other threads.</summary>
 sealed class TextureCache
 {
-    readonly ResourceCache<CameraTexture, RenderTarget> targets = new(texture => new RenderTarget(texture.Width, texture.Height));
+    readonly ResourceCache<CameraTexture, RenderTarget> targets =
+        new(texture => new RenderTarget(texture.Width, texture.Height));
     readonly ResourceCache<PaintedTexture, Painting> paintings;
     readonly List<Painting> underWay = [];
 
@@ -23,7 +24,9 @@ sealed class TextureCache
     /// <summary>The texture, waiting for it to be painted if need be. Its first row is the bottom one.</summary>
     public Texture2D Get(Texture texture) => new()
     {
-        Id = (uint)(texture is CameraTexture seen ? TargetOf(seen).Texture : paintings.Get((PaintedTexture)texture).Upload()),
+        Id = (uint)(texture is CameraTexture seen
+            ? TargetOf(seen).Texture
+            : paintings.Get((PaintedTexture)texture).Upload()),
         Width = texture.Width,
         Height = texture.Height,
         Mipmaps = 1,

@@ -19,7 +19,8 @@ readonly struct View
         Pose = Matrix4x4.CreateFromQuaternion(camera.Owner.Rotation) * Matrix4x4.CreateTranslation(camera.Owner.Position)
             * graphics.SmoothingOf(camera.Owner);
         (Camera, FarClip) = (camera, farClip);
-        float halfHeight = camera.Orthographic ? camera.OrthographicSize : MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians);
+        float halfHeight =
+            camera.Orthographic ? camera.OrthographicSize : MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians);
         halfSize = new Vector2(halfHeight * aspect, halfHeight);
         projection = camera.Orthographic
             ? Orthographic(halfSize, camera.NearClip, farClip)
@@ -64,7 +65,9 @@ readonly struct View
         }
     }
 
-    /// <summary>Sees a box along +z. Like the perspective, it keeps z pointing into the picture and so +x on the right.</summary>
+    /// <summary>
+    /// Sees a box along +z. Like the perspective, it keeps z pointing into the picture and so +x on the right.
+    /// </summary>
     public static Matrix4x4 Orthographic(Vector2 halfSize, float near, float far) => new(
         1 / halfSize.X, 0, 0, 0,
         0, 1 / halfSize.Y, 0, 0,

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Towerline.Desktop;
 
-/// <summary>A pair of the files in shaders/, each compiled after common.glsl and the given preprocessor switches.</summary>
+/// <summary>
+/// A pair of the files in shaders/, each compiled after common.glsl and the given preprocessor switches.
+/// </summary>
 sealed unsafe class ShaderProgram
 {
     readonly Shader shader;

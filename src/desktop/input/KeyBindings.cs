@@ -2,12 +2,16 @@ using Towerline.Game;
 
 namespace Towerline.Desktop;
 
-/// <summary>Turns keys and mouse into the input facade's buttons and axes, and decides when the pointer is captured.</summary>
+/// <summary>
+/// Turns keys and mouse into the input facade's buttons and axes, and decides when the pointer is captured.
+/// </summary>
 sealed class KeyBindings
 {
     const float DegreesPerPixel = 0.14f;
 
-    /// <summary>The camera turns 10 degrees of yaw and 6 of pitch for a unit of look; a pixel is worth the same both ways.</summary>
+    /// <summary>
+    /// The camera turns 10 degrees of yaw and 6 of pitch for a unit of look; a pixel is worth the same both ways.
+    /// </summary>
     static readonly Vector2 LookPerPixel = new(DegreesPerPixel / 10, DegreesPerPixel / 6);
 
     static readonly (Keys Key, string Button)[] Keyboard =

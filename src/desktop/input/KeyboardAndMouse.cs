@@ -5,7 +5,9 @@ namespace Towerline.Desktop;
 /// <summary>Reads the open window's keyboard and mouse into an input facade, once a frame.</summary>
 sealed class KeyboardAndMouse
 {
-    /// <summary>Capturing moves the pointer, and for so many frames that could be mistaken for the player's hand.</summary>
+    /// <summary>
+    /// Capturing moves the pointer, and for so many frames that could be mistaken for the player's hand.
+    /// </summary>
     const int SettlingFrames = 2;
 
     // Raylib knows the keyboard's keys by the same names.
@@ -17,7 +19,11 @@ sealed class KeyboardAndMouse
     ];
 
     static readonly (Keys Key, MouseButton Code)[] ButtonCodes =
-        [(Keys.LeftButton, MouseButton.Left), (Keys.RightButton, MouseButton.Right), (Keys.MiddleButton, MouseButton.Middle)];
+    [
+        (Keys.LeftButton, MouseButton.Left),
+        (Keys.RightButton, MouseButton.Right),
+        (Keys.MiddleButton, MouseButton.Middle),
+    ];
 
     readonly KeyBindings bindings = new();
     readonly QuickClicks quickClicks = new();

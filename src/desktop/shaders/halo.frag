@@ -22,7 +22,8 @@ void main()
     for (int tap = 0; tap < 3; tap++)
     {
         vec2 aside = along * (1.45 + 2.0 * float(tap));
-        sum += vec3(0.24, 0.12, 0.045)[tap] * (textureLod(colourMap, at + aside, 0.0).rgb + textureLod(colourMap, at - aside, 0.0).rgb);
+        sum += vec3(0.24, 0.12, 0.045)[tap]
+            * (textureLod(colourMap, at + aside, 0.0).rgb + textureLod(colourMap, at - aside, 0.0).rgb);
     }
 #endif
     pixel = vec4(sum, 1.0);

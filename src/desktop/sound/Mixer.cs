@@ -6,7 +6,9 @@ namespace Towerline.Desktop;
 /// </summary>
 sealed class Mixer
 {
-    /// <summary>A sound that is no later than this is played from its beginning; a later one is joined where it is.</summary>
+    /// <summary>
+    /// A sound that is no later than this is played from its beginning; a later one is joined where it is.
+    /// </summary>
     const float MostLateness = 0.3f;
 
     /// <summary>How far to one side a sound can be; within the near distance it closes in on the middle.</summary>
@@ -90,7 +92,9 @@ sealed class Mixer
             channel.Release(fades: clip is null || source.Loops);
     }
 
-    /// <summary>Has a clip synthesised in the background the first time it is missed: a tune would stall the frame.</summary>
+    /// <summary>
+    /// Has a clip synthesised in the background the first time it is missed: a tune would stall the frame.
+    /// </summary>
     bool IsReady(SoundClip clip)
     {
         if (!clip.IsReady && ordered.Add(clip))

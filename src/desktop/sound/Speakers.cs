@@ -14,7 +14,8 @@ sealed unsafe class Speakers : IDisposable
     Speakers()
     {
         refill = (frames, count) => Mixer.Mix(new Span<Vector2>(frames, (int)count));
-        Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(refill));
+        Raylib.SetAudioStreamCallback(
+            stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(refill));
         Raylib.PlayAudioStream(stream);
     }
 
@@ -38,11 +39,14 @@ sealed unsafe class Speakers : IDisposable
         GC.KeepAlive(refill);
     }
 
-    /// <summary>Linux's sound library otherwise prints a screenful of complaints about each card that it cannot find.</summary>
+    /// <summary>
+    /// Linux's sound library otherwise prints a screenful of complaints about each card that it cannot find.
+    /// </summary>
     static void HushAlsa()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler"))(&Ignore);
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]
         static void Ignore()

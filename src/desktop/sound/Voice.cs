@@ -3,7 +3,9 @@ namespace Towerline.Desktop;
 /// <summary>One clip as it sounds. Its loudness glides to wherever it is sent, so that no change clicks.</summary>
 sealed class Voice
 {
-    /// <summary>The share of the way to a new loudness that one sample goes: most of it in a hundredth of a second.</summary>
+    /// <summary>
+    /// The share of the way to a new loudness that one sample goes: most of it in a hundredth of a second.
+    /// </summary>
     const float Glide = 1f / 300;
 
     /// <summary>Too short to blunt a blow, and long enough for a clip that does not begin or end at rest.</summary>
@@ -53,7 +55,8 @@ sealed class Voice
                 position %= samples.Length;
             }
             int index = (int)position;
-            float sample = float.Lerp(samples[index], samples[index + 1 < samples.Length ? index + 1 : 0], (float)(position - index));
+            float sample =
+                float.Lerp(samples[index], samples[index + 1 < samples.Length ? index + 1 : 0], (float)(position - index));
             float fromEdge = Loops ? age : MathF.Min(age, (float)(samples.Length - position));
             gains += (TargetGains - gains) * Glide;
             frame += gains * (sample * MathF.Min(1, fromEdge / EdgeSamples));

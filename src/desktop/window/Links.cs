@@ -14,10 +14,13 @@ static class Links
             log($"Not opening \"{address}\": only https links are opened.");
     }
 
-    /// <summary>The system's opener with the address as one argument, so no shell reads it; null unless it is https.</summary>
+    /// <summary>
+    /// The system's opener with the address as one argument, so no shell reads it; null unless it is https.
+    /// </summary>
     public static ProcessStartInfo? CommandFor(string address) =>
         !Uri.TryCreate(address, UriKind.Absolute, out Uri? link) || link.Scheme != Uri.UriSchemeHttps ? null
-        : OperatingSystem.IsWindows() ? new ProcessStartInfo("rundll32.exe", ["url.dll,FileProtocolHandler", link.AbsoluteUri])
+        : OperatingSystem.IsWindows()
+            ? new ProcessStartInfo("rundll32.exe", ["url.dll,FileProtocolHandler", link.AbsoluteUri])
         : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link.AbsoluteUri]);
 
     static async Task Run(ProcessStartInfo command, string address, Action<string> log)
