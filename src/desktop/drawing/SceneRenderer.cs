@@ -8,6 +8,9 @@ sealed unsafe class SceneRenderer
     /// <summary>So many new renderers at once are a new place, whose textures are best painted all together.</summary>
     const int ManyRenderers = 24;
 
+    /// <summary>So many are a scene just loaded, where a moment more of waiting goes unnoticed.</summary>
+    const int WholeSceneRenderers = 2000;
+
     readonly TextureCache textures;
     readonly Atmosphere air = new();
     readonly DrawList list = new();
@@ -73,6 +76,7 @@ sealed unsafe class SceneRenderer
 
         // A new place is looked at again soon, when it has become plain what in it moves.
         framesToSweep = newPlace ? FramesToSettle : FramesBetweenSweeps;
+        bool loaded = graphics.Renderers.Count >= sweptRenderers + WholeSceneRenderers;
         (sweptCamera, sweptRenderers) = (graphics.MainCamera, graphics.Renderers.Count);
         shadows.Outdate();
         foreach (Renderer renderer in graphics.Renderers)
@@ -86,6 +90,10 @@ sealed unsafe class SceneRenderer
             textures.Prepare(effect.Style.Texture);
         textures.Sweep();
         surfaces.Meshes.Sweep();
+        if (!loaded)
+            return;
+        textures.FinishPaintings();
+        LoadMemory.Reclaim();
     }
 
     void DrawToWindow(Camera? camera, int width, int height)

@@ -38,6 +38,14 @@ sealed class TextureCache
     /// <summary>Uploads what has been painted meanwhile, so that its pixels do not stay in memory.</summary>
     public void CollectPaintings() => underWay.RemoveAll(static painting => painting.TryFinish());
 
+    /// <summary>Waits for all that is being painted.</summary>
+    public void FinishPaintings()
+    {
+        foreach (Painting painting in underWay)
+            painting.Upload();
+        underWay.Clear();
+    }
+
     public void Sweep()
     {
         paintings.Sweep();

@@ -12,7 +12,7 @@ uniform vec4 finish; // gloss, glow, ripple, and how much fog acts
 out vec4 pixel;
 
 const float SunStrength = 0.9;
-const float LandmarkHaze = 0.68;
+const float LandmarkHaze = 0.76;
 
 #ifdef SHADOWED
 // 1 in full sun and 0 in shadow, from the sharper of the two maps that covers this point.
@@ -121,12 +121,12 @@ void main()
 #endif
 
     float depth = range * fogPerUnit * finish.w;
-    float haze = saturate((depth - 0.12) / 0.88);
-    haze *= 0.25 + haze * (1.35 - 0.75 * haze);
+    float haze = saturate((depth - 0.1) / 0.9);
+    haze *= 0.2 + haze * (0.75 - 0.15 * haze);
 #ifdef LANDMARK
     // It stays a shape against the sky at any distance, but its foot fades like the ground that it stands on.
     haze = min(haze, LandmarkHaze);
-    float presence = mix(1.0, smoothstep(0.0, 70.0, eye.y + fromEye.y), smoothstep(dissolveFrom, 1.1, depth));
+    float presence = mix(1.0, smoothstep(-8.0, 36.0, eye.y + fromEye.y), smoothstep(dissolveFrom, 1.1, depth));
 #else
     float presence = 1.0 - smoothstep(dissolveFrom, 1.0, depth);
 #endif

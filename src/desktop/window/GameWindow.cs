@@ -22,6 +22,7 @@ public sealed class GameWindow : IDisposable
     /// <param name="synchronised">Whether pictures wait for the monitor, which stops tearing but spoils timing.</param>
     public static GameWindow Open(int width = 1280, int height = 720, bool synchronised = false)
     {
+        LoadMemory.ReturnLargeBlocks();
         RaylibLog.Listen();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (synchronised ? ConfigFlags.VSyncHint : 0));
