@@ -6,4 +6,5 @@ public static class ObjectNames
     public const string GameManager = "GameManager_Save";
     public const string Player = "PlayerController";
     public const string PlayerCamera = "PlayerCamera";
+    public const string BossArrow = "ArrowTarget_Boss";
 }
