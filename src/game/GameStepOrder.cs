@@ -17,5 +17,7 @@ public static class GameStepOrder
         ],
         Last:
         [
+            // After the spots have drawn, or its opening walk would find none to switch on.
+            typeof(ManageSideMissions),
         ]);
 }

@@ -14,5 +14,6 @@ public static class GameScene
         var hud = new Hud(hero.Root, hero.Camera.Owner, controls);
         hero.ConnectTo(hud);
         CityVolumes.AddTo(hero, hud);
+        BossHunt.Build(hero, hud, controls, MissionSpots.Build(hero, hud));
     }
 }

@@ -1,0 +1,63 @@
+namespace Towerline.Content;
+
+/// <summary>The police contact, the arrow over the hero's head and all else that leads from full respect to a boss.</summary>
+public static class BossHunt
+{
+    public const string ContactName = "Police_Interaction";
+    public static readonly Colour PoliceBlue = Colour.Hex(0x62B0FF);
+
+    const float ContactRadius = 3;
+
+    static readonly Mesh Arrow = new MeshBuilder()
+        .Rod(Vector3.Back * 0.2f, Vector3.Zero, 0.045f, Palette.Amber.Shaded(0.8f), sides: 6)
+        .Rod(Vector3.Zero, Vector3.Forward * 0.26f, 0.12f, Palette.Amber, sides: 6, endRadius: 0)
+        .Build();
+
+    /// <summary>Gives the arrow's renderer, which is hidden indoors.</summary>
+    public static Renderer Build(Hero hero, Hud hud, ControlsPage controls, ManageSideMissions missions)
+    {
+        World world = hero.Root.World;
+        CityPlace post = CityPlan.Shipped.PoliceContact;
+        SceneObject contact = AddContact(world.Create("Police", post.Position, post.Angles));
+        SceneObject arrow = hero.Root.AddChild(ObjectNames.BossArrow, Vector3.Up * 2.05f).Hidden();
+        arrow.Add(new ArrowLook { target = contact });
+
+        SceneObject hunt = world.Create("Boss_Hunt");
+        hunt.Add(new HomeIconAfterBoss { homeMinimapIcon = hud.HomeIcon });
+        hunt.Add(new BossMissionSystem
+        {
+            bossArrow = arrow,
+            playerController = hero.Root,
+            controlsHud = controls.Page,
+            manageSideMissionsScript = missions,
+            pauseScript = hud.Pause,
+            policeInteraction = contact,
+            policeConversation = MissionMarkers.Add(contact.Parent!, "Police_Conversation", PoliceBlue, MapIcon.Police.Badge, ContactRadius),
+            policeMessage = hud.AddNotice("Police_Message", Icons.Shield, PoliceBlue, "The police need your help. Follow the arrow.").Canvas,
+            policeMiniMapIcon = hud.AddMapIcon(MapIcon.Police, post.Position).Hidden(),
+            houseMiniMapIcon = hud.HomeIcon,
+            dialogueCanvas = BriefingPage.Build(world),
+            dayTimeAmbientMusic = hud.Music.Day,
+            nightTimeAmbientMusic = hud.Music.Night,
+            missionMusic = hud.Music.Mission,
+            lookForBossMusic = hud.Music.Search.Owner,
+        });
+        return arrow.Add(new Renderer { Mesh = Arrow, Material = new Material { Gloss = 0.5f }, CastsShadow = false });
+    }
+
+    /// <summary>Adds the officer, and gives the place before him where the hero stands to be briefed.</summary>
+    static SceneObject AddContact(SceneObject post)
+    {
+        SceneObject officer = post.AddChild("Officer");
+        Figure.AddTo(officer, Townsfolk.PoliceOfficer);
+        officer.Add(new ClipPlayer { Clips = [PedestrianMotion.PoliceIdle], PlaysWhenShown = true });
+        officer.Add(new CapsuleShape { Radius = Hero.Radius, Height = Hero.Height, Centre = Vector3.Up * Hero.Height / 2 });
+        officer.Layer = Layers.NPC;
+
+        // Off to one side, so that the hero does not hide the officer from a camera behind him.
+        SceneObject contact = post.AddChild(ContactName, new Vector3(0.6f, CharacterCapsule.Skin, 1.3f), new Vector3(0, 205, 0));
+        contact.Layer = Layers.Ignored;
+        contact.Add(new SphereShape { IsTrigger = true, Radius = ContactRadius, Centre = contact.ToLocal(post.Position) });
+        return contact.Add<SimplePlayerDetection>().Owner;
+    }
+}
