@@ -73,6 +73,20 @@ public class SwingTests
         }
     }
 
+    [Fact]
+    public void JumpingAtALampPostSwingsHimRoundItAndOn()
+    {
+        Playtest play = OnTheAvenue();
+        SceneObject post = play.World.LiveObjects().Where(item => item.Tag == Tags.StreetProp)
+            .MinBy(item => Vector3.Distance(item.Position, CityPlan.Shipped.HeroStart.Position))!;
+        play.Place(post.Position.Flat + new Vector3(0.5f, CityPlan.PavementHeight, -7), 0).Stick(0, 1).Wait(0.5f).Tap(Buttons.Jump);
+
+        Assert.True(play.WaitUntil(() => play.HeroState is HeroStates.PropSwingLeft or HeroStates.PropSwingRight, 1));
+        play.Wait(1);
+
+        Assert.True(play.Hero.Position.Z > post.Position.Z + 10);
+    }
+
     static Playtest OnTheAvenue(int framesPerSecond = 60) =>
         Playtest.InCity(framesPerSecond: framesPerSecond).Place(Landmarks.Avenue).Wait(1);
 }
