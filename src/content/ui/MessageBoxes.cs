@@ -5,7 +5,7 @@ public static class MessageBoxes
 {
     public const string CardName = "Card";
 
-    static readonly Vector3 Folded = new(1, 0.01f, 1);
+    static readonly Vector3 Folded = MessageBox.Folded;
 
     static readonly StateGraph Graph = new(
         new State("Message_Open", new Clip("Message_Open", 0.26f)
@@ -14,7 +14,7 @@ public static class MessageBoxes
         new State(PageClips.MessageClose, new Clip(PageClips.MessageClose, 0.18f)
             .Animate(Clip.Self, AnimatedProperty.Opacity, (0.06f, 1), (0.18f, 0))
             .Scale(CardName, (0, Vector3.One), (0.18f, Folded))
-            .Event(0.18f, "Turn_Off_Object")));
+            .Event(0.18f, nameof(TurnOffEvent.Turn_Off_Object))));
 
     /// <summary>
     /// Makes the page a message box, with a state machine on the page's own object, and returns the card to fill.
@@ -24,6 +24,9 @@ public static class MessageBoxes
         page.Add<OpacityGroup>();
         page.Add(new StateMachine { Graph = Graph, IgnoresTimeScale = true });
         page.AddBackdrop(0.7f);
-        return page.AddPanel(CardName, Slot.Centre(width, height));
+        SceneObject card = page.AddPanel(CardName, Slot.Centre(width, height));
+        page.Add(new MessageBox { Canvas_Message_Box = card.Get<RectLayout>() });
+        page.Add(new TurnOffEvent { thisCanvas = page });
+        return card;
     }
 }

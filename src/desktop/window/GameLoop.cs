@@ -23,8 +23,9 @@ sealed class GameLoop(GameWindow window, Mixer? mixer)
             }
             world.Device.ScreenSize = window.Size;
             world.RunFrame(seconds);
-            mixer?.Follow(world);
-            window.Present(world);
+            mixer?.Follow(world, volume: world.IsHeld ? 0 : 1);
+            if (world.IsFitToShow)
+                window.Present(world);
         }
     }
 }

@@ -81,13 +81,13 @@ sealed class Animations
 
     public Roster<Animation> Players { get; } = new();
 
-    public void Advance(Clock time)
+    public void Advance(Clock time, SceneObject? within = null)
     {
         Players.CopyTo(snapshot);
         foreach (Animation player in snapshot)
         {
             float seconds = player.IgnoresTimeScale ? time.UnscaledDelta : time.Delta;
-            if (player.IsRunning)
+            if (player.IsRunning && (within is null || player.Owner.IsWithin(within)))
                 player.World.Guard(player, seconds, static (animation, elapsed) => animation.Advance(elapsed));
         }
     }

@@ -67,6 +67,16 @@ sealed class Scheduler(World world, StepOrder order)
         (step switch { Steps.Physics => physics, Steps.Frame => frames, _ => lates }).Run(world);
     }
 
+    /// <summary>Gives the step to one tree alone, parents first, and passes over start steps that are due.</summary>
+    public void RunWithin(SceneObject root, Steps step)
+    {
+        for (int i = 0; i < root.Components.Count; i++)
+            if (root.Components[i] is Behaviour { IsRunning: true } behaviour)
+                world.Guard(behaviour, step, static (member, step) => member.Run(step));
+        for (int i = 0; i < root.Children.Count; i++)
+            RunWithin(root.Children[i], step);
+    }
+
     sealed class StepList(Steps step)
     {
         readonly List<Behaviour> members = [], newcomers = [];

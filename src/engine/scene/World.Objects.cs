@@ -136,6 +136,7 @@ public sealed partial class World
         Graphics.ResetAtmosphere();
         SceneName = name;
         SceneLoads++;
+        framesInScene = 0;
         Build(scenes[name]);
     }
 }

@@ -3,7 +3,12 @@ namespace Towerline.Engine;
 /// <summary>Everything in one run of the game. Worlds share nothing that changes, so many can run side by side.</summary>
 public sealed partial class World
 {
+    /// <summary>A frame for start steps and look-ups, one to show what was found, and one for what follows from that.</summary>
+    const int FramesToSettle = 3;
+
     readonly List<TimedRoutine> routines = [];
+    SceneObject? holder;
+    int framesInScene;
 
     public World(WorldSetup setup)
     {
@@ -40,6 +45,12 @@ public sealed partial class World
 
     public IAdService Ads { get; }
 
+    /// <summary>Whether everything waits for a page that covers the screen, such as an ad.</summary>
+    public bool IsHeld => holder is { IsLive: true };
+
+    /// <summary>False while a new scene still stands in its rest pose, with its texts unset; the last picture should stay.</summary>
+    public bool IsFitToShow => framesInScene >= FramesToSettle || IsHeld;
+
     internal Scheduler Scheduler { get; }
 
     internal Animations Animations { get; } = new();
@@ -47,9 +58,41 @@ public sealed partial class World
     /// <summary>Runs one frame that comes <paramref name="seconds"/> after the last.</summary>
     public void RunFrame(float seconds)
     {
-        Time.BeginFrame(seconds);
+        bool held = IsHeld;
+        Time.BeginFrame(seconds, held);
         Input.BeginFrame();
         Ui.RunPointer();
+        if (held)
+            RunHolder(holder!);
+        else
+            RunScene();
+        CarryOutRemovals();
+        LoadRequestedScene();
+        SavedKeys.EndFrame();
+    }
+
+    /// <summary>
+    /// From the next frame on, and across scene loads, only this page runs, until it is hidden. Its behaviours get
+    /// frame steps and late steps, and no scaled time.
+    /// </summary>
+    internal void HoldFor(SceneObject page) => (holder = page).Persistent = true;
+
+    internal TimedRoutine Start(TimedRoutine routine)
+    {
+        routines.Add(routine);
+        routine.Resume(Time);
+        return routine;
+    }
+
+    void RunHolder(SceneObject page)
+    {
+        Scheduler.RunWithin(page, Steps.Frame);
+        Animations.Advance(Time, within: page);
+        Scheduler.RunWithin(page, Steps.Late);
+    }
+
+    void RunScene()
+    {
         Scheduler.RunStarts();
         while (Time.TakePhysicsStep())
             RunPhysicsStep();
@@ -60,16 +103,7 @@ public sealed partial class World
         Scheduler.Run(Steps.Late);
         Graphics.AdvanceParticles();
         Audio.Advance(Time.UnscaledDelta);
-        CarryOutRemovals();
-        LoadRequestedScene();
-        SavedKeys.EndFrame();
-    }
-
-    internal TimedRoutine Start(TimedRoutine routine)
-    {
-        routines.Add(routine);
-        routine.Resume(Time);
-        return routine;
+        framesInScene = Math.Min(framesInScene + 1, FramesToSettle);
     }
 
     void RunPhysicsStep()

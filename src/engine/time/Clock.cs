@@ -42,10 +42,10 @@ public sealed class Clock
         return true;
     }
 
-    internal void BeginFrame(float seconds)
+    internal void BeginFrame(float seconds, bool held)
     {
         UnscaledDelta = Math.Clamp(seconds, 0, LongestFrameSeconds);
-        frameSeconds = UnscaledDelta * Scale;
+        frameSeconds = held ? 0 : UnscaledDelta * Scale;
         Now += frameSeconds;
         owedToPhysics += frameSeconds;
         Frame++;

@@ -13,6 +13,9 @@ public sealed class Slider : PointerTarget
         set;
     }
 
+    /// <summary>Whether the greatest value is at the left.</summary>
+    public bool Reversed { get; set; }
+
     /// <summary>Filled as far as the value goes.</summary>
     public UiImage? Bar { get; set; }
 
@@ -26,16 +29,18 @@ public sealed class Slider : PointerTarget
 
     private protected override bool LooksPressed => IsHeld;
 
+    (float Left, float Right) Ends => Reversed ? (Most, Least) : (Least, Most);
+
     internal override void Dragged(Vector2 point, Vector2 moved)
     {
         Placement track = Placement.Of(Owner);
-        Value = Maths.Lerp(Least, Most, Maths.Fraction(track.Area.Min.X, track.Area.Max.X, track.OwnPoint(point).X));
+        Value = Maths.Lerp(Ends.Left, Ends.Right, Maths.Fraction(track.Area.Min.X, track.Area.Max.X, track.OwnPoint(point).X));
     }
 
     protected override void LateStep()
     {
         base.LateStep();
-        float share = Maths.Fraction(Least, Most, Value);
+        float share = Maths.Fraction(Ends.Left, Ends.Right, Value);
         Bar?.Fill = share;
         Knob?.Anchor = new Area(Knob.Anchor.Min with { X = share }, Knob.Anchor.Max with { X = share });
         Scrolls?.Progress = share;

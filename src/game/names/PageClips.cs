@@ -15,4 +15,8 @@ public static class PageClips
     public const string MinimapSky = "Minimap_Sky";
     public const string MinimapWeb = "Minimap_Web";
     public const string MessageClose = "Message_Close";
+    public const string TemporaryLoad = "Load_Temp";
+
+    /// <summary>The parameter that lights a scroll bar up.</summary>
+    public const string SlideOn = "Slide_On";
 }

@@ -1,0 +1,22 @@
+namespace Towerline.Game;
+
+/// <summary>Puts every option back to what it was at first.</summary>
+public sealed class DefaultButton : Behaviour
+{
+    public SceneObject? gameManager;
+    public Slider Music_Slider = null!, sensX_Slider = null!, sensY_Slider = null!;
+    public SettingsMenu settingsCanvas = null!;
+
+    public void Default_Options()
+    {
+        if (gameManager?.Get<GameManager>() is not { } state)
+            return;
+        state.SetMusicVolume(Music_Slider.Value = 1);
+        state.SetSensX(sensX_Slider.Value = 1);
+        state.SetSensY(sensY_Slider.Value = 1);
+        state.SetTutorial(true);
+        settingsCanvas.SetHighGraphics();
+    }
+
+    protected override void FrameStep() => World.Knows(ref gameManager, ObjectNames.GameManager);
+}
