@@ -8,6 +8,7 @@ public static class ShippedGame
     public static readonly WorldSetup Setup = new()
     {
         StepOrder = GameStepOrder.Order,
+        Ads = world => new LocalAdService(world, AdCards.All),
         Scenes = new Dictionary<string, Action<World>>
         {
             [SceneNames.Boot] = BootScene.Build,
@@ -24,5 +25,23 @@ public static class ShippedGame
         var world = new World(setup);
         world.LoadScene(FirstScene);
         return world;
+    }
+
+    /// <summary>
+    /// Models what the later scenes need, by playing a moment of each in a world that nobody sees. For another
+    /// thread, while the first pages are up.
+    /// </summary>
+    public static void WarmUp()
+    {
+        var world = new World(Setup with { Ads = _ => new NoAds() });
+        foreach (string scene in new[] { FirstScene, SceneNames.MainMenu, SceneNames.Game })
+        {
+            world.LoadScene(scene);
+            do
+                world.RunFrame(Clock.PhysicsStepSeconds);
+            while (!world.IsFitToShow);
+        }
+        foreach (PaintedTexture portrait in SuitCards.Portraits)
+            portrait.Paint();
     }
 }

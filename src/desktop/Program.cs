@@ -4,6 +4,8 @@ using Towerline.Desktop;
 
 Action<string> log = Console.Error.WriteLine;
 
+_ = Task.Run(ShippedGame.WarmUp);
+
 using GameWindow window = GameWindow.Open(synchronised: true);
 using Speakers? speakers = Speakers.Open();
 

@@ -16,10 +16,10 @@ public sealed partial class Playtest(World world, int framesPerSecond = 60)
 
     public GameManager State => Named(ObjectNames.GameManager).Get<GameManager>();
 
-    /// <summary>The shipped game, with one of its scenes loaded and started.</summary>
+    /// <summary>The shipped game, with one of its scenes loaded and started. No ad ever comes up.</summary>
     public static Playtest InScene(string scene, int seed = 1, int framesPerSecond = 60, SavedKeys? savedKeys = null)
     {
-        World world = ShippedGame.NewWorld(ShippedGame.Setup with { Seed = seed, SavedKeys = savedKeys });
+        World world = ShippedGame.NewWorld(ShippedGame.Setup with { Seed = seed, SavedKeys = savedKeys, Ads = _ => new NoAds() });
         return new Playtest(world, framesPerSecond).Boot().LoadScene(scene);
     }
 

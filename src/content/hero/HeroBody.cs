@@ -3,8 +3,6 @@ namespace Towerline.Content;
 /// <summary>The hero's model, under the pivots that shift and roll it for wall runs and climbing.</summary>
 public sealed record HeroBody(SceneObject Pivot, SceneObject SideRunPivot, SceneObject Model, HeroFigure Figure)
 {
-    static readonly Texture[] SuitTextures = [.. Suits.All.Select(suit => suit.Texture)];
-
     public static HeroBody AddTo(SceneObject hero)
     {
         SceneObject pivot = hero.AddChild("Player_Pivot"), sideRun = pivot.AddChild("Side_Run_Pivot");
@@ -31,7 +29,7 @@ public sealed record HeroBody(SceneObject Pivot, SceneObject SideRunPivot, Scene
     public static void WearSuit(Figure figure)
     {
         figure.Body.Owner.Add<SuitDataApplier>();
-        figure.Body.Owner.Add(new DisplaySuit { suitTextures = SuitTextures });
+        figure.Body.Owner.Add(new DisplaySuit { suitTextures = Suits.Textures });
     }
 
     static HeroFigure Dress(SceneObject hero, SceneObject model)

@@ -22,7 +22,7 @@ public sealed class PausePage
     {
         Page = pause.World.CreateMenuPage("Canvas_Pause").FadesIn().Hidden();
         Page.AddBackdrop(0.93f);
-        Options = BuildOptionsPage();
+        Options = SettingsPage.InPause(Page);
 
         SceneObject sheet = Page.AddGroup("Sheet", Slot.Centre(Width, Height));
         AddMenu(sheet.AddGroup("Menu", Slot.Left(0, 0, SideWidth, Height)), pause);
@@ -93,15 +93,5 @@ public sealed class PausePage
         panel.AddLabel(
             "Missions earn respect. At 100% the police call you to a boss.", Slot.Row(118, 40, Sides),
             Theme.Body.In(Theme.Muted).Sized(16), Align.TopLeft);
-    }
-
-    SceneObject BuildOptionsPage()
-    {
-        SceneObject options = Page.World.CreateMenuPage("Canvas_Options", PageOrder.SubMenu).FadesIn().Hidden();
-        options.AddBackdrop(1);
-        options.AddTitle("Options", Slot.TopLeft(40, 40, 400, 64));
-        var back = options.Add(new SimpleMenuSwitch { thisCanvas = options, targetCanvas = Page, backButton = true });
-        options.AddButton("Back", Slot.BottomLeft(40, 40, 160, ButtonHeight), back.MenuSwitch, icon: Icons.Back);
-        return options;
     }
 }

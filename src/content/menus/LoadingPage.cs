@@ -1,13 +1,15 @@
 namespace Towerline.Content;
 
-/// <summary>What is on the screen while the next scene is made.</summary>
+/// <summary>What is on the screen while the next scene is made. It stands still, since no frames run meanwhile.</summary>
 public static class LoadingPage
 {
-    public static SceneObject Build(World world)
+    public static SceneObject Build(World world, string hint)
     {
         SceneObject page = world.CreateMenuPage("Canvas_Loading", PageOrder.Cover).Hidden();
-        page.AddBackdrop(1);
-        page.AddLabel("Loading", Slot.Centre(400, 64), Theme.Title);
+        page.AddSkyline();
+        page.AddLogo(Slot.Centre(0, 130, 560, 0));
+        page.AddLabel("LOADING", Slot.Centre(0, -10, 400, 30), Theme.Caption.In(Theme.Amber).Sized(22) with { LetterSpacing = 6 });
+        page.AddLabel(hint, Slot.Centre(0, -58, 1000, 30), Theme.Body.Sized(22));
         return page;
     }
 }

@@ -1,17 +1,55 @@
 namespace Towerline.Content;
 
-/// <summary>The title, and the offer to subscribe.</summary>
+/// <summary>The title sequence, which ends in the offer to subscribe. Left alone, it goes on to the main menu.</summary>
 public static class IntroScene
 {
+    const float PromptAt = 3.2f;
+    const string TitleName = "Title", TaglineName = "Tagline", WipeName = "Wipe", TimeLeftName = "Time_Left";
+
     public static void Build(World world)
     {
         world.AddMenuEssentials();
+        world.AddMenuMusic(Sounds.TitleSting, loops: false);
         SceneObject page = world.CreateMenuPage("Canvas_Intro");
-        page.AddBackdrop(1);
-        page.Add(new SceneChangeTimer { Target_Scene = SceneNames.MainMenu });
-        var prompt = page.Add(new SubscribeIntro { loadingCanvas = LoadingPage.Build(world), channelAddress = LinkSettings.Shipped.Channel });
-        page.AddLabel("Towerline", Slot.Centre(0, 100, 600, 64), Theme.Title);
-        page.AddButton("Subscribe", Slot.Centre(-130, 0, 240, 56), prompt.Subscribe);
-        page.AddButton("Skip", Slot.Centre(130, 0, 240, 56), prompt.DontSubscribe, ButtonStyle.Primary);
+        var timer = page.Add(new SceneChangeTimer { Target_Scene = SceneNames.MainMenu });
+        var answers = page.Add(new SubscribeIntro
+        {
+            loadingCanvas = LoadingPage.Build(world, "The city is waiting."),
+            channelAddress = LinkSettings.Shipped.Channel,
+        });
+
+        page.AddSkyline();
+        SceneObject title = page.AddGroup(TitleName, Slot.Centre(820, 300));
+        title.AddLogo(Slot.Centre(820, 0)).Name = WipeName;
+        title.AddLabel("HOLD ON. LET GO. FLY.", Slot.Bottom(0, -34, 820, 30), Theme.Caption.In(Theme.Paper).Sized(24) with { LetterSpacing = 7 },
+            name: TaglineName).Owner.FadedOut();
+        AddPrompt(page.AddPanel("Prompt", Slot.Centre(0, -190, 640, 190)).SlidesIn(0, -60, PromptAt, 0.5f), answers);
+
+        Button skip = page.AddButton("Skip", Slot.BottomRight(MenuPage.Edge, MenuPage.Edge - 8, 176, 48), answers.DontSubscribe, icon: Icons.Sprint);
+        skip.Owner.Add<BackKey>().Owner.AddKeyCap("Esc", Slot.Right(14, 0, 0, 22));
+        page.Add(new ClipPlayer { Clips = [TitleSequence(timer.Timer)], PlaysWhenShown = true });
+    }
+
+    static void AddPrompt(SceneObject panel, SubscribeIntro answers)
+    {
+        panel.AddLabel("Want news of Towerline?", Slot.Row(22, 38), Theme.Heading);
+        panel.AddLabel("Subscribing opens our channel in your browser.", Slot.Row(62, 24), Theme.Body.In(Theme.Muted));
+        panel.AddButton("Subscribe", Slot.BottomLeft(32, 30, 276, 56), answers.Subscribe, ButtonStyle.Coins, Icons.Bell);
+        panel.AddButton("No Thanks", Slot.BottomRight(32, 30, 276, 56), answers.DontSubscribe, icon: Icons.Play);
+        panel.AddPlate(TimeLeftName, Slot.Row(175, 3, 32), Theme.Hairline, UiImage.Round);
+    }
+
+    /// <summary>The city rises and drifts by, and the logo is drawn across it.</summary>
+    static Clip TitleSequence(float seconds)
+    {
+        static Vector3 At(float x, float y) => new(x, y, 0);
+        return new Clip("Title_Sequence", seconds)
+            .Move(PaintedSkyline.FarName, (0, At(60, -300)), (1.3f, At(30, -2)), (seconds, At(-40, -2)))
+            .Move(PaintedSkyline.NearName, (0, At(140, -260)), (1.6f, At(70, -2)), (seconds, At(-110, -2)))
+            .Animate(WipeName, AnimatedProperty.ImageFill, (0.4f, 0), (1.5f, 1))
+            .Animate(TaglineName, AnimatedProperty.Opacity, (1.5f, 0), (2.1f, 1))
+            .Move(TitleName, (0.4f, At(-50, 70)), (1.7f, At(0, 70)), (PromptAt - 0.3f, At(0, 70)), (PromptAt + 0.4f, At(0, 150)))
+            .Scale(TitleName, (0.4f, new Vector3(1.12f)), (PromptAt - 0.3f, Vector3.One), (PromptAt + 0.4f, new Vector3(0.86f)))
+            .Animate(TimeLeftName, AnimatedProperty.ImageFill, (PromptAt, 1), ((PromptAt + seconds) / 2, 0.5f), (seconds, 0));
     }
 }

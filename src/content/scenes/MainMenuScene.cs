@@ -1,16 +1,22 @@
 namespace Towerline.Content;
 
-/// <summary>The main menu and the pages behind it.</summary>
+/// <summary>The main menu on its roof, and the pages behind it.</summary>
 public static class MainMenuScene
 {
     public static void Build(World world)
     {
         world.AddMenuEssentials();
-        SceneObject page = world.CreateMenuPage("Canvas_MainMenu");
-        page.AddBackdrop(1);
-        var controls = page.Add(new MainMenuControls { loadingCanvas = LoadingPage.Build(world) });
-        page.AddLabel("Towerline", Slot.Centre(0, 100, 600, 64), Theme.Title);
-        page.AddButton("Play", Slot.Centre(-130, 0, 240, 56), controls.PlayGame, ButtonStyle.Primary, Icons.Play);
-        page.AddButton("Quit", Slot.Centre(130, 0, 240, 56), controls.QuitGame, icon: Icons.Power);
+        world.AddMenuMusic(Music.Menu);
+        SceneObject roof = MenuRoof.Build(world);
+        var front = new FrontPage(world);
+        MenuBackgrounds.AddTo(front.Page, roof);
+
+        var coins = new CoinPage(front.Controls);
+        coins.AddEntrance(front.Page);
+        front.AddPage("Suits", Icons.Suit, SuitCards.Build(front.Page, coins, SuitStage.Build(roof)));
+        front.AddPage("Achievements", Icons.Trophy, RecordPages.BuildAchievements(front.Page));
+        front.AddPage("Statistics", Icons.Chart, RecordPages.BuildStatistics(front.Page));
+        front.AddPage("Settings", Icons.Options, SettingsPage.InMainMenu(front.Page));
+        front.AddQuit();
     }
 }

@@ -99,6 +99,25 @@ public static class Icons
 
     public static readonly Texture Close = Icon("Close", pen => pen.Stroke(5, 5, 19, 19).Stroke(5, 19, 19, 5));
 
+    public static readonly Texture Plus = Icon("Plus", pen => pen.Wide(3.4f).Stroke(12, 4, 12, 20).Stroke(4, 12, 20, 12));
+
+    public static readonly Texture Earlier = Icon("Earlier", pen => pen.Wide(3).Stroke(15, 20, 7, 12, 15, 4));
+
+    public static readonly Texture Later = Icon("Later", pen => pen.Wide(3).Stroke(9, 20, 17, 12, 9, 4));
+
+    public static readonly Texture Suit = Icon("Suit", pen => pen
+        .Solid(8.5f, 21, 12, 18, 15.5f, 21, 22, 17.5f, 20, 12, 17.5f, 13, 17.5f, 3, 6.5f, 3, 6.5f, 13, 4, 12, 2, 17.5f));
+
+    public static readonly Texture Trophy = Icon("Trophy", pen => pen
+        .Solid(6.5f, 21, 17.5f, 21, 17, 13, 14.5f, 9.5f, 9.5f, 9.5f, 7, 13).Stroke(12, 9, 12, 4).Stroke(7.5f, 3.4f, 16.5f, 3.4f)
+        .Wide(1.7f).Stroke(6, 19, 2.6f, 19, 3.2f, 14.6f, 7, 12.4f).Stroke(18, 19, 21.4f, 19, 20.8f, 14.6f, 17, 12.4f));
+
+    public static readonly Texture Chart = Icon("Chart", pen => pen
+        .Wide(4.2f).Stroke(5, 4.5f, 5, 10).Stroke(12, 4.5f, 12, 19.5f).Stroke(19, 4.5f, 19, 14.5f));
+
+    public static readonly Texture Bell = Icon("Bell", pen => pen
+        .Dot(12, 14.5f, 6.4f).Solid(6.1f, 14.5f, 17.9f, 14.5f, 18.2f, 9.6f, 20.5f, 6.6f, 3.5f, 6.6f, 5.8f, 9.6f).Dot(12, 3, 2.2f));
+
     internal static void DrawAlert(IconPen pen) =>
         pen.Dot(12, 4.2f, 2.4f).Solid(9.8f, 21, 14.2f, 21, 13.2f, 9.6f, 10.8f, 9.6f);
 

@@ -14,4 +14,9 @@ public static class MenuEssentials
             world.Create(name).Add(new SoundSource { Clip = clip });
         world.Create("FixTimeScale").Add<FixTimeScale>();
     }
+
+    /// <summary>A tune that starts with the scene, at the volume that the player chose.</summary>
+    public static void AddMenuMusic(this World world, SoundClip tune, bool loops = true) => world.Create("Music_Menu")
+        .Add(new SoundSource { Clip = tune, Loops = loops, PlaysWhenEnabled = true, Volume = 0 })
+        .Owner.Add(new MusicVolumeApply { volumeSet = loops ? 0.5f : 1 });
 }

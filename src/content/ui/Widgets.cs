@@ -107,6 +107,17 @@ public static partial class Widgets
         return item.Add(new ClipPlayer { Clips = [fade], PlaysWhenShown = true, IgnoresTimeScale = true }).Owner;
     }
 
+    /// <summary>Slides the object into its place from so far away whenever it is shown, also in a paused game.</summary>
+    public static SceneObject SlidesIn(this SceneObject item, float x, float y, float delay = 0, float seconds = 0.3f)
+    {
+        Vector3 place = item.LocalPosition, away = new(x, y, 0);
+        Clip slide = new Clip("Slide_In", delay + seconds)
+            .Animate(Clip.Self, AnimatedProperty.Opacity, (delay, 0), (delay + seconds * 0.6f, 1))
+            .Move(Clip.Self, (delay, place + away), (delay + seconds * 0.4f, place + away * 0.25f), (delay + seconds, place));
+        item.Add<OpacityGroup>();
+        return item.Add(new ClipPlayer { Clips = [slide], PlaysWhenShown = true, IgnoresTimeScale = true }).Owner;
+    }
+
     /// <summary>Makes the object see-through until something fades it in.</summary>
     public static OpacityGroup FadedOut(this SceneObject item) => item.Add(new OpacityGroup { Opacity = 0 });
 }

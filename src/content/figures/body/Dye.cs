@@ -18,5 +18,9 @@ public readonly record struct Dye(Colour Colour, Vector2 Uv)
 
     public static Dye Swatch(int number) => new(Colour.White, new((number + 0.5f) / Swatches, 1 - 0.5f / Swatches));
 
+    /// <summary>The light whose swatch lies at a texture coordinate, if one does.</summary>
+    public static Colour? LightAt(Vector2 uv) =>
+        uv.Y > 1 - 1f / Swatches && (int)(uv.X * Swatches) is >= 1 and var swatch && swatch <= Lights.Count ? Lights[swatch - 1] : null;
+
     public Dye Shaded(float factor) => this with { Colour = Colour.Shaded(factor) };
 }

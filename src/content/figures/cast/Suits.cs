@@ -31,4 +31,6 @@ public static class Suits
         new("Mended Gold", 3600, GoldSeams, new(0xF4F2EE, 0xD9A226, 0xBFD2E0, 0xDDDCDA, 0xD9A226, 0x27406E, 0x27406E)),
         new("Top Floor", 4000, Sunburst, new(0x17161B, 0xEDBE45, 0xFFF0B8, 0x1F1D24, 0xEDBE45, 0xFFF0B8, 0xB98A26)),
     ];
+
+    public static readonly IReadOnlyList<Texture> Textures = [.. All.Select(suit => suit.Texture)];
 }
