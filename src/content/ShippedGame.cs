@@ -41,7 +41,7 @@ public static class ShippedGame
                 world.RunFrame(Clock.PhysicsStepSeconds);
             while (!world.IsFitToShow);
         }
-        foreach (PaintedTexture portrait in SuitCards.Portraits)
+        foreach (PaintedTexture portrait in SuitCards.Portraits.Concat(RecordPages.BossPortraits))
             portrait.Paint();
     }
 }

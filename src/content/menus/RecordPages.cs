@@ -9,12 +9,14 @@ public static class RecordPages
     static readonly StateGraph ScrollBarGraph = new(
         ScrollBarState("Slide_Off", 0.45f, "Slide_On", lit: false), ScrollBarState("Slide_On", 1, "Slide_Off", lit: true));
 
+    public static readonly IReadOnlyList<PaintedTexture> BossPortraits = [.. Bosses.All.Select(boss => HeadAndShoulders(boss.Look))];
+
     // Nothing in the game awards the first.
-    static readonly (string Name, string Task, Texture Icon)[] Achievements =
+    static readonly (string Name, string Task, Texture Picture)[] Achievements =
     [
         ("Street Legend", "Not awarded in this edition", Icons.Star),
         ("First Big Catch", "Defeat any boss", Icons.Shield),
-        .. BossTable.Names.Select(boss => (boss, $"Defeat {boss}", Icons.Crown)),
+        .. BossTable.Names.Select((boss, i) => (boss, "Defeat this boss", (Texture)BossPortraits[i])),
     ];
 
     public static SceneObject BuildAchievements(SceneObject mainPage)
@@ -23,13 +25,16 @@ public static class RecordPages
         ScrollArea list = page.Sheet.AddScrollList("List", Slot.Inset(0, 0, 0, -8), Achievements.Length / Columns * (EntryHeight + Gap) - Gap);
         list.Content.Owner.Add<ContentStabilizer>();
         list.Thumb!.Owner.Parent!.FadesWhenIdle();
-        foreach ((int i, (string name, string task, Texture icon)) in Achievements.Index())
+        foreach ((int i, (string name, string task, Texture picture)) in Achievements.Index())
         {
             var slot = Slot.TopLeft(i % Columns * (EntryWidth + Gap), i / Columns * (EntryHeight + Gap), EntryWidth, EntryHeight);
             SceneObject entry = list.Content.Owner.AddPlate($"Achievement_{i + 1}", slot, Theme.InkLight, 14).Outlined(Theme.Hairline, 1.5f).Owner;
-            SceneObject medal = entry.AddPlate("Medal", Slot.Left(16, 0, 68, 68), Theme.Slate, UiImage.Round).Shaded(0.75f).Owner;
-            medal.AddPicture(icon, Slot.Inset(15), Theme.Ink);
-            SceneObject words = entry.AddGroup("Words", Slot.Inset(100, 0, 12, 0));
+            SceneObject medal = entry.AddPlate("Medal", Slot.Left(8, 0, 84, 84), Theme.Slate, 9).Shaded(0.75f).Owner;
+            if (i < BossTable.AnyBossAchievement)
+                medal.AddPicture(picture, Slot.Inset(18), Theme.Ink);
+            else
+                medal.AddPicture(picture, Slot.Whole).CornerRadius = 9;
+            SceneObject words = entry.AddGroup("Words", Slot.Inset(108, 0, 12, 0));
             words.AddLabel(name, Slot.Row(15, 26), Theme.Strong.Sized(23), Align.Left);
             words.AddLabel(task, Slot.Row(41, 22), Theme.Body.In(Theme.Muted).Sized(17), Align.Left);
             medal.Add(new AcheivementDisplay
@@ -38,7 +43,7 @@ public static class RecordPages
                 achieveText = words.AddLabel("", Slot.Row(67, 20), Theme.Strong.Sized(16), Align.Left),
                 achievedColor = Theme.Amber,
                 achieveLight = Theme.Amber,
-                notAchievedColor = Theme.Slate.Shaded(1.2f),
+                notAchievedColor = Theme.Slate.Shaded(1.45f),
                 achieveDark = Theme.Muted.Shaded(0.72f),
             });
         }
@@ -71,6 +76,12 @@ public static class RecordPages
         bar.Add<OpacityGroup>();
         bar.Add(new StateMachine { Graph = ScrollBarGraph });
         bar.Add<ScrollBarFade>();
+    }
+
+    static PaintedTexture HeadAndShoulders(FigureLook look)
+    {
+        Vector2 head = new Vector2(0, 1.45f) * look.Physique.Height, reach = new(0.31f * look.Physique.Height);
+        return new Portrait(look, ShowcaseMotion.Idle, yaw: 205, new Area(head - reach, head + reach), 144, 144).In(look.Texture);
     }
 
     static State ScrollBarState(string name, float opacity, string other, bool lit) =>

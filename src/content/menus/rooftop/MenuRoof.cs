@@ -8,11 +8,11 @@ public static class MenuRoof
 {
     public const float FarClip = 820;
 
-    const float Side = 18, ParapetHeight = 0.55f, Coping = 0.9f, Clearing = 75, Reach = 600;
+    const float Side = 18, ParapetHeight = 0.55f, Coping = 0.9f, Clearing = 50, OpenView = 160, Reach = 600;
 
     public static readonly Vector3 Middle = new(-1, -ParapetHeight, -4.2f);
 
-    static readonly Vector3 Place = new(130, 88, -130);
+    static readonly Vector3 Place = new(130, 62, -130);
     static readonly Lazy<Fixture[]> Scenery = new(() => [.. Skyline(), Ground()]);
     static readonly Lazy<Fixture> Roof = new(ModelRoof);
 
@@ -33,11 +33,11 @@ public static class MenuRoof
         return body.Add(new DisplaySuit { suitTextures = Suits.Textures });
     }
 
-    /// <summary>The farther off a building is, the taller it must be to be worth drawing.</summary>
+    /// <summary>Leaves out what is too low and far to be worth drawing, and what is so tall and near that it blocks the view.</summary>
     static IEnumerable<Fixture> Skyline()
     {
-        static bool Shows(CityBuilding building) =>
-            Vector3.Distance(building.Plot.Centre, Place.Flat) is > Clearing and < Reach and var distance && building.Height > distance / 9;
+        static bool Shows(CityBuilding building) => Vector3.Distance(building.Plot.Centre, Place.Flat) is > Clearing and < Reach and var distance
+            && building.Height > distance / 9 && building.Height < Place.Y + (distance - OpenView) * 0.6f;
 
         return CityPlan.Shipped.Blocks.SelectMany(block => BuildingModel.Of([.. block.Buildings.Where(Shows)], doors: [])).Select(JustItsLook);
     }
@@ -63,7 +63,7 @@ public static class MenuRoof
         Plot felt = outline.Grown(-Coping);
         (Colour stone, Colour brick) = (Colour.Hex(0xB4AEA6), Colour.Hex(0x7A5048));
         var mesh = new MeshBuilder { PlainUv = GroundMaterials.RoofPlainUv }
-            .Floor(felt, -ParapetHeight, Colour.Hex(0x747C88), GroundMaterials.RoofTile)
+            .Floor(outline.Grown(-0.1f), -ParapetHeight, Colour.Hex(0x747C88), GroundMaterials.RoofTile)
             .Sides(outline.Grown(-0.1f), -Place.Y, -ParapetHeight, brick, brick);
         foreach (Plot strip in outline.Without(felt))
         {
