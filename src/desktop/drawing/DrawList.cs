@@ -38,7 +38,7 @@ sealed class DrawList
             Bounds bounds = renderer.Bounds;
             float distance = view.DistanceTo(bounds);
             Material material = renderer.Material;
-            if (distance > renderer.HiddenBeyond * reach || distance > view.FarClip && !material.Landmark)
+            if (distance > renderer.HiddenBeyond * reach || view.DepthOf(bounds) > view.FarClip && !material.Landmark)
                 continue;
             Mesh mesh = distance > renderer.CoarseBeyond * reach ? renderer.CoarseMesh ?? renderer.Mesh : renderer.Mesh;
             var drawn = new Drawn(renderer, mesh, bounds, distance);
@@ -62,7 +62,7 @@ sealed class DrawList
         Material material = drawn.Renderer.Material;
         if (material.IsSeeThrough)
             seeThrough.Add(drawn, IsGround(drawn.Bounds) ? -drawn.Distance - view.FarClip : -drawn.Distance);
-        else if (material.Landmark && view.HasFog && drawn.Distance > View.DissolveFrom * view.FarClip)
+        else if (material.Landmark && view.HasFog && view.DepthOf(drawn.Bounds) > View.DissolveFrom * view.FarClip)
             distantLandmarks.Add(drawn, drawn.Distance);
         else
             solid.Add(drawn, IsGround(drawn.Bounds) ? 2 * view.FarClip - drawn.Bounds.Max.Y : drawn.Distance);

@@ -6,6 +6,9 @@ readonly struct View
     /// <summary>The share of the far clip at which things begin to dissolve into the sky.</summary>
     public const float DissolveFrom = 0.8f;
 
+    // Height counts for less in fog than distance does, or the streets could not be seen from the tower.
+    const float FogOfHeight = 0.4f;
+
     // Nothing is cut off by these two: depth is clamped, so a wall closer than the near plane stays whole and
     // a landmark beyond the far clip still shows. They only spread the depth buffer's precision.
     const float FarthestNearPlane = 0.25f, FarPlane = 4000;
@@ -78,6 +81,10 @@ readonly struct View
     public float DistanceTo(in Bounds bounds) => Camera.Orthographic
         ? MathF.Max(0, Vector3.Dot(bounds.Centre - Eye, Forward) - Vector3.Dot(bounds.Size, Vector3.Abs(Forward)) / 2)
         : Vector3.Distance(bounds.Nearest(Eye), Eye);
+
+    /// <summary>How far a box is as the fog and the far clip count it.</summary>
+    public float DepthOf(in Bounds bounds) =>
+        HasFog ? ((bounds.Nearest(Eye) - Eye) * new Vector3(1, FogOfHeight, 1)).Length() : DistanceTo(bounds);
 
     static Matrix4x4 Perspective(Vector2 halfSize, float near, float far) => new(
         1 / halfSize.X, 0, 0, 0,

@@ -12,6 +12,7 @@ uniform vec4 finish; // gloss, glow, ripple, and how much fog acts
 out vec4 pixel;
 
 const float SunStrength = 0.9;
+const float FogOfHeight = 0.4; // as in View.cs
 const float LandmarkHaze = 0.76;
 
 #ifdef SHADOWED
@@ -120,7 +121,7 @@ void main()
 #endif
 #endif
 
-    float depth = range * fogPerUnit * finish.w;
+    float depth = length(fromEye * vec3(1.0, FogOfHeight, 1.0)) * fogPerUnit * finish.w;
     float haze = saturate((depth - 0.1) / 0.9);
     haze *= 0.2 + haze * (0.75 - 0.15 * haze);
 #ifdef LANDMARK
