@@ -21,8 +21,9 @@ public sealed class City
         [
             .. CityGround.Of(plan),
             .. CityVolumes.InQuarters(RoadMarkings.Of(plan)),
-            .. plan.Blocks.Select(block => block.Buildings).Append(plan.Sheds).SelectMany(group => BuildingModel.Of(group, doors)),
-            .. plan.Blocks.SelectMany(block => Furnished(block.Cell, [.. StreetFurniture.Of(block, dice), .. OpenGround(block)])),
+            .. plan.Blocks.Select(block => block.Buildings).Append(plan.Sheds)
+                .AsParallel().AsOrdered().SelectMany(group => BuildingModel.Of(group, doors)),
+            .. plan.Blocks.SelectMany(block => Furnished(block.Cell, [.. KerbFurniture(block), .. OpenGround(block)])),
             .. Waterfront(),
             .. Sea.Of(plan),
             .. Harbour.Fixtures(dice),
@@ -48,6 +49,13 @@ public sealed class City
     {
         ILookup<bool, Fixture> isLamp = furniture.ToLookup(fixture => fixture.Tag == Tags.StreetProp);
         return [.. isLamp[true], Lamps.LightOf(isLamp[true]), CityVolumes.Patch(area, [.. isLamp[false]])];
+    }
+
+    /// <summary>Nothing stands between the hero's start and the tower.</summary>
+    IEnumerable<Fixture> KerbFurniture(CityBlock block)
+    {
+        Plot view = Plot.Around(plan.HeroStart.Position + Vector3.Forward * 12, 8, 32);
+        return StreetFurniture.Of(block, dice).Where(fixture => !view.Contains(fixture.Position));
     }
 
     IEnumerable<Fixture> OpenGround(CityBlock block) => block switch

@@ -25,6 +25,7 @@ public static class CityVolumes
         }
 
         // The far clip eases down only slowly after a landing, so even on the ground the watch covers the long view.
+        // From high up the view is longer still, since the fog thins with height.
         SceneObject watch = root.AddVolume("City_Watch", default, 1, Buildings);
         watch.LocalScale = new Vector3(Sight);
         watch.Add<CityWatch>();
@@ -34,7 +35,7 @@ public static class CityVolumes
             Secondary_Ground_Detector = hero.Sensors.Ground.Owner,
             City_Watch_Ground = Placement("City_Watch_Ground", Sight),
             City_Watch_Midway = Placement("City_Watch_Midway", Sight + 5),
-            City_Watch_Air = Placement("City_Watch_Air", Sight + 20),
+            City_Watch_Air = Placement("City_Watch_Air", Sight + 90),
         });
 
         SceneObject props = root.AddVolume("Prop_Watch", default, Lamps.HiddenBeyond + 15, Invisible);

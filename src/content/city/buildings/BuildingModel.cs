@@ -17,6 +17,8 @@ sealed class BuildingModel
     // What shows from afar, and what is added to it from close by.
     readonly MeshBuilder trim = new() { PlainUv = GroundMaterials.RoofPlainUv }, detail = new() { PlainUv = GroundMaterials.RoofPlainUv };
 
+    int nextShop;
+
     BuildingModel(CityBuilding building, List<BuildingModel> earlier)
     {
         (this.building, dice) = (building, new Dice(building.Seed));
@@ -27,6 +29,7 @@ sealed class BuildingModel
 
         facade = Unlike(Facades.Of(building.District), other => other.facade);
         shops = Unlike(ShopRows.Of(building.District), other => other.shops);
+        nextShop = dice.Range(0, ShopRow.Count);
         (wash, roofing) = (Colour.Hex(dice.Pick(facade.Washes)), Colour.Hex(dice.Pick(RoofColours)));
     }
 
@@ -62,7 +65,6 @@ sealed class BuildingModel
         Block[] clutter = IsTower ? TowerCrown.AddTo(trim, building) : new Rooftop(trim, detail, dice).Furnish(building, TrimColour);
 
         Mesh coarse = trim.Build();
-        Block[] outline = [.. building.Outline.Select(box => new Block(box.Centre, box.Size))];
         Vector3 centre = building.Plot.Centre;
         Fixture Part(string name, Mesh mesh, Material material) =>
             new(name, -centre) { Mesh = mesh, Material = material with { Landmark = IsTower } };
@@ -73,7 +75,7 @@ sealed class BuildingModel
             Mesh = new MeshBuilder().At(-centre, default, local => local.Add(walls.Build())).Build(),
             Material = facade.Material,
             Solids = [building.Plot.Between(0, building.Height).Moved(-centre)],
-            Equip = placed => placed.Add(new MeshShape { Centre = -centre, Blocks = outline, Enabled = false }),
+            Equip = PreciseShape([.. building.Outline.Select(box => new Block(box.Centre - centre, box.Size))]),
             Parts =
             [
                 Part("Shops", fronts.Build(), shops.Material) with { Material = shops.Material },
@@ -83,6 +85,9 @@ sealed class BuildingModel
             ],
         };
     }
+
+    static Action<SceneObject> PreciseShape(Block[] tiers) =>
+        placed => placed.Add(new MeshShape { Blocks = tiers, Enabled = false });
 
     /// <summary>Up to where other buildings cover the whole of a wall; 0 for one that meets the street.</summary>
     static float HeightOfNeighbours(PlotEdge edge, IReadOnlyList<CityBuilding> group) => new[] { 1, edge.Length - 1 }
@@ -104,36 +109,16 @@ sealed class BuildingModel
     void AddStreetFront(PlotEdge edge, bool hasDoor)
     {
         const float Top = CityBuilding.ShopHeight;
-        int count = (int)MathF.Round(edge.Length / ShopWidth), first = hasDoor ? 0 : dice.Range(0, ShopRow.Count);
-        fronts.Wall(edge, 0, Top, Colour.White, Colour.White,
-            new Vector2((float)first / ShopRow.Count, 0.004f), new Vector2((float)(first + count) / ShopRow.Count, 0.996f));
+        int count = (int)MathF.Round(edge.Length / ShopWidth), first = hasDoor ? 0 : nextShop;
+        nextShop = first + count;
+        shops.AddTo(fronts, edge, first, count);
         detail.Ledge(edge, Top - 0.1f, 0.4f, CorniceReach - 0.03f, TrimColour);
-        for (int i = 0; i < count; i++)
-            if (shops.Shops[(first + i) % ShopRow.Count] is { HasAwning: true } shop)
-                AddAwning(edge, edge.Length * (i + 0.07f) / count, edge.Length * 0.86f / count, Colour.Hex(shop.Paint));
 
         if (!IsTower && edge.Length > 20 && building.Tiers[0].Storeys > 5 && dice.Chance(0.22f))
         {
             int storey = dice.Range(2, Math.Min(building.Tiers[0].Storeys - 1, 9));
             Posters.Hang(posters, edge, edge.Length / 2, Top + storey * Tier.StoreyHeight, 4 * Tier.StoreyHeight, dice);
         }
-    }
-
-    void AddAwning(PlotEdge edge, float start, float width, Colour colour)
-    {
-        const int Stripes = 11;
-        const float Top = ShopRow.SignFoot - 0.05f, Reach = 0.8f, Hem = Top - 0.45f, Fringe = Hem - 0.2f;
-        for (int i = 0; i < Stripes; i++)
-        {
-            (float left, float right) = (start + width * i / Stripes, start + width * (i + 1) / Stripes);
-            Colour cloth = i % 2 == 0 ? colour : Palette.OffWhite;
-            detail.Face(cloth, edge.At(left, Reach, Hem), edge.At(left, 0, Top), edge.At(right, 0, Top), edge.At(right, Reach, Hem));
-            detail.Face(cloth, edge.At(left, Reach, Fringe), edge.At(left, Reach, Hem), edge.At(right, Reach, Hem), edge.At(right, Reach, Fringe));
-        }
-        float end = start + width;
-        detail.Face(colour, edge.At(start, 0, Fringe), edge.At(start, 0, Top), edge.At(start, Reach, Hem), edge.At(start, Reach, Fringe));
-        detail.Face(colour, edge.At(end, Reach, Fringe), edge.At(end, Reach, Hem), edge.At(end, 0, Top), edge.At(end, 0, Fringe));
-        detail.Face(colour, edge.At(start, 0, Fringe), edge.At(start, Reach, Fringe), edge.At(end, Reach, Fringe), edge.At(end, 0, Fringe));
     }
 
     void AddRoof(Tier tier)

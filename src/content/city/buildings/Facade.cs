@@ -31,7 +31,7 @@ sealed class Facade
     const float Cell = Tier.StoreyHeight;
 
     static readonly Colour Iron = Colour.Hex(0x23272F), Shadow = Colour.Black.WithAlpha(0.22f);
-    static readonly Colour[] Lamps = [.. new[] { 0xFFD07A, 0xFFC060, 0xFFE2A8, 0xF0B060, 0xBFE0F0 }.Select(rgb => Colour.Hex(rgb))];
+    static readonly Colour[] Lamps = [.. new[] { 0xFFC458, 0xFFB444, 0xFFD688, 0xF0A448, 0xF8CC70, 0x98C4CC }.Select(rgb => Colour.Hex(rgb))];
 
     readonly Colour wall, glass, frame;
     readonly Walling walling;
@@ -124,12 +124,13 @@ sealed class Facade
     {
         const float Bar = 0.08f;
         (float across, float up) = (window.X - 2 * Bar, window.Y - 2 * Bar);
-        Colour light = dice.Chance(0.42f) ? dice.Pick(Lamps).Shaded(dice.Range(0.5f, 0.9f)) : Colour.Black;
+        Colour light = dice.Chance(0.42f) ? dice.Pick(Lamps).Shaded(dice.Range(0.45f, 0.85f)) : Colour.Black;
         Colour pane = glass.Shaded(dice.Range(0.9f, 1.1f));
         sheet.Rect(0, 0, window.X, window.Y, frame);
 
         Sheet inside = sheet.From(Bar, Bar).Glassy.LitBy(light), dimmer = inside.LitBy(light.Shaded(0.7f));
-        inside.Gradient(0, 0, across, up, pane.Shaded(0.85f), pane.LerpTo(Colour.Hex(0xD8ECFA), 0.25f));
+        inside.Gradient(0, 0, across, up, pane.Shaded(1.15f), pane.LerpTo(Colour.Hex(0xD8ECFA), 0.25f));
+        sheet.From(Bar, Bar).Gradient(0, 0, across, up * 0.7f, Shadow.WithAlpha(0.3f), Shadow.WithAlpha(0));
         if (Has(Ornament.Curtains) && dice.Chance(0.45f))
         {
             Colour cloth = Colour.Hex(dice.Pick([0xEADFC8, 0xD9B48A, 0xC9D6DC])).LerpTo(pane, 0.25f);

@@ -18,26 +18,54 @@ sealed class ShopRow
 {
     public const int Count = 4;
 
-    /// <summary>The height of a sign's lower edge, where an awning is fixed.</summary>
-    public const float SignFoot = 3.3f;
-
-    const float Height = CityBuilding.ShopHeight, Width = 2 * Height;
+    const float Height = CityBuilding.ShopHeight, Width = 2 * Height, SignFoot = 3.3f;
+    const float AwningMargin = 0.6f, AwningTop = 3.25f, AwningFold = 2.85f, AwningHem = 2.65f, AwningReach = 0.8f;
 
     static readonly Colour Room = Colour.Hex(0xB98A52), Dark = Colour.Hex(0x2C2A30), Brass = Colour.Hex(0xE0B860);
     static readonly int[] Goods = [0xE8564A, 0xFFC145, 0x3FB6A8, 0xF4F1E8, 0x5A8FD8, 0x8FC45A, 0xE88AB0];
 
     readonly Colour wall;
     readonly Walling walling;
+    readonly Shop[] shops;
 
     public ShopRow(int wall, Walling walling, params Shop[] shops)
     {
-        (this.wall, this.walling, Shops) = (Colour.Hex(wall), walling, shops);
+        (this.wall, this.walling, this.shops) = (Colour.Hex(wall), walling, shops);
         Material = Sheet.Material($"Shops from {shops[0].Name}", 2048, 256, Height, Paint) with { Gloss = 0.4f };
     }
 
-    public Shop[] Shops { get; }
-
     public Material Material { get; }
+
+    /// <summary>Fills the ground storey of a wall with so many of the shops, beginning with one.</summary>
+    public void AddTo(MeshBuilder mesh, PlotEdge wall, int first, int count)
+    {
+        // Kept half a pixel inside the picture, whose top would otherwise bleed into its foot.
+        mesh.Wall(wall, 0, Height, Colour.White, Colour.White,
+            new Vector2((float)first / Count, 0.004f), new Vector2((float)(first + count) / Count, 0.996f));
+        for (int i = 0; i < count; i++)
+        {
+            float width = wall.Length / count;
+            if (shops[(first + i) % Count].HasAwning)
+                AddAwning(mesh, wall with { Start = wall.At(i * width), Length = width }, first + i);
+        }
+    }
+
+    /// <summary>It takes its stripes from the patch of the picture that it covers.</summary>
+    static void AddAwning(MeshBuilder mesh, PlotEdge front, int shop)
+    {
+        const float Left = AwningMargin / Width, Right = 1 - Left;
+        Vector2 Uv(float across, float height) => new((shop + across) / Count, height / Height);
+        Vector3 At(float across, float reach, float height) => front.At(across * front.Length, reach, height);
+
+        Vector3 hem = At(Left, AwningReach, AwningHem), fold = At(Left, AwningReach, AwningFold), top = At(Left, 0, AwningTop);
+        Vector3 along = front.Along * front.Length * (Right - Left), under = At(Left, 0, AwningHem);
+        mesh.PlainUv = Uv(Left + 0.03f, AwningFold);
+        mesh.Quad(fold, along, top - fold, Colour.White, Uv(Left, AwningFold), Uv(Right, AwningTop - 0.05f))
+            .Quad(hem, along, fold - hem, Colour.White, Uv(Left, AwningHem + 0.03f), Uv(Right, AwningFold))
+            .Quad(under, along, hem - under, Colour.White, Uv(Left, AwningFold), Uv(Right, AwningFold))
+            .Face(Colour.White, under, top, fold, hem)
+            .Face(Colour.White, hem + along, fold + along, top + along, under + along);
+    }
 
     void Paint(Sheet sheet)
     {
@@ -49,13 +77,13 @@ sealed class ShopRow
         for (int i = 0; i < Count; i++)
         {
             Sheet front = sheet.From(i * Width, 0);
-            var dice = new Dice(Shops[i].Paint + i);
-            if (Shops[i].Window == ShopWindow.Entrance)
-                PaintEntrance(front, Shops[i]);
-            else if (Shops[i].Window == ShopWindow.Shutter)
-                PaintLoadingDoor(front, Shops[i]);
+            var dice = new Dice(shops[i].Paint + i);
+            if (shops[i].Window == ShopWindow.Entrance)
+                PaintEntrance(front, shops[i]);
+            else if (shops[i].Window == ShopWindow.Shutter)
+                PaintLoadingDoor(front, shops[i]);
             else
-                PaintShop(front, Shops[i], dice);
+                PaintShop(front, shops[i], dice);
         }
         sheet.Gradient(0, Height - 0.35f, Count * Width, 0.35f, Colour.Clear, Colour.Black.WithAlpha(0.3f));
     }
@@ -76,6 +104,11 @@ sealed class ShopRow
             window.Line(0.5f, 0.3f, 1.5f, 2.05f, 0.4f, Colour.White.WithAlpha(0.09f));
             window.Line(1.1f, 0.2f, 2.2f, 2.15f, 0.12f, Colour.White.WithAlpha(0.09f));
         }
+
+        const int Stripes = 15;
+        const float Stripe = (Width - 2 * AwningMargin) / Stripes;
+        for (int i = 0; i < Stripes && shop.HasAwning; i++)
+            sheet.Shining(0.22f).Rect(AwningMargin + i * Stripe, AwningHem, Stripe, AwningTop - AwningHem, i % 2 == 0 ? paint : Palette.OffWhite);
     }
 
     static void PaintSign(Sheet sheet, Shop shop, float left, float width)

@@ -28,6 +28,9 @@ static class ShopRows
         new(0xBFB29C, Walling.Stone,
             new("PIZZA", Tables, 0xC8402E, Cream, HasAwning: true), new("MILL ROW", Entrance, 0x2E4C7A, Cream),
             new("HARDWARE", Shelves, 0x35607A, Gold), new("TEA ROOM", Tables, 0x2A9C9A, Cream, HasAwning: true)),
+        new(0x5E6A66, Walling.Brick,
+            new("BARBER", Pictures, 0x27407A, Cream, HasAwning: true), new("ELM LOFTS", Entrance, 0x8A3A2C, Cream),
+            new("DELI", Shelves, 0xD86A28, Cream, HasAwning: true), new("VINTAGE", Clothes, 0xE8C85A, 0x3A2440)),
     ];
 
     static readonly ShopRow Docks = new(0x7E4A3C, Walling.Brick,
@@ -36,7 +39,7 @@ static class ShopRows
 
     public static ShopRow[] Of(District district) => district switch
     {
-        District.Downtown or District.TowerSquare => [.. Smart, Local[1]],
+        District.Downtown or District.TowerSquare => [.. Smart, .. Smart, Local[1], Local[2]],
         District.Midtown => [.. Smart, .. Local],
         District.BrickQuarter => [.. Local, .. Local, Smart[0], Smart[2]],
         _ => [Docks, Docks, Local[0]],

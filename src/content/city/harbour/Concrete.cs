@@ -20,6 +20,21 @@ static class Concrete
         return new Fixture(name) { Mesh = mesh.Build(), Material = GroundMaterials.Paving, Solids = [plot.Between(0, top)] };
     }
 
+    /// <summary>Large letters in the middle of a wall.</summary>
+    public static Fixture Sign(string text, PlotEdge wall, float height, float size, Colour colour)
+    {
+        var mesh = new MeshBuilder();
+        float stroke = size * 0.18f;
+        Vector3 At(Vector2 point) => wall.At(wall.Length / 2 + point.X, 0.05f, height + point.Y);
+        foreach ((Vector2 from, Vector2 to) in Lettering.Lines(text, size))
+        {
+            Vector2 along = Vector2.Normalize(to - from) * stroke / 2, aside = new(-along.Y, along.X);
+            along *= 0.6f;
+            mesh.Face(colour, At(from - along - aside), At(from - along + aside), At(to + along + aside), At(to + along - aside));
+        }
+        return new Fixture("Sign") { Mesh = mesh.Build(), CastsShadow = false };
+    }
+
     public static void Wall(MeshBuilder mesh, PlotEdge edge, float foot, float top, Colour low, Colour high) =>
         mesh.Wall(edge, foot, top, low, high, new Vector2(0, foot / Tile), new Vector2(edge.Length, top) / Tile);
 

@@ -10,6 +10,7 @@ static class Harbour
     public static IEnumerable<Fixture> Fixtures(Dice dice) =>
     [
         .. Silos(), .. LoadingStage(), .. Trolley(), .. Shore(), .. ContainerYard.Fixtures(dice), Lighthouse(),
+        BigWheel.At(new Vector3(-192, Deck, -420)), .. Cargo(dice),
         Squares.Surface(Squares.Rosette(new MeshBuilder(), new Vector3(0, 0, -436)), GroundMaterials.Paving),
     ];
 
@@ -45,11 +46,36 @@ static class Harbour
         }
     }
 
+    /// <summary>Crates and barrels, in the corners that no way leads through.</summary>
+    static IEnumerable<Fixture> Cargo(Dice dice)
+    {
+        Colour timber = Colour.Hex(0xC69A5E);
+        foreach ((float x, float z) in new[] { (-78f, -412f), (-108, -418), (-112, -436), (44, -412), (102, -452), (212, -452), (-264, -420), (-318, -446), (358, -446) })
+        {
+            var pile = new Structure();
+            foreach (Vector3 at in new Vector3[] { new(0, 0.7f, 0), new(1.4f, 0.7f, 0), new(0, 0.7f, 1.4f), new(0, 2.1f, 0) })
+            {
+                pile.Solid(at, new Vector3(1.4f), timber.Shaded(dice.Range(0.7f, 0.8f)));
+                foreach (Vector3 axis in new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ })
+                    pile.Look.Box(at, new Vector3(1.1f) + axis * 0.34f, timber);
+            }
+            for (int barrel = 0; barrel < 3; barrel++)
+            {
+                var foot = new Vector3(-1.1f, 0, barrel * 0.8f - 0.2f);
+                pile.Unseen(foot + Vector3.Up * 0.55f, new Vector3(0.8f, 1.1f, 0.8f))
+                    .Look.Lathe(foot, 8, dice.Pick([Rust, Navy, Palette.Teal]), new(0.38f, 0), new(0.38f, 1.1f), new(0, 1.1f));
+            }
+            yield return pile.Build("Cargo").At(new Vector3(x, Deck, z), dice.Range(0, 4) * 90) with { HiddenBeyond = 160 };
+        }
+    }
+
     /// <summary>Two blank walls that face each other, to jump from one to the other.</summary>
     static Fixture[] Silos() =>
     [
         Concrete.Block("Silo", new Plot(-58, -446, -50, -424), 25, Palette.Teal),
         Concrete.Block("Silo", new Plot(-71, -446, -63, -424), 25, Palette.Teal),
+        Concrete.Sign("HARBOUR", new Plot(-58, -446, -50, -424).Edges[1], 15, 2.6f, Navy),
+        Concrete.Sign("GRAIN", new Plot(-71, -446, -63, -424).Edges[3], 15, 3.4f, Rust),
         new(Landmarks.WallJump, new Vector3(-60, Deck, -435), 90),
     ];
 
@@ -61,7 +87,7 @@ static class Harbour
         [
             Concrete.Block("Loading stage", stage, Height, Rust),
             Ladders.Up(new Vector3(stage.East, Deck, -419), Height - Deck, 270),
-            Concrete.Slope("Ramp", new Vector3(-93, Height, stage.South), 35, Height, 8, Palette.Amber),
+            Concrete.Slope("Ramp", new Vector3(-93, Height, stage.South), 35, Height, 8, Colour.Hex(0x8FB8C4)),
             new(Landmarks.Ladder, new Vector3(stage.East + 2.1f, Deck, -419), 270),
             new(Landmarks.Ramp, new Vector3(-93, Height, stage.South + 2), 180),
         ];

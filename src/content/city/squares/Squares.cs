@@ -21,10 +21,10 @@ static class Squares
         Vector3 At(float east, float north) => new(plot.West + east, Top, plot.South + north);
         return
         [
-            Paved(plot, plot), Fountain.At(At(17, 16)),
-            .. new[] { At(3, 28), At(10, 28.5f), At(23, 28.5f), At(29, 3), At(20, 2.5f), At(11, 2.5f) }.Select(at => Trees.Blossom.At(at)),
+            Paved(plot, plot), Fountain.At(At(16, 16)),
+            .. new[] { At(10.5f, 29), At(21.5f, 29), At(29, 28.5f), At(29, 3), At(20, 2.5f), At(11, 2.5f) }.Select(at => Trees.Blossom.At(at)),
             .. StreetProps.CafeTables.Select((table, i) => table.At(At(28.5f, 11 + i * 5), 90)),
-            StreetProps.Bench.At(At(15.5f, 2.5f)), StreetProps.Planter.At(At(24.5f, 2.5f)), Lamps.Plain.At(At(25, 24), 225),
+            StreetProps.Bench.At(At(15.5f, 2.5f)), StreetProps.Planter.At(At(24.5f, 2.5f)), Lamps.Plain.At(At(25, 24), 225), Lamps.Plain.At(At(2, 29), 150),
         ];
     }
 

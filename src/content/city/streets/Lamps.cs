@@ -34,14 +34,14 @@ static class Lamps
     /// <summary>The pools and haloes of some lamps, as one mesh.</summary>
     public static Fixture LightOf(IEnumerable<Fixture> lamps)
     {
-        const float Pool = 15, Halo = 3;
+        const float Pool = 19, Halo = 3;
         var mesh = new MeshBuilder();
         void Blob(Vector3 centre, Vector3 right, Vector3 up, float strength) =>
             mesh.Quad(centre - (right + up) / 2, right, up, Warm.WithAlpha(strength), Vector2.Zero, Vector2.One);
         foreach (Fixture lamp in lamps)
         {
             Vector3 head = lamp.Position + Quaternion.FromYaw(lamp.Yaw) * Head;
-            Blob(head with { Y = lamp.Position.Y + 3 * CityMeshes.Lift }, Vector3.Right * Pool, Vector3.Forward * Pool, 0.42f);
+            Blob(head with { Y = lamp.Position.Y + 3 * CityMeshes.Lift }, Vector3.Right * Pool, Vector3.Forward * Pool, 0.46f);
             Blob(head, Vector3.Right * Halo, Vector3.Up * Halo, 0.55f);
             Blob(head, Vector3.Forward * Halo, Vector3.Up * Halo, 0.55f);
         }

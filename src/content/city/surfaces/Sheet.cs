@@ -82,20 +82,17 @@ readonly record struct Sheet(Painter Painter, Sheet.Pass Painting, float Scale)
     /// <summary>Courses of bricks or stones, each a shade of its own; a whole number of them fills the rectangle.</summary>
     public void Masonry(float across, float up, int perCourse, int courses, Colour colour, float joints)
     {
-        if (Painting != Pass.Colour)
+        Colour mortar = colour.Shaded(joints);
+        Gradient(0, 0, across, up, mortar, mortar);
+        (float length, float height, float joint) = (across / perCourse, up / courses, 1 / Scale);
+        for (int course = 0; course < courses && Painting == Pass.Colour; course++)
         {
-            Gradient(0, 0, across, up, colour, colour);
-            return;
+            for (int i = 0; i <= perCourse; i++)
+            {
+                Rect((i - course % 2 * 0.5f) * length + joint, course * height + joint, length - joint, height - joint,
+                    colour.Shaded(0.95f + 0.1f * Noise.Hash(i % perCourse, course)));
+            }
         }
-        Vector2 from = Pixel(0, 0), size = new Vector2(across, up) * Scale, unit = size / new Vector2(perCourse, courses);
-        Painter.Shade(from.X, from.Y, size.X, size.Y, pixel =>
-        {
-            Vector2 at = (pixel - from) / unit;
-            at.X += (int)at.Y % 2 * 0.5f;
-            float fromJoint = MathF.Min(at.X % 1 * unit.X, at.Y % 1 * unit.Y);
-            float shade = 0.95f + 0.1f * Noise.Hash((int)at.X % perCourse, (int)at.Y);
-            return colour.Shaded(Maths.Lerp(joints, shade, fromJoint - 0.5f));
-        });
     }
 
     Vector2 Pixel(float x, float y) => (Origin + new Vector2(x, y)) * Scale;
