@@ -54,7 +54,7 @@ public sealed class City
     /// <summary>Nothing stands between the hero's start and the tower.</summary>
     IEnumerable<Fixture> KerbFurniture(CityBlock block)
     {
-        Plot view = Plot.Around(plan.HeroStart.Position + Vector3.Forward * 12, 8, 32);
+        Plot view = Plot.Around(plan.HeroStart.Position + Vector3.Forward * 16, 8, 44);
         return StreetFurniture.Of(block, dice).Where(fixture => !view.Contains(fixture.Position));
     }
 

@@ -10,7 +10,7 @@ public static class CityVolumes
 
     // The longest far clip, and the camera's distance from the hero.
     const float Sight = 360;
-    const float Ceiling = 800;
+    const float Margin = 10, Watch = BuildingModel.DetailRange + Margin, Ceiling = 800;
 
     static readonly LayerSet Invisible = LayerSet.Of(Layers.Ignored), Buildings = LayerSet.Of(Layers.Building, Layers.FarBuilding);
 
@@ -24,21 +24,20 @@ public static class CityVolumes
             return placement;
         }
 
-        // The far clip eases down only slowly after a landing, so even on the ground the watch covers the long view.
-        // From high up the view is longer still, since the fog thins with height.
+        // It looks further ahead the faster he is likely to be going.
         SceneObject watch = root.AddVolume("City_Watch", default, 1, Buildings);
-        watch.LocalScale = new Vector3(Sight);
+        watch.LocalScale = new Vector3(Watch);
         watch.Add<CityWatch>();
         watch.Add(new CityWatchTransform
         {
             playerController = root,
             Secondary_Ground_Detector = hero.Sensors.Ground.Owner,
-            City_Watch_Ground = Placement("City_Watch_Ground", Sight),
-            City_Watch_Midway = Placement("City_Watch_Midway", Sight + 5),
-            City_Watch_Air = Placement("City_Watch_Air", Sight + 90),
+            City_Watch_Ground = Placement("City_Watch_Ground", Watch),
+            City_Watch_Midway = Placement("City_Watch_Midway", Watch + 5),
+            City_Watch_Air = Placement("City_Watch_Air", Watch + 10),
         });
 
-        SceneObject props = root.AddVolume("Prop_Watch", default, Lamps.HiddenBeyond + 15, Invisible);
+        SceneObject props = root.AddVolume("Prop_Watch", default, Lamps.DetailRange + Margin, Invisible);
         props.Add<PropWatch>();
         props.Add<BuildingColliderSet>();
         root.AddVolume("World_Detector", Vector3.Up, 0.5f, Invisible).Tag = Tags.WorldDetector;

@@ -40,7 +40,7 @@ static class Outskirts
                     Equip = placed =>
                     {
                         placed.Add(new BoxShape { Size = hill.Size, Enabled = false });
-                        placed.Add(new CapsuleShape { Radius = Summit, Height = 2 * Summit });
+                        placed.Add(new CapsuleShape { Radius = Radius });
                     },
                 },
             ],

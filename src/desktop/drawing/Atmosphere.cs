@@ -55,13 +55,16 @@ sealed class Atmosphere
         bool cut = camera != lastCamera || elapsed <= 0 || underwater != wasUnderwater;
         (lastCamera, lastFrame, Seconds) = (camera, world.Time.Frame, (float)world.Time.Now);
 
-        float farClip = underwater ? UnderwaterFarClip : camera?.FarClip ?? 0;
+        float farClip = underwater ? UnderwaterFarClip : camera is null ? 0 : camera.FarClip * Clearness(camera);
         cut |= farClip > FarClip * FarClipJump || FarClip > farClip * FarClipJump;
         FarClip = Maths.Lerp(FarClip, farClip, cut ? 1 : 1 - MathF.Exp(-FarClipEasePerSecond * elapsed));
         FollowLight(world.Graphics, cut || underwater ? 1 : 1 - MathF.Exp(-ColourEasePerSecond * elapsed));
         if (underwater)
             Submerge();
     }
+
+    /// <summary>Above the other roofs the air clears, so that the climb up the tower is paid with a view.</summary>
+    static float Clearness(Camera camera) => 1 + Maths.Fraction(140, 260, camera.Owner.Position.Y);
 
     /// <summary>The water takes the sky's place, as bright as the light that falls on it.</summary>
     void Submerge()

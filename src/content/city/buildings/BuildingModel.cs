@@ -3,6 +3,9 @@ namespace Towerline.Content;
 /// <summary>Dresses a planned building: walls, shops, cornices, roof and hoardings.</summary>
 sealed class BuildingModel
 {
+    /// <summary>How far the small things on a building are drawn.</summary>
+    public const float DetailRange = 80;
+
     const float BayWidth = 3.2f, ShopWidth = 9.6f, CorniceReach = 0.15f;
 
     static readonly int[] RoofColours = [0x8B8F98, 0xA39B8E, 0x747C88, 0xB07A62, 0x7F9A8C, 0xB5B4AE];
@@ -12,7 +15,7 @@ sealed class BuildingModel
     readonly ShopRow shops;
     readonly Colour wash, roofing;
     readonly Dice dice;
-    readonly MeshBuilder fronts = new(), posters = new();
+    readonly MeshBuilder walls = new(), fronts = new(), posters = new();
 
     // What shows from afar, and what is added to it from close by.
     readonly MeshBuilder trim = new() { PlainUv = GroundMaterials.RoofPlainUv }, detail = new() { PlainUv = GroundMaterials.RoofPlainUv };
@@ -48,41 +51,50 @@ sealed class BuildingModel
 
     Fixture Build(IReadOnlyList<CityBuilding> group, IReadOnlyList<CityPlace> doors)
     {
-        // The city watch hides a distant building's own renderer; the tower's shaft must show from everywhere.
-        MeshBuilder walls = new(), shaft = IsTower ? new MeshBuilder() : walls;
         foreach (PlotEdge edge in building.Plot.Edges)
         {
             float hiddenUpTo = HeightOfNeighbours(edge, group);
-            AddWall(walls, building.Tiers[0], edge, hiddenUpTo);
+            AddWall(building.Tiers[0], edge, hiddenUpTo);
             if (hiddenUpTo == 0)
                 AddStreetFront(edge, hasDoor: doors.Any(door => Vector3.Distance(door.Position, edge.At(edge.Length / 2)) < 1));
         }
         foreach (Tier tier in building.Tiers.Skip(1))
             foreach (PlotEdge edge in tier.Plot.Edges)
-                AddWall(shaft, tier, edge, 0);
+                AddWall(tier, edge, 0);
         foreach (Tier tier in building.Tiers)
             AddRoof(tier);
         Block[] clutter = IsTower ? TowerCrown.AddTo(trim, building) : new Rooftop(trim, detail, dice).Furnish(building, TrimColour);
+        return Assemble(clutter);
+    }
 
-        Mesh coarse = trim.Build();
+    /// <summary>Its own renderer, which the city watch switches, has only the detail: the watch can then be small.</summary>
+    Fixture Assemble(Block[] clutter)
+    {
         Vector3 centre = building.Plot.Centre;
-        Fixture Part(string name, Mesh mesh, Material material) =>
-            new(name, -centre) { Mesh = mesh, Material = material with { Landmark = IsTower } };
+        Fixture Part(string name, MeshBuilder mesh, Material material) =>
+            new(name, -centre) { Mesh = mesh.Build(), Material = IsTower ? material with { Landmark = true } : material };
+
+        List<Fixture> parts =
+        [
+            Part("Walls", walls, facade.Material),
+            Part("Shops", fronts, shops.Material),
+            Part("Roofs", trim, GroundMaterials.Roof) with { Outline = clutter },
+        ];
+        if (!posters.IsEmpty)
+            parts.Add(Part("Hoardings", posters, Posters.Material) with { CastsShadow = false });
+        if (IsTower)
+            parts.Add(TowerCrown.Lights(building));
         return new Fixture(IsTower ? "Tower" : "Building", centre)
         {
             Tag = Tags.Vines,
             Layer = Layers.FarBuilding,
-            Mesh = new MeshBuilder().At(-centre, default, local => local.Add(walls.Build())).Build(),
-            Material = facade.Material,
+            Mesh = new MeshBuilder().At(-centre, default, local => local.Add(detail.Build())).Build(),
+            Material = GroundMaterials.Roof,
+            HiddenBeyond = DetailRange,
+            CastsShadow = false,
             Solids = [building.Plot.Between(0, building.Height).Moved(-centre)],
             Equip = PreciseShape([.. building.Outline.Select(box => new Block(box.Centre - centre, box.Size))]),
-            Parts =
-            [
-                Part("Shops", fronts.Build(), shops.Material) with { Material = shops.Material },
-                Part("Roofs", detail.Add(coarse).Build(), GroundMaterials.Roof) with { CoarseMesh = coarse, Outline = clutter },
-                .. posters.IsEmpty ? [] : new[] { Part("Hoardings", posters.Build(), Posters.Material) with { CastsShadow = false } },
-                .. IsTower ? [Part("Shaft", shaft.Build(), facade.Material), TowerCrown.Lights(building)] : Array.Empty<Fixture>(),
-            ],
+            Parts = parts,
         };
     }
 
@@ -93,7 +105,7 @@ sealed class BuildingModel
     static float HeightOfNeighbours(PlotEdge edge, IReadOnlyList<CityBuilding> group) => new[] { 1, edge.Length - 1 }
         .Min(along => group.FirstOrDefault(other => other.Plot.Contains(edge.At(along, 1)))?.Tiers[0].Top ?? 0);
 
-    void AddWall(MeshBuilder mesh, Tier tier, PlotEdge edge, float hiddenUpTo)
+    void AddWall(Tier tier, PlotEdge edge, float hiddenUpTo)
     {
         int first = Math.Max(0, (int)((hiddenUpTo - tier.Bottom) / Tier.StoreyHeight));
         if (first >= tier.Storeys)
@@ -103,7 +115,7 @@ sealed class BuildingModel
         float foot = tier.Bottom + first * Tier.StoreyHeight;
         var from = new Vector2(dice.Range(0, Facade.Cells), dice.Range(0, Facade.Cells));
         Vector2 to = from + new Vector2(MathF.Round(edge.Length / BayWidth), tier.Storeys - first);
-        mesh.Wall(edge, foot, tier.Eaves, At(foot), At(tier.Eaves), from / Facade.Cells, to / Facade.Cells);
+        walls.Wall(edge, foot, tier.Eaves, At(foot), At(tier.Eaves), from / Facade.Cells, to / Facade.Cells);
     }
 
     void AddStreetFront(PlotEdge edge, bool hasDoor)

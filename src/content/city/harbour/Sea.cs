@@ -3,8 +3,8 @@ namespace Towerline.Content;
 /// <summary>The water round the island, the wall that keeps it out, and the barrier that stands in it.</summary>
 static class Sea
 {
-    // Further than any camera sees from the barrier.
-    const float Horizon = 420;
+    // Further than any camera sees, be it from the barrier or from the tower.
+    const float Horizon = 600;
     const float BarrierThickness = 30, BarrierHeight = 700, WaveTile = 28, LadderSpacing = 60;
 
     static readonly Colour Surface = Colour.Hex(0x2A93B4), Depths = Colour.Hex(0x14566E);

@@ -3,9 +3,10 @@ namespace Towerline.Content;
 /// <summary>Lamp posts, which the hero can swing round, and the light that they shed after dark.</summary>
 static class Lamps
 {
-    public const float HiddenBeyond = 150;
+    /// <summary>How far the small things on a post are drawn.</summary>
+    public const float DetailRange = 65;
 
-    const float Height = 7.5f;
+    const float Height = 7.5f, Range = 170;
 
     static readonly Colour Iron = Colour.Hex(0x2E4650), Warm = Colour.Hex(0xFFD592);
     static readonly Vector3 Head = new(0, Height + 0.25f, 1.7f);
@@ -29,7 +30,7 @@ static class Lamps
     };
 
     /// <summary>Its arm reaches out the way it faces.</summary>
-    public static readonly Fixture Plain = Lamp(withBanners: false), Bannered = Lamp(withBanners: true);
+    public static readonly Fixture Plain = Lamp(withBanner: false), Bannered = Lamp(withBanner: true);
 
     /// <summary>The pools and haloes of some lamps, as one mesh.</summary>
     public static Fixture LightOf(IEnumerable<Fixture> lamps)
@@ -45,43 +46,44 @@ static class Lamps
             Blob(head, Vector3.Right * Halo, Vector3.Up * Halo, 0.55f);
             Blob(head, Vector3.Forward * Halo, Vector3.Up * Halo, 0.55f);
         }
-        return new Fixture("Lamplight") { Mesh = mesh.Build(), Material = Light, HiddenBeyond = HiddenBeyond, CastsShadow = false };
+        return new Fixture("Lamplight") { Mesh = mesh.Build(), Material = Light, HiddenBeyond = Range, CastsShadow = false };
     }
 
-    static Fixture Lamp(bool withBanners)
+    /// <summary>Its own renderer, which the prop watch switches, has only the detail.</summary>
+    static Fixture Lamp(bool withBanner)
     {
-        MeshBuilder Of(int sides)
-        {
-            var mesh = new MeshBuilder { PlainUv = new Vector2(0.25f, 0.5f) };
-            mesh.Lathe(default, sides, Iron, new(0.11f, 0), new(0.07f, Height))
-                .Beam(Vector3.Up * (Height - 0.1f), Head + new Vector3(0, 0.1f, -0.3f), 0.09f, Iron);
-            if (withBanners)
-                mesh.Box(new Vector3(0, 5.4f, 0.5f), new Vector3(0.03f, 1.9f, 0.72f), Palette.Teal);
-            mesh.PlainUv = new Vector2(0.75f, 0.5f);
-            mesh.Box(Head, new Vector3(0.34f, 0.14f, 0.8f), Palette.OffWhite);
-            mesh.PlainUv = new Vector2(0.25f, 0.5f);
-            return mesh;
-        }
-
-        MeshBuilder fine = Of(6).Lathe(default, 6, Iron, new(0.22f, 0), new(0.17f, 0.9f), new(0.09f, 1.15f))
+        MeshBuilder post = new MeshBuilder { PlainUv = new Vector2(0.25f, 0.5f) }
+            .Lathe(default, 5, Iron, new(0.11f, 0), new(0.07f, Height))
+            .Beam(Vector3.Up * (Height - 0.1f), Head + new Vector3(0, 0.1f, -0.3f), 0.09f, Iron);
+        MeshBuilder detail = new MeshBuilder()
+            .Lathe(default, 6, Iron, new(0.22f, 0), new(0.17f, 0.9f), new(0.09f, 1.15f))
             .Box(Head + Vector3.Up * 0.12f, new Vector3(0.44f, 0.12f, 0.95f), Iron);
-        if (withBanners)
+        if (withBanner)
         {
-            fine.Box(new Vector3(0, 4.8f, 0.5f), new Vector3(0.05f, 0.2f, 0.74f), Palette.Amber)
+            post.Box(new Vector3(0, 5.4f, 0.5f), new Vector3(0.03f, 1.9f, 0.72f), Palette.Teal);
+            detail.Box(new Vector3(0, 4.8f, 0.5f), new Vector3(0.05f, 0.2f, 0.74f), Palette.Amber)
                 .Box(new Vector3(0, 5.55f, 0.5f), new Vector3(0.05f, 1, 0.14f), Palette.OffWhite)
                 .Box(new Vector3(0, 6.38f, 0.45f), new Vector3(0.05f, 0.05f, 0.9f), Iron);
         }
+        post.PlainUv = new Vector2(0.75f, 0.5f);
+        post.Box(Head, new Vector3(0.34f, 0.14f, 0.8f), Palette.OffWhite);
+
+        // Swinging round it puts the hero on its axis, so only its foot is solid.
+        var solid = new Fixture("Post")
+        {
+            Mesh = post.Build(),
+            Material = Post,
+            HiddenBeyond = Range,
+            Solids = [Plot.Around(default, 0.26f, 0.26f).Between(0, 1.8f)],
+        };
         return new Fixture("Lamp")
         {
             Tag = Tags.StreetProp,
             Layer = Layers.Ignored,
-            Mesh = fine.Build(),
-            CoarseMesh = Of(3).Build(),
-            CoarseBeyond = 50,
-            HiddenBeyond = HiddenBeyond,
-            Material = Post,
-            // Swinging round it puts the hero on its axis, so only its foot is solid.
-            Parts = [new("Foot") { Solids = [Plot.Around(default, 0.26f, 0.26f).Between(0, 1.8f)] }],
+            Mesh = detail.Build(),
+            HiddenBeyond = DetailRange,
+            CastsShadow = false,
+            Parts = [solid],
             Equip = placed => placed.Add(new BoxShape { Centre = Grip.Centre, Size = Grip.Size, IsTrigger = true }),
         };
     }

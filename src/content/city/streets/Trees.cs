@@ -53,7 +53,7 @@ static class Trees
             Mesh = Scaled(fine),
             CoarseMesh = Scaled(coarse),
             CoarseBeyond = 65 * size,
-            HiddenBeyond = 240 * size,
+            HiddenBeyond = size > 1 ? float.PositiveInfinity : 260,
             Solids = [Plot.Around(default, 0.34f * size, 0.34f * size).Between(0, 3.4f * size)],
         };
     }
