@@ -1,7 +1,7 @@
 namespace Towerline.Content;
 
 /// <summary>A hilly suburb across the water. There is only one, and it is moved to the shore that the hero is nearest.</summary>
-static class Outskirts
+public static class Outskirts
 {
     public const string TileName = "Outskirts";
 
@@ -10,7 +10,7 @@ static class Outskirts
     // Wherever the hero passes from one shore's side to the next, both places are beyond the far clip.
     const float Offshore = 255;
 
-    public static Fixture Tile()
+    internal static Fixture Tile()
     {
         var dice = new Dice(11);
         MeshBuilder land = Hill();
@@ -48,7 +48,7 @@ static class Outskirts
     }
 
     /// <summary>Watches the four quarters of the world that the island's diagonals divide it into.</summary>
-    public static void Follow(SceneObject tile, Plot island)
+    internal static void Follow(SceneObject tile, Plot island)
     {
         SceneObject reuse = tile.Parent!.AddChild("City_Reuse", island.Centre);
         float side = island.Width + island.Depth;
