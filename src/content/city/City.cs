@@ -44,7 +44,9 @@ public sealed class City
         return city;
     }
 
-    /// <summary>Lamps are there to be swung round from afar; all else only needs to be solid while the hero is near.</summary>
+    /// <summary>
+    /// Lamps are there to be swung round from afar; all else only needs to be solid while the hero is near.
+    /// </summary>
     static IEnumerable<Fixture> Furnished(Plot area, IEnumerable<Fixture> furniture)
     {
         ILookup<bool, Fixture> isLamp = furniture.ToLookup(fixture => fixture.Tag == Tags.StreetProp);
@@ -70,7 +72,8 @@ public sealed class City
     {
         const float Stretch = 160;
         PlotEdge[] shores = (plan.Land with { South = plan.Streets.South }).Edges;
-        return Harbour.Furniture(plan.Land).Concat(shores.Skip(1).SelectMany(shore => StreetFurniture.Promenade(shore, dice)))
+        return Harbour.Furniture(plan.Land)
+            .Concat(shores.Skip(1).SelectMany(shore => StreetFurniture.Promenade(shore, dice)))
             .GroupBy(fixture => Vector3.Round(fixture.Position.Flat / Stretch) * Stretch)
             .SelectMany(stretch => Furnished(Plot.Around(stretch.Key, Stretch, Stretch), stretch));
     }

@@ -8,27 +8,37 @@ static class CityMeshes
 
     extension(MeshBuilder mesh)
     {
-        public MeshBuilder Box(Bounds box, Colour colour, bool bottom = false) => mesh.Box(box.Centre, box.Size, colour, bottom);
+        public MeshBuilder Box(Bounds box, Colour colour, bool bottom = false) =>
+            mesh.Box(box.Centre, box.Size, colour, bottom);
 
-        /// <summary>Level ground with a texture that repeats every <paramref name="tile"/> units and joins up with its neighbours'.</summary>
+        /// <summary>
+        /// Level ground with a texture that repeats every <paramref name="tile"/> units and joins up with its
+        /// neighbours'.
+        /// </summary>
         public MeshBuilder Floor(Plot plot, float height, Colour colour, float tile = 1) => mesh.Quad(
             new Vector3(plot.West, height, plot.South), Vector3.Right * plot.Width, Vector3.Forward * plot.Depth, colour,
             new Vector2(plot.West, plot.South) / tile, new Vector2(plot.East, plot.North) / tile);
 
-        /// <summary>The level frame between two plots, shaded from the outer to the inner; textured if given a tile.</summary>
-        public MeshBuilder Border(Plot outer, Plot inner, float height, Colour outside, Colour inside, float? tile = null) =>
+        /// <summary>
+        /// The level frame between two plots, shaded from the outer to the inner; textured if given a tile.
+        /// </summary>
+        public MeshBuilder Border(
+            Plot outer, Plot inner, float height, Colour outside, Colour inside, float? tile = null) =>
             mesh.Band(outer.Corners(height), inner.Corners(height), outside, inside, tile);
 
         /// <summary>A level ring, or with no inner radius a disc.</summary>
-        public MeshBuilder Ring(Vector3 centre, float inner, float outer, Colour colour, float? tile = null, int sides = 24)
+        public MeshBuilder Ring(
+            Vector3 centre, float inner, float outer, Colour colour, float? tile = null, int sides = 24)
         {
             Vector3[] Circle(float radius) =>
-                [.. Enumerable.Range(0, sides).Select(i => centre + Quaternion.FromYaw(360f * i / sides) * Vector3.Forward * radius)];
+                [.. Enumerable.Range(0, sides)
+                    .Select(i => centre + Quaternion.FromYaw(360f * i / sides) * Vector3.Forward * radius)];
             return mesh.Band(Circle(outer), Circle(inner), colour, colour, tile);
         }
 
         /// <summary>An upright rectangle on a plot's edge, shaded from its foot to its top.</summary>
-        public MeshBuilder Wall(PlotEdge edge, float foot, float top, Colour low, Colour high, Vector2 uvFrom, Vector2 uvTo)
+        public MeshBuilder Wall(
+            PlotEdge edge, float foot, float top, Colour low, Colour high, Vector2 uvFrom, Vector2 uvTo)
         {
             int Corner(float along, float height, Colour colour, float u, float v) =>
                 mesh.AddVertex(new Vertex(edge.At(along, 0, height), edge.Outwards, new Vector2(u, v), colour));
@@ -46,7 +56,8 @@ static class CityMeshes
 
         /// <summary>A moulding along a wall.</summary>
         public MeshBuilder Ledge(PlotEdge edge, float foot, float height, float reach, Colour colour) =>
-            mesh.Box(Bounds.Empty.Including(edge.At(0, 0, foot)).Including(edge.At(edge.Length, reach, foot + height)), colour, bottom: true);
+            mesh.Box(Bounds.Empty.Including(edge.At(0, 0, foot))
+                .Including(edge.At(edge.Length, reach, foot + height)), colour, bottom: true);
 
         /// <summary>A square bar between two points.</summary>
         public MeshBuilder Beam(Vector3 from, Vector3 to, float thickness, Colour colour) => mesh.At(
@@ -57,8 +68,8 @@ static class CityMeshes
         public MeshBuilder Clump(Vector3 centre, Vector3 radii, Colour colour, Dice dice, int sides = 5)
         {
             float turn = dice.Range(0f, 360);
-            Vector3 Point(float step, float height, float reach) =>
-                centre + radii * (Quaternion.FromYaw(turn + step * 360 / sides) * new Vector3(0, height, reach)) * dice.Range(0.9f, 1.1f);
+            Vector3 Point(float step, float height, float reach) => centre + radii * dice.Range(0.9f, 1.1f)
+                * (Quaternion.FromYaw(turn + step * 360 / sides) * new Vector3(0, height, reach));
             Vector3[] upper = [.. Enumerable.Range(0, sides).Select(i => Point(i, 0.45f, 0.88f))];
             Vector3[] lower = [.. Enumerable.Range(0, sides).Select(i => Point(i + 0.5f, -0.4f, 0.92f))];
             Colour sunny = colour.LerpTo(Colour.Hex(0xF4F0A0), 0.16f);
@@ -77,7 +88,8 @@ static class CityMeshes
         {
             int Corner(Vector3 at, Colour colour) =>
                 mesh.AddVertex(new Vertex(at, Vector3.Up, new Vector2(at.X, at.Z) / tile ?? mesh.PlainUv, colour));
-            int[] outers = [.. outer.Select(at => Corner(at, outside))], inners = [.. inner.Select(at => Corner(at, inside))];
+            int[] outers = [.. outer.Select(at => Corner(at, outside))];
+            int[] inners = [.. inner.Select(at => Corner(at, inside))];
             for (int i = 0; i < outer.Length; i++)
             {
                 int next = (i + 1) % outer.Length;

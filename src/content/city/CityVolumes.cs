@@ -12,7 +12,8 @@ public static class CityVolumes
     const float Sight = 360;
     const float Margin = 10, Watch = BuildingModel.DetailRange + Margin, Ceiling = 800;
 
-    static readonly LayerSet Invisible = LayerSet.Of(Layers.Ignored), Buildings = LayerSet.Of(Layers.Building, Layers.FarBuilding);
+    static readonly LayerSet Invisible = LayerSet.Of(Layers.Ignored);
+    static readonly LayerSet Buildings = LayerSet.Of(Layers.Building, Layers.FarBuilding);
 
     public static void AddTo(Hero hero, Hud hud)
     {
@@ -48,7 +49,8 @@ public static class CityVolumes
         feet.Add(new BuildingShadowDetection { Enabled = false });
 
         Notice message = hud.AddNotice("City_Message", Icons.Alert, Palette.Amber, BarrierMessage);
-        root.AddVolume("Barrier_Detector", Vector3.Up, 5, Invisible).Add(new BarrierNotify { City_Message = message.Canvas });
+        root.AddVolume("Barrier_Detector", Vector3.Up, 5, LayerSet.Of(Layers.Barrier))
+            .Add(new BarrierNotify { City_Message = message.Canvas });
     }
 
     /// <summary>Furniture that is solid only while the hero is in or near its area.</summary>
@@ -59,16 +61,21 @@ public static class CityVolumes
         Equip = placed => AddTrigger(placed, area.Grown(30).Between(CityPlan.SeaFloor, 80)).Add<CityPatch>(),
     };
 
-    /// <summary>Gathers small things by quarters of the city, each of which is off once the hero has left it far behind.</summary>
+    /// <summary>
+    /// Gathers small things by quarters of the city, each of which is off once the hero has left it far behind.
+    /// </summary>
     internal static IEnumerable<Fixture> InQuarters(IEnumerable<Fixture> things)
     {
         const float Size = 320;
-        return things.GroupBy(thing => Vector3.Round(thing.Position.Flat / Size) * Size).Select(quarter => new Fixture("Quarter")
-        {
-            Layer = Layers.Ignored,
-            Parts = [new Fixture("Contents") { Parts = [.. quarter] }],
-            Equip = placed => AddTrigger(placed, Plot.Around(quarter.Key, Size, Size).Grown(Sight).Between(-Ceiling, Ceiling)).Add<WorldDetection>(),
-        });
+        return from thing in things
+               group thing by Vector3.Round(thing.Position.Flat / Size) * Size into quarter
+               let inSight = Plot.Around(quarter.Key, Size, Size).Grown(Sight).Between(-Ceiling, Ceiling)
+               select new Fixture("Quarter")
+               {
+                   Layer = Layers.Ignored,
+                   Parts = [new Fixture("Contents") { Parts = [.. quarter] }],
+                   Equip = placed => AddTrigger(placed, inSight).Add<WorldDetection>(),
+               };
     }
 
     /// <summary>From the middle of the city neither the ships nor the far shore can be seen.</summary>
@@ -77,7 +84,8 @@ public static class CityVolumes
         Bounds middle = (plan.Land.Grown(-260) with { South = plan.Streets.South + Sight }).Between(-Ceiling, Ceiling);
         city.AddVolume("Middle_City", middle.Centre, middle.Size, Invisible)
             .Add(new MiddleCityDetector { End_Part_1 = shipping, End_Part_2 = outskirts });
-        city.AddVolume("No_Building_Shadow", plan.Land.Centre, plan.Limits.Grown(Sight).Between(-Ceiling, Ceiling).Size, Invisible)
+        city.AddVolume("No_Building_Shadow", plan.Land.Centre,
+            plan.Limits.Grown(Sight).Between(-Ceiling, Ceiling).Size, Invisible)
             .Add<DisableBuildingShadow>();
     }
 

@@ -1,6 +1,8 @@
 namespace Towerline.Content;
 
-/// <summary>A hilly suburb across the water. There is only one, and it is moved to the shore that the hero is nearest.</summary>
+/// <summary>
+/// A hilly suburb across the water. There is only one, and it is moved to the shore that the hero is nearest.
+/// </summary>
 public static class Outskirts
 {
     public const string TileName = "Outskirts";
@@ -15,7 +17,8 @@ public static class Outskirts
         var dice = new Dice(11);
         MeshBuilder land = Hill();
         var walls = new MeshBuilder();
-        foreach (Plot cell in Plot.Around(default, 2 * Radius, 2 * Radius).Tiles(17).Where(cell => cell.Centre.Length() < Radius - 14))
+        foreach (Plot cell in Plot.Around(default, 2 * Radius, 2 * Radius).Tiles(17)
+            .Where(cell => cell.Centre.Length() < Radius - 14))
         {
             Vector3 at = cell.Centre + new Vector3(dice.Range(-2f, 2), 0, dice.Range(-2f, 2));
             at.Y = HeightAt(at);
@@ -53,10 +56,12 @@ public static class Outskirts
         SceneObject reuse = tile.Parent!.AddChild("City_Reuse", island.Centre);
         float side = island.Width + island.Depth;
         SceneObject Spawn(string name, Vector3 way) =>
-            reuse.AddChild($"Spawn_{name}", way * new Vector3(island.Width / 2 + Offshore, 0, island.Depth / 2 + Offshore));
+            reuse.AddChild($"Spawn_{name}",
+                way * new Vector3(island.Width / 2 + Offshore, 0, island.Depth / 2 + Offshore));
         SceneObject Detect(string name, Vector3 way)
         {
-            SceneObject quarter = reuse.AddVolume($"Detect_{name}", way * side / MathF.Sqrt(2), new Vector3(side), LayerSet.Of(Layers.Ignored));
+            SceneObject quarter = reuse.AddVolume($"Detect_{name}", way * side / MathF.Sqrt(2), new Vector3(side),
+                LayerSet.Of(Layers.Ignored));
             quarter.FaceYaw(45);
             quarter.Add<PlayerDetection>();
             return quarter;
@@ -77,7 +82,8 @@ public static class Outskirts
 
     static float HeightAt(Vector3 point) => CityPlan.WaterLevel - 0.5f
         + MathF.Min(3, (Radius - point.Flat.Length()) / 3)
-        + Summit * Maths.Ease(1 - point.Flat.Length() / Radius) * (0.6f + 0.8f * Noise.At(new Vector2(point.X, point.Z) / 60));
+        + Summit * Maths.Ease(1 - point.Flat.Length() / Radius)
+        * (0.6f + 0.8f * Noise.At(new Vector2(point.X, point.Z) / 60));
 
     static MeshBuilder Hill()
     {
@@ -110,8 +116,10 @@ public static class Outskirts
         foreach (PlotEdge edge in plot.Edges)
         {
             var from = new Vector2(dice.Range(0, Facade.Cells), dice.Range(0, Facade.Cells));
-            walls.Wall(edge, foot, eaves, wash, wash, from / Facade.Cells, (from + new Vector2(Bays, storeys)) / Facade.Cells);
-            roofs.Face(Colour.Hex(0xC8603E), edge.At(0, 0, eaves), at with { Y = eaves + 3.5f }, edge.At(edge.Length, 0, eaves));
+            walls.Wall(edge, foot, eaves, wash, wash, from / Facade.Cells,
+                (from + new Vector2(Bays, storeys)) / Facade.Cells);
+            roofs.Face(Colour.Hex(0xC8603E), edge.At(0, 0, eaves), at with { Y = eaves + 3.5f },
+                edge.At(edge.Length, 0, eaves));
         }
     }
 }

@@ -40,6 +40,7 @@ public sealed record Hero(SceneObject Root, HeroSensors Sensors, HeroBody Body, 
         PlayerController controller = Root.Add(new PlayerController
         {
             playerCamera = Camera.Owner,
+            collisionLayers = LayerSet.Default.Without(Layers.Barrier),
             fightGroundDetection = Sensors.FightGround,
         });
         controller.jumping.numberAndHeightOfJumps = [12, 13, 15];

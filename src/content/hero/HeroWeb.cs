@@ -118,7 +118,8 @@ public static class HeroWeb
         web.Rope_Bone = web.Rope_Pivot.AddChild("Rope_Bone", BallCentre);
         web.Player_Stay = web.Rope_Bone.AddChild("Player_Stay", -BallCentre);
 
-        web.Rope_Bone.Add(new SphereShape { Radius = BallRadius, Touches = Layers.Ground.With(Layers.FarBuilding) });
+        LayerSet obstacles = Layers.Ground.With(Layers.FarBuilding).With(Layers.Barrier);
+        web.Rope_Bone.Add(new SphereShape { Radius = BallRadius, Touches = obstacles });
         RigidBody end = web.Rope_Bone.Add(new RigidBody
         {
             Mass = Mass,

@@ -23,6 +23,9 @@ public static class Layers
     /// <summary>A building far from the hero, with its box shape.</summary>
     public const int FarBuilding = 13;
 
+    /// <summary>The unseen wall round the city, which stops the hero but gives him nothing to cling to.</summary>
+    public const int Barrier = 20;
+
     /// <summary>What the ground sensors count as ground.</summary>
     public static readonly LayerSet Ground = LayerSet.Of(Default, Building, Vehicle);
 }

@@ -8,7 +8,8 @@ public class CityPlanTests
     public void NothingSolidStandsOnAMissionSpotOrInTheWayOfWalkersAndCars()
     {
         Playtest play = Playtest.Staged(world => City.Build(world)).Frames(1);
-        foreach (Shape shape in play.All<CityPatch>().SelectMany(patch => patch.Owner.Children).Select(prop => prop.Find<Shape>()).OfType<Shape>())
+        foreach (Shape shape in play.All<CityPatch>().SelectMany(patch => patch.Owner.Children)
+            .Select(prop => prop.Find<Shape>()).OfType<Shape>())
             shape.Enabled = true;
         Bounds[] obstacles = [.. play.All<Shape>()
             .Where(shape => shape is { Enabled: true, IsTrigger: false, Bounds.Max.Y: > CityPlan.PavementHeight + 0.01f })
@@ -32,7 +33,8 @@ public class CityPlanTests
             AssertLoopClear(block.PavementLoop, 0.8f);
             AssertLoopClear(block.LaneLoop, 1.5f);
         }
-        foreach (CityPlace place in Plan.OtherDoors.Append(Plan.HomeDoor).Append(Plan.PoliceContact).Append(Plan.HeroStart))
+        foreach (CityPlace place in Plan.OtherDoors.Append(Plan.HomeDoor).Append(Plan.PoliceContact)
+            .Append(Plan.HeroStart))
             AssertClear(Plot.Around(place.Position + place.Forward * 1.1f, 2, 2).Between(0, 8));
     }
 

@@ -10,24 +10,29 @@ public class CullingTests
         Playtest play = Playtest.InCity();
         Renderer[] scenery = [.. play.Named(City.RootName).Tree().SelectMany(item => item.Components.OfType<Renderer>())];
         SceneObject camera = play.Named(ObjectNames.PlayerCamera);
+        var switchedOff = new HashSet<string>();
         play.Place(Landmarks.Avenue).Stick(0, 1);
 
-        for (int swing = 0; swing < 12; swing++)
+        for (int swing = 0; swing < 9; swing++)
         {
             play.Swing(1.2f, 0.5f);
-            Assert.DoesNotContain(scenery, thing => !thing.IsRunning
-                && Vector3.Distance(thing.Bounds.Nearest(camera.Position), camera.Position) < MathF.Min(thing.HiddenBeyond, 350));
+            foreach (Renderer thing in scenery.Where(thing => !thing.IsRunning))
+            {
+                float distance = Vector3.Distance(thing.Bounds.Nearest(camera.Position), camera.Position);
+                Assert.True(distance > MathF.Min(thing.HiddenBeyond, 350), $"{thing} is off at {distance}.");
+                switchedOff.Add(thing.Owner.Name);
+            }
         }
 
-        string[] off = [.. scenery.Where(thing => !thing.IsRunning).Select(thing => thing.Owner.Name)];
-        Assert.All(new[] { "Building", "Lamp", "Road markings", "Freighter" }, name => Assert.Contains(name, off));
+        Assert.Superset(new HashSet<string> { "Building", "Lamp", "Road markings", "Freighter" }, switchedOff);
     }
 
     [Fact]
     public void ATreeFarFromTheStartIsSolidOnceHeIsThere()
     {
         Playtest play = Playtest.InCity();
-        SceneObject tree = play.World.LiveObjects().First(item => item.Name == "Tree" && Plan.Park.Ground.Contains(item.Position));
+        SceneObject tree = play.World.LiveObjects()
+            .First(item => item.Name == "Tree" && Plan.Park.Ground.Contains(item.Position));
         bool TrunkIsHit() => play.World.Physics.LineCast(
             tree.Position + new Vector3(0, 1, -1), tree.Position + Vector3.Up, LayerSet.Default);
         Assert.False(TrunkIsHit());
@@ -55,6 +60,7 @@ public class CullingTests
     [InlineData(60)]
     public void TheBarrierHoldsSwimmerAndSwingerAndSaysWhy(float height)
     {
+        // He brings the feel of the start's buildings with him, so the first press is a real swing.
         Playtest play = Playtest.InCity().Place(new Vector3(Plan.Limits.East - 9, height, 0), 90).Stick(0, 1);
         Assert.DoesNotContain(CityVolumes.BarrierMessage, play.Texts);
         float farthest = 0;

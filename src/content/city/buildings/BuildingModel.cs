@@ -18,7 +18,8 @@ sealed class BuildingModel
     readonly MeshBuilder walls = new(), fronts = new(), posters = new();
 
     // What shows from afar, and what is added to it from close by.
-    readonly MeshBuilder trim = new() { PlainUv = GroundMaterials.RoofPlainUv }, detail = new() { PlainUv = GroundMaterials.RoofPlainUv };
+    readonly MeshBuilder trim = new() { PlainUv = GroundMaterials.RoofPlainUv };
+    readonly MeshBuilder detail = new() { PlainUv = GroundMaterials.RoofPlainUv };
 
     int nextShop;
 
@@ -26,9 +27,13 @@ sealed class BuildingModel
     {
         (this.building, dice) = (building, new Dice(building.Seed));
         Bounds surroundings = building.Plot.Grown(1).Between(0, 1);
-        BuildingModel[] neighbours = [.. earlier.Where(other => other.building.Plot.Between(0, 1).Overlaps(surroundings))];
-        T Unlike<T>(T[] choices, Func<BuildingModel, T> theirs) =>
-            dice.Pick(choices.Where(choice => !neighbours.Select(theirs).Contains(choice)).ToArray() is { Length: > 0 } free ? free : choices);
+        BuildingModel[] neighbours =
+            [.. earlier.Where(other => other.building.Plot.Between(0, 1).Overlaps(surroundings))];
+        T Unlike<T>(T[] choices, Func<BuildingModel, T> theirs)
+        {
+            T[] free = [.. choices.Where(choice => !neighbours.Select(theirs).Contains(choice))];
+            return dice.Pick(free.Length > 0 ? free : choices);
+        }
 
         facade = Unlike(Facades.Of(building.District), other => other.facade);
         shops = Unlike(ShopRows.Of(building.District), other => other.shops);
@@ -56,14 +61,16 @@ sealed class BuildingModel
             float hiddenUpTo = HeightOfNeighbours(edge, group);
             AddWall(building.Tiers[0], edge, hiddenUpTo);
             if (hiddenUpTo == 0)
-                AddStreetFront(edge, hasDoor: doors.Any(door => Vector3.Distance(door.Position, edge.At(edge.Length / 2)) < 1));
+                AddStreetFront(edge, hasDoor: doors.Any(door => door.Position.Flat.SameAs(edge.At(edge.Length / 2))));
         }
         foreach (Tier tier in building.Tiers.Skip(1))
             foreach (PlotEdge edge in tier.Plot.Edges)
                 AddWall(tier, edge, 0);
         foreach (Tier tier in building.Tiers)
             AddRoof(tier);
-        Block[] clutter = IsTower ? TowerCrown.AddTo(trim, building) : new Rooftop(trim, detail, dice).Furnish(building, TrimColour);
+        Block[] clutter = IsTower
+            ? TowerCrown.AddTo(trim, building)
+            : new Rooftop(trim, detail, dice).Furnish(building, TrimColour);
         return Assemble(clutter);
     }
 
@@ -137,7 +144,8 @@ sealed class BuildingModel
     {
         const float Lip = 0.4f;
         Plot felt = tier.Plot.Grown(-0.6f), coping = tier.Plot.Grown(CorniceReach);
-        trim.Floor(felt, tier.Top, roofing, GroundMaterials.RoofTile).Border(coping, felt, tier.Top, TrimColour, TrimColour);
+        trim.Floor(felt, tier.Top, roofing, GroundMaterials.RoofTile)
+            .Border(coping, felt, tier.Top, TrimColour, TrimColour);
         trim.Sides(tier.Plot, tier.Eaves, tier.Top, TrimColour.Shaded(0.92f), TrimColour.Shaded(0.62f));
         trim.Sides(coping, tier.Top - Lip, tier.Top, TrimColour, TrimColour);
         detail.Face(TrimColour.Shaded(0.7f), [.. Enumerable.Reverse(coping.Corners(tier.Top - Lip))]);

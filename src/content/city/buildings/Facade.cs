@@ -31,7 +31,8 @@ sealed class Facade
     const float Cell = Tier.StoreyHeight;
 
     static readonly Colour Iron = Colour.Hex(0x23272F), Shadow = Colour.Black.WithAlpha(0.22f);
-    static readonly Colour[] Lamps = [.. new[] { 0xFFC458, 0xFFB444, 0xFFD688, 0xF0A448, 0xF8CC70, 0x98C4CC }.Select(rgb => Colour.Hex(rgb))];
+    static readonly Colour[] Lamps =
+        [.. new[] { 0xFFC458, 0xFFB444, 0xFFD688, 0xF0A448, 0xF8CC70, 0x98C4CC }.Select(rgb => Colour.Hex(rgb))];
 
     readonly Colour wall, glass, frame;
     readonly Walling walling;
@@ -39,9 +40,11 @@ sealed class Facade
     readonly int panes, seed;
     readonly Ornament ornament;
 
-    public Facade(string name, Walling walling, int wall, int trim, int glass, int frame, Vector2 window, int panes, Ornament ornament)
+    public Facade(string name, Walling walling, int wall, int trim, int glass, int frame, Vector2 window, int panes,
+        Ornament ornament)
     {
-        (this.wall, Trim, this.glass, this.frame) = (Colour.Hex(wall), Colour.Hex(trim), Colour.Hex(glass), Colour.Hex(frame));
+        (this.wall, Trim, this.glass, this.frame) =
+            (Colour.Hex(wall), Colour.Hex(trim), Colour.Hex(glass), Colour.Hex(frame));
         (this.walling, this.window, this.panes, this.ornament, seed) = (walling, window, panes, ornament, wall);
         Material = Sheet.Material(name, 512, 512, Cells * Cell, Paint);
     }

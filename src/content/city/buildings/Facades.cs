@@ -11,7 +11,8 @@ static class Facades
         new("Tower", Smooth, 0x1C6F78, 0xF6F0E0, 0x35A9B4, 0x17505A, new(2.7f, 2.4f), 2, Piers | Spandrels);
 
     public static readonly Facade Plaster =
-        new("Plaster", Smooth, 0xF4EEE2, 0xFFFFFF, 0x3C5A76, 0xFFFFFF, new(1.3f, 2.0f), 2, Sills | Shutters | Curtains | Balconies)
+        new("Plaster", Smooth, 0xF4EEE2, 0xFFFFFF, 0x3C5A76, 0xFFFFFF, new(1.3f, 2.0f), 2,
+            Sills | Shutters | Curtains | Balconies)
         {
             Washes = [0xFFB8A0, 0xB4E2CE, 0xFFE29A, 0xB2D2F2, 0xFFFFFF],
         };
@@ -28,16 +29,19 @@ static class Facades
     static readonly Facade[] Masonry =
     [
         new("Sandstone", Stone, 0xDDB982, 0xF3DCAE, 0x44688A, 0x54432F, new(2.1f, 2.0f), 2, Piers),
-        new("Limestone", Stone, 0xE9E0CC, 0xFAF5E8, 0x3F6384, 0x39414C, new(1.7f, 2.1f), 2, Sills | FloorBands | Balconies),
+        new("Limestone", Stone, 0xE9E0CC, 0xFAF5E8, 0x3F6384, 0x39414C, new(1.7f, 2.1f), 2,
+            Sills | FloorBands | Balconies),
         new("Terracotta", Stone, 0xD4805C, 0xF2CBA2, 0x3B6678, 0x4A2F28, new(2.2f, 2.1f), 3, Piers | Spandrels),
         new("Slate", Stone, 0x8495A8, 0xE6E8E8, 0x365676, 0xE6E8E8, new(2.3f, 2.0f), 3, Sills | FloorBands),
     ];
 
     static readonly Facade[] Houses =
     [
-        new("Red brick", Brick, 0xB8543E, 0xF0E2C8, 0x3C5A76, 0xF4F1E8, new(1.5f, 2.0f), 2, Sills | Curtains | FireEscape),
+        new("Red brick", Brick, 0xB8543E, 0xF0E2C8, 0x3C5A76, 0xF4F1E8, new(1.5f, 2.0f), 2,
+            Sills | Curtains | FireEscape),
         new("Brown brick", Brick, 0x8C5A44, 0xDCC6A2, 0x41607A, 0xEFE6D2, new(1.6f, 1.9f), 2, Sills | Arches | Curtains),
-        new("Yellow brick", Brick, 0xDBA65C, 0xFFF0D2, 0x3C5A76, 0x2F5A50, new(1.8f, 1.9f), 3, Sills | Curtains | FloorBands),
+        new("Yellow brick", Brick, 0xDBA65C, 0xFFF0D2, 0x3C5A76, 0x2F5A50, new(1.8f, 1.9f), 3,
+            Sills | Curtains | FloorBands),
         Plaster,
     ];
 

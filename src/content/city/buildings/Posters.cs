@@ -18,7 +18,8 @@ static class Posters
         new("CIRCUS", "ON THE QUAY", 0xC23A6E, 0x6A3AA8, 0xFFE27A, Sunrise),
     ];
 
-    public static readonly Material Material = Sheet.Material("Posters", 1024, 1024, Rows * Height, Paint) with { Gloss = 0 };
+    public static readonly Material Material =
+        Sheet.Material("Posters", 1024, 1024, Rows * Height, Paint) with { Gloss = 0 };
 
     /// <summary>Any one poster in its frame, centred on a point of a wall.</summary>
     public static void Hang(MeshBuilder mesh, PlotEdge wall, float along, float height, float width, Dice dice)

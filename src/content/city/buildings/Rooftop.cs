@@ -1,6 +1,8 @@
 namespace Towerline.Content;
 
-/// <summary>Puts stair huts, tanks, vents and the like on a roof, well clear of the edges that the hero climbs over.</summary>
+/// <summary>
+/// Puts stair huts, tanks, vents and the like on a roof, well clear of the edges that the hero climbs over.
+/// </summary>
 /// <param name="large">Gets what shows from afar.</param>
 /// <param name="small">Gets the rest.</param>
 sealed class Rooftop(MeshBuilder large, MeshBuilder small, Dice dice)
@@ -16,9 +18,11 @@ sealed class Rooftop(MeshBuilder large, MeshBuilder small, Dice dice)
     {
         bool hasTanks = building.District != District.Downtown;
         Action<Vector3>[] pieces =
-            [at => Hut(at, walls), hasTanks ? Tank : Mast, Chiller, dice.Pick<Action<Vector3>>([Skylight, Garden, SolarPanels]), Vents, Chiller];
+            [at => Hut(at, walls), hasTanks ? Tank : Mast, Chiller,
+                dice.Pick<Action<Vector3>>([Skylight, Garden, SolarPanels]), Vents, Chiller];
         Plot room = building.Tiers[^1].Plot.Grown(-EdgeRoom);
-        Plot cells = Plot.Around(room.Centre, MathF.Floor(room.Width / Cell) * Cell - 0.01f, MathF.Floor(room.Depth / Cell) * Cell - 0.01f);
+        Plot cells = Plot.Around(room.Centre, MathF.Floor(room.Width / Cell) * Cell - 0.01f,
+            MathF.Floor(room.Depth / Cell) * Cell - 0.01f);
         foreach ((Plot cell, Action<Vector3> piece) in cells.Tiles(Cell).OrderBy(_ => dice.Fraction()).Zip(pieces))
             piece(cell.Centre with { Y = building.Height });
         return [.. solids];
@@ -39,9 +43,11 @@ sealed class Rooftop(MeshBuilder large, MeshBuilder small, Dice dice)
 
     void Tank(Vector3 at)
     {
-        large.Lathe(at, 8, Timber, new(0, 2), new(1.7f, 2), new(1.6f, 5)).Lathe(at, 8, Dark.Shaded(1.6f), new(1.85f, 4.9f), new(0, 6));
+        large.Lathe(at, 8, Timber, new(0, 2), new(1.7f, 2), new(1.6f, 5))
+            .Lathe(at, 8, Dark.Shaded(1.6f), new(1.85f, 4.9f), new(0, 6));
         large.Lathe(at, 4, Dark, new(1.5f, 0), new(1.2f, 2));
-        small.Lathe(at, 8, Dark, new(1.73f, 2.6f), new(1.73f, 2.72f)).Lathe(at, 8, Dark, new(1.68f, 4.1f), new(1.68f, 4.22f));
+        small.Lathe(at, 8, Dark, new(1.73f, 2.6f), new(1.73f, 2.72f))
+            .Lathe(at, 8, Dark, new(1.68f, 4.1f), new(1.68f, 4.22f));
         solids.Add(new Block(at + Vector3.Up * 2.7f, new Vector3(2.7f, 5.4f, 2.7f)));
     }
 
@@ -64,26 +70,30 @@ sealed class Rooftop(MeshBuilder large, MeshBuilder small, Dice dice)
     void Vents(Vector3 at)
     {
         foreach (float x in new[] { -1.2f, 0, 1.2f })
-            small.Lathe(at + Vector3.Right * x, 5, Metal, new(0.18f, 0), new(0.18f, 0.6f), new(0.36f, 0.6f), new(0, 0.85f));
+            small.Lathe(at + Vector3.Right * x, 5, Metal, new(0.18f, 0), new(0.18f, 0.6f), new(0.36f, 0.6f),
+                new(0, 0.85f));
     }
 
     void Skylight(Vector3 at)
     {
         Solid(large, at, new Vector3(3, 0.25f, 4.6f), Metal);
         foreach (float z in new[] { -1.45f, 0, 1.45f })
-            small.Box(at + new Vector3(0, 0.26f, z), new Vector3(2.6f, 0.06f, 1.25f), Colour.Hex(0x6FB2DC), bottom: false);
+            small.Box(at + new Vector3(0, 0.26f, z), new Vector3(2.6f, 0.06f, 1.25f), Colour.Hex(0x6FB2DC),
+                bottom: false);
     }
 
     void SolarPanels(Vector3 at)
     {
         foreach (float z in new[] { -1.6f, 0, 1.6f })
-            large.At(at + new Vector3(0, 0.16f, z), new Vector3(-12, 0, 0), panel => panel.Box(default, new Vector3(4.6f, 0.08f, 1.2f), Colour.Hex(0x2A4A8A), bottom: false));
+            large.At(at + new Vector3(0, 0.16f, z), new Vector3(-12, 0, 0), panel =>
+                panel.Box(default, new Vector3(4.6f, 0.08f, 1.2f), Colour.Hex(0x2A4A8A), bottom: false));
     }
 
     void Garden(Vector3 at)
     {
         Solid(large, at, new Vector3(4.6f, 0.25f, 4.6f), Colour.Hex(0x69A548));
         for (int i = 0; i < 3; i++)
-            small.Clump(at + new Vector3(dice.Range(-1.5f, 1.5f), 0.6f, i * 1.4f - 1.4f), new Vector3(0.75f), Colour.Hex(0x4B9444), dice);
+            small.Clump(at + new Vector3(dice.Range(-1.5f, 1.5f), 0.6f, i * 1.4f - 1.4f), new Vector3(0.75f),
+                Colour.Hex(0x4B9444), dice);
     }
 }

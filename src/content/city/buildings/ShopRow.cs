@@ -13,7 +13,9 @@ enum ShopWindow
 
 sealed record Shop(string Name, ShopWindow Window, int Paint, int Letters, bool HasAwning = false);
 
-/// <summary>Four shop fronts side by side on a texture that repeats along a street. The second is always an entrance.</summary>
+/// <summary>
+/// Four shop fronts side by side on a texture that repeats along a street. The second is always an entrance.
+/// </summary>
 sealed class ShopRow
 {
     public const int Count = 4;
@@ -57,7 +59,8 @@ sealed class ShopRow
         Vector2 Uv(float across, float height) => new((shop + across) / Count, height / Height);
         Vector3 At(float across, float reach, float height) => front.At(across * front.Length, reach, height);
 
-        Vector3 hem = At(Left, AwningReach, AwningHem), fold = At(Left, AwningReach, AwningFold), top = At(Left, 0, AwningTop);
+        Vector3 hem = At(Left, AwningReach, AwningHem), fold = At(Left, AwningReach, AwningFold);
+        Vector3 top = At(Left, 0, AwningTop);
         Vector3 along = front.Along * front.Length * (Right - Left), under = At(Left, 0, AwningHem);
         mesh.PlainUv = Uv(Left + 0.03f, AwningFold);
         mesh.Quad(fold, along, top - fold, Colour.White, Uv(Left, AwningFold), Uv(Right, AwningTop - 0.05f))
@@ -108,14 +111,16 @@ sealed class ShopRow
         const int Stripes = 15;
         const float Stripe = (Width - 2 * AwningMargin) / Stripes;
         for (int i = 0; i < Stripes && shop.HasAwning; i++)
-            sheet.Shining(0.22f).Rect(AwningMargin + i * Stripe, AwningHem, Stripe, AwningTop - AwningHem, i % 2 == 0 ? paint : Palette.OffWhite);
+            sheet.Shining(0.22f).Rect(AwningMargin + i * Stripe, AwningHem, Stripe, AwningTop - AwningHem,
+                i % 2 == 0 ? paint : Palette.OffWhite);
     }
 
     static void PaintSign(Sheet sheet, Shop shop, float left, float width)
     {
         sheet.Rect(left, SignFoot - 0.08f, width, 0.1f, Colour.Black.WithAlpha(0.35f));
         sheet.Shining(0.25f).Rect(left, SignFoot, width, 0.92f, Colour.Hex(shop.Paint), cornerRadius: 0.06f);
-        sheet.Shining().Text(shop.Name, left + width / 2, SignFoot + 0.46f, 0.46f, width - 0.8f, Colour.Hex(shop.Letters));
+        sheet.Shining().Text(shop.Name, left + width / 2, SignFoot + 0.46f, 0.46f, width - 0.8f,
+            Colour.Hex(shop.Letters));
     }
 
     static void PaintDoor(Sheet sheet, Colour paint)
@@ -183,7 +188,8 @@ sealed class ShopRow
         {
             Sheet window = sheet.From(Middle + side * 3.3f - 0.75f, 1.1f);
             window.Rect(-0.1f, -0.14f, 1.7f, 2.2f, surround);
-            window.Glassy.LitBy(Room.Shaded(0.8f)).Gradient(0, 0, 1.5f, 1.95f, Colour.Hex(0x2F485E), Colour.Hex(0x6A8EAA));
+            window.Glassy.LitBy(Room.Shaded(0.8f))
+                .Gradient(0, 0, 1.5f, 1.95f, Colour.Hex(0x2F485E), Colour.Hex(0x6A8EAA));
             window.Rect(0.71f, 0, 0.08f, 2, surround);
             window.Rect(0, 1.25f, 1.5f, 0.08f, surround);
             sheet.Rect(Middle + side * 2 - 0.13f, 2.2f, 0.26f, 0.5f, Dark, 0.05f);

@@ -18,7 +18,8 @@ static class TowerCrown
 
     public static Fixture Lights(CityBuilding tower)
     {
-        var mesh = new MeshBuilder().Sphere(tower.Plot.Centre with { Y = tower.Height + 29 }, 1.1f, Palette.Amber, sides: 6);
+        var mesh = new MeshBuilder()
+            .Sphere(tower.Plot.Centre with { Y = tower.Height + 29 }, 1.1f, Palette.Amber, sides: 6);
         foreach (Tier tier in tower.Tiers)
             mesh.Sides(tier.Plot.Grown(0.1f), tier.Eaves - 0.9f, tier.Eaves + 0.2f, Palette.Amber, Palette.Amber);
         return new Fixture("Lights", -tower.Plot.Centre) { Mesh = mesh.Build(), Material = Neon, CastsShadow = false };

@@ -36,7 +36,8 @@ static class BigWheel
         return stand.Build("Big wheel").At(position) with { Parts = [wheel] };
     }
 
-    static Vector3 OnRim(int spoke) => new Vector3(Maths.Sin(360f * spoke / Cabins), Maths.Cos(360f * spoke / Cabins), 0) * Radius;
+    static Vector3 OnRim(int spoke) =>
+        new Vector3(Maths.Sin(360f * spoke / Cabins), Maths.Cos(360f * spoke / Cabins), 0) * Radius;
 
     static Action<SceneObject> Turning(float speed) =>
         placed => placed.Add(new PassiveRotation { axis = RotationAxis.zAxis, rotationSpeed = speed });

@@ -17,7 +17,12 @@ static class Concrete
             Wall(mesh, edge, 0, stripe, Pale.Shaded(0.85f), Pale);
             Wall(mesh, edge, stripe, top, band, band);
         }
-        return new Fixture(name) { Mesh = mesh.Build(), Material = GroundMaterials.Paving, Solids = [plot.Between(0, top)] };
+        return new Fixture(name)
+        {
+            Mesh = mesh.Build(),
+            Material = GroundMaterials.Paving,
+            Solids = [plot.Between(0, top)],
+        };
     }
 
     /// <summary>Large letters in the middle of a wall.</summary>
@@ -30,7 +35,8 @@ static class Concrete
         {
             Vector2 along = Vector2.Normalize(to - from) * stroke / 2, aside = new(-along.Y, along.X);
             along *= 0.6f;
-            mesh.Face(colour, At(from - along - aside), At(from - along + aside), At(to + along + aside), At(to + along - aside));
+            mesh.Face(colour, At(from - along - aside), At(from - along + aside), At(to + along + aside),
+                At(to + along - aside));
         }
         return new Fixture("Sign") { Mesh = mesh.Build(), CastsShadow = false };
     }
@@ -38,7 +44,9 @@ static class Concrete
     public static void Wall(MeshBuilder mesh, PlotEdge edge, float foot, float top, Colour low, Colour high) =>
         mesh.Wall(edge, foot, top, low, high, new Vector2(0, foot / Tile), new Vector2(edge.Length, top) / Tile);
 
-    /// <summary>A slope that falls to the south from the middle of its upper edge, on walls that reach the sea floor.</summary>
+    /// <summary>
+    /// A slope that falls to the south from the middle of its upper edge, on walls that reach the sea floor.
+    /// </summary>
     public static Fixture Slope(string name, Vector3 top, float degrees, float fall, float width, Colour colour)
     {
         const float Thickness = 8;
@@ -56,7 +64,8 @@ static class Concrete
         {
             Mesh = mesh.Build(),
             Material = GroundMaterials.Paving,
-            Outline = [new(down / 2 + Quaternion.FromEuler(tilt) * Vector3.Down * Thickness / 2, new Vector3(width, Thickness, length), tilt)],
+            Outline = [new(down / 2 + Quaternion.FromEuler(tilt) * Vector3.Down * Thickness / 2,
+                new Vector3(width, Thickness, length), tilt)],
         };
     }
 }

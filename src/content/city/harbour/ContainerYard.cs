@@ -22,7 +22,8 @@ static class ContainerYard
     {
         foreach ((float east, float north, int count, bool turned) in Layout)
             for (int level = 0; level < count; level++)
-                yield return dice.Pick(Containers.Single).At(Origin + new Vector3(east, level * Containers.Height, north), turned ? 90 : 0);
+                yield return dice.Pick(Containers.Single)
+                    .At(Origin + new Vector3(east, level * Containers.Height, north), turned ? 90 : 0);
         yield return new Fixture(Landmarks.Ledge, Origin + new Vector3(9, 0, Containers.Width / 2 + 2), 180);
         yield return Containers.Stacks(3, 4, 4, dice).At(Origin + new Vector3(66, 0, 6));
         yield return Containers.Stacks(3, 3, 3, dice).At(Origin + new Vector3(66, 0, -12));
@@ -31,7 +32,8 @@ static class ContainerYard
 
         // It rides on rails that are too low to matter, so that its edge is a container's height above the quay.
         Fixture carried = Containers.Single[2] with { Name = "Shuttle" };
-        foreach (Fixture part in Shuttles.OnRails(carried, Origin + new Vector3(3, 0, -25), Origin + new Vector3(33, 0, -25), speed: 2))
+        foreach (Fixture part in Shuttles.OnRails(carried, Origin + new Vector3(3, 0, -25),
+            Origin + new Vector3(33, 0, -25), speed: 2))
             yield return part;
     }
 }

@@ -7,6 +7,12 @@ static class Harbour
 
     static readonly Colour Rust = Colour.Hex(0xE0583C), Navy = Colour.Hex(0x27476E);
 
+    static readonly (float X, float Z)[] CargoPlaces =
+    [
+        (-78, -412), (-108, -418), (-112, -436), (44, -412), (102, -452),
+        (212, -452), (-264, -420), (-318, -446), (358, -446),
+    ];
+
     public static IEnumerable<Fixture> Fixtures(Dice dice) =>
     [
         .. Silos(), .. LoadingStage(), .. Trolley(), .. Shore(), .. ContainerYard.Fixtures(dice), Lighthouse(),
@@ -17,13 +23,17 @@ static class Harbour
     /// <summary>The cranes and the ships, which nothing else depends on.</summary>
     public static IEnumerable<Fixture> Shipping(Dice dice) =>
     [
-        Cranes.Gantry(Rust).At(new Vector3(135, Deck, Edge + 10)), Cranes.Gantry(Palette.Teal).At(new Vector3(170, Deck, Edge + 10)),
+        Cranes.Gantry(Rust).At(new Vector3(135, Deck, Edge + 10)),
+        Cranes.Gantry(Palette.Teal).At(new Vector3(170, Deck, Edge + 10)),
         Cranes.Gantry(Rust).At(new Vector3(300, Deck, Edge + 10)),
         Ships.Freighter(Navy, dice).At(new Vector3(155, Afloat, Edge - 13.5f)),
         Ships.Freighter(Colour.Hex(0x2F6E58), dice).At(new Vector3(305, Afloat, Edge - 13.5f)),
-        Ships.Tug(Rust).At(new Vector3(66, Afloat, Edge - 7)), Ships.Tug(Navy).At(new Vector3(-120, Afloat, Edge - 7), 180),
-        Ships.Yacht(Colour.White).At(new Vector3(-36, Afloat, Edge - 24), -25), Ships.Yacht(Navy).At(new Vector3(-62, Afloat, Edge - 14), -10),
-        Ships.Yacht(Palette.Teal).At(new Vector3(22, Afloat, Edge - 42), 20), Ships.Yacht(Colour.White).At(new Vector3(-215, Afloat, Edge - 20), 160),
+        Ships.Tug(Rust).At(new Vector3(66, Afloat, Edge - 7)),
+        Ships.Tug(Navy).At(new Vector3(-120, Afloat, Edge - 7), 180),
+        Ships.Yacht(Colour.White).At(new Vector3(-36, Afloat, Edge - 24), -25),
+        Ships.Yacht(Navy).At(new Vector3(-62, Afloat, Edge - 14), -10),
+        Ships.Yacht(Palette.Teal).At(new Vector3(22, Afloat, Edge - 42), 20),
+        Ships.Yacht(Colour.White).At(new Vector3(-215, Afloat, Edge - 20), 160),
     ];
 
     public static IEnumerable<Fixture> Furniture(Plot land)
@@ -40,7 +50,8 @@ static class Harbour
             for (int i = 0; i < 4; i++)
             {
                 yield return Trees.Green[i % 3].At(new Vector3(side * 22, Deck, -414 - i * 12));
-                yield return (i == 1 ? StreetProps.Planter : StreetProps.Bench).At(new Vector3(side * 22, Deck, -420 - i * 12), -90 * side);
+                yield return (i == 1 ? StreetProps.Planter : StreetProps.Bench)
+                    .At(new Vector3(side * 22, Deck, -420 - i * 12), -90 * side);
                 yield return StreetProps.CafeTables[i % 3].At(new Vector3(side * 29, Deck, -420 - i * 8));
             }
         }
@@ -50,10 +61,11 @@ static class Harbour
     static IEnumerable<Fixture> Cargo(Dice dice)
     {
         Colour timber = Colour.Hex(0xC69A5E);
-        foreach ((float x, float z) in new[] { (-78f, -412f), (-108, -418), (-112, -436), (44, -412), (102, -452), (212, -452), (-264, -420), (-318, -446), (358, -446) })
+        Vector3[] crates = [new(0, 0.7f, 0), new(1.4f, 0.7f, 0), new(0, 0.7f, 1.4f), new(0, 2.1f, 0)];
+        foreach ((float x, float z) in CargoPlaces)
         {
             var pile = new Structure();
-            foreach (Vector3 at in new Vector3[] { new(0, 0.7f, 0), new(1.4f, 0.7f, 0), new(0, 0.7f, 1.4f), new(0, 2.1f, 0) })
+            foreach (Vector3 at in crates)
             {
                 pile.Solid(at, new Vector3(1.4f), timber.Shaded(dice.Range(0.7f, 0.8f)));
                 foreach (Vector3 axis in new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ })
@@ -63,9 +75,12 @@ static class Harbour
             {
                 var foot = new Vector3(-1.1f, 0, barrel * 0.8f - 0.2f);
                 pile.Unseen(foot + Vector3.Up * 0.55f, new Vector3(0.8f, 1.1f, 0.8f))
-                    .Look.Lathe(foot, 8, dice.Pick([Rust, Navy, Palette.Teal]), new(0.38f, 0), new(0.38f, 1.1f), new(0, 1.1f));
+                    .Look.Lathe(foot, 8, dice.Pick([Rust, Navy, Palette.Teal]), new(0.38f, 0), new(0.38f, 1.1f),
+                        new(0, 1.1f));
             }
-            yield return pile.Build("Cargo").At(new Vector3(x, Deck, z), dice.Range(0, 4) * 90) with { HiddenBeyond = 160 };
+            yield return pile.Build("Cargo")
+                .At(new Vector3(x, Deck, z), dice.Range(0, 4) * 90) with
+            { HiddenBeyond = 160 };
         }
     }
 
@@ -100,11 +115,13 @@ static class Harbour
         var trolley = new Fixture("Trolley")
         {
             Mesh = new MeshBuilder().Sides(bed, 0.05f, Height, Palette.Ink, Palette.Amber)
-                .Border(bed, bed.Grown(-0.3f), Height, Palette.Amber, Palette.Amber).Floor(bed.Grown(-0.3f), Height, Navy).Build(),
+                .Border(bed, bed.Grown(-0.3f), Height, Palette.Amber, Palette.Amber)
+                .Floor(bed.Grown(-0.3f), Height, Navy).Build(),
             Solids = [bed.Between(0, Height)],
             Parts = [new(Landmarks.Platform, Vector3.Up * Height, 270)],
             // It only passes the shed beside its rails, whose two shapes are alike, so the hero's own swapping is not upset.
-            Equip = placed => placed.AddVolume("Building_Solver", default, 12, LayerSet.Of(Layers.FarBuilding)).Add<BuildingColliderSolve>(),
+            Equip = placed => placed.AddVolume("Building_Solver", default, 12, LayerSet.Of(Layers.FarBuilding))
+                .Add<BuildingColliderSolve>(),
         };
         return Shuttles.OnRails(trolley, new Vector3(-110, Deck, -450), new Vector3(-155, Deck, -450), speed: 3);
     }
@@ -116,7 +133,8 @@ static class Harbour
         var steps = new Structure();
         for (int step = 1; step <= 16; step++)
         {
-            steps.Solid(new Plot(-18, Edge - step * Tread, 18, Edge - (step - 1) * Tread).Between(CityPlan.SeaFloor, Deck - step * Rise),
+            steps.Solid(new Plot(-18, Edge - step * Tread, 18, Edge - (step - 1) * Tread)
+                .Between(CityPlan.SeaFloor, Deck - step * Rise),
                 Concrete.Pale.Shaded(step % 2 == 0 ? 0.93f : 0.87f).LerpTo(Colour.Hex(0x6E8C74), (step - 5) / 6f));
         }
         return
@@ -136,7 +154,8 @@ static class Harbour
         {
             Outline = [],
             Solids = [.. Enumerable.Range(0, (int)(Fall / Rise)).Select(step =>
-                new Plot(-Width / 2, -(step + 1) * tread, Width / 2, 0).Between(CityPlan.SeaFloor, -(step + 0.5f) * Rise))],
+                new Plot(-Width / 2, -(step + 1) * tread, Width / 2, 0)
+                    .Between(CityPlan.SeaFloor, -(step + 0.5f) * Rise))],
         };
     }
 
@@ -144,7 +163,8 @@ static class Harbour
     {
         Structure tower = new Structure().Unseen(Vector3.Up * 12, new Vector3(5.2f, 24, 5.2f));
         for (int band = 0; band < 6; band++)
-            tower.Look.Lathe(default, 12, band % 2 == 0 ? Palette.OffWhite : Rust, new(3.8f - band * 0.2f, band * 4), new(3.6f - band * 0.2f, band * 4 + 4));
+            tower.Look.Lathe(default, 12, band % 2 == 0 ? Palette.OffWhite : Rust, new(3.8f - band * 0.2f, band * 4),
+                new(3.6f - band * 0.2f, band * 4 + 4));
         tower.Look.Lathe(default, 12, Navy, new(2.6f, 23), new(3.6f, 23.7f), new(3.6f, 24), new(0, 24))
             .Lathe(default, 12, Navy, new(0, 26.4f), new(2.1f, 26.4f), new(0, 28.4f))
             .Box(new Vector3(0, 1.1f, 3.4f), new Vector3(1.2f, 2.2f, 0.9f), Navy);

@@ -26,7 +26,8 @@ static class Sea
 
     static readonly Fixture Buoy = new("Buoy")
     {
-        Mesh = new MeshBuilder().Lathe(default, 7, Colour.Hex(0xE8503A), new(0, -0.6f), new(0.8f, -0.1f), new(0.75f, 0.35f), new(0.3f, 0.6f))
+        Mesh = new MeshBuilder().Lathe(default, 7, Colour.Hex(0xE8503A), new(0, -0.6f), new(0.8f, -0.1f),
+            new(0.75f, 0.35f), new(0.3f, 0.6f))
             .Lathe(default, 7, Palette.OffWhite, new(0.3f, 0.6f), new(0.2f, 1.5f))
             .Lathe(default, 7, Palette.Amber, new(0, 1.4f), new(0.4f, 1.5f), new(0, 2.2f)).Build(),
         HiddenBeyond = 170,
@@ -49,11 +50,10 @@ static class Sea
             Solids = [.. reach.Without(plan.Land).SelectMany(strip => strip.Tiles(150))
                 .Select(tile => tile.Between(CityPlan.SeaFloor - 10, CityPlan.SeaFloor))],
         };
-        // No cast sees it, so it cannot be clung to and does not push the camera about.
         yield return new Fixture("Barrier")
         {
             Tag = Tags.Barrier,
-            Layer = Layers.Ignored,
+            Layer = Layers.Barrier,
             Solids = [.. reach.Without(plan.Limits).Select(wall => wall.Between(CityPlan.SeaFloor - 10, BarrierHeight))],
         };
         foreach (PlotEdge edge in plan.Limits.Grown(1).Edges)
@@ -68,10 +68,12 @@ static class Sea
         MeshBuilder bed = new MeshBuilder().Border(clear, plan.Land, CityPlan.SeaFloor, Depths, Depths.Shaded(0.8f))
             .Sides(clear, CityPlan.SeaFloor, Level, Depths, Depths.LerpTo(Surface, 0.6f));
         yield return Squares.Surface(bed, new Material { Lit = true, TwoSided = true }) with { Name = "Sea bed" };
-        yield return Squares.Surface(new MeshBuilder().Border(clear, plan.Land, Level, Surface, Surface.WithAlpha(0.72f), WaveTile), Inshore)
+        yield return Squares.Surface(new MeshBuilder()
+            .Border(clear, plan.Land, Level, Surface, Surface.WithAlpha(0.72f), WaveTile), Inshore)
             with
         { Name = "Inshore water" };
-        yield return Squares.Surface(new MeshBuilder().Border(clear.Grown(Horizon), clear, Level, Surface, Surface, WaveTile), Open)
+        yield return Squares.Surface(new MeshBuilder()
+            .Border(clear.Grown(Horizon), clear, Level, Surface, Surface, WaveTile), Open)
             with
         { Name = "Open sea" };
     }
@@ -90,7 +92,8 @@ static class Sea
 
             // Counted from the middle, where the south wall has its steps.
             for (float along = (edge.Length / 2 + 26) % LadderSpacing; along < edge.Length; along += LadderSpacing)
-                yield return Ladders.Up(edge.At(along, 0, LadderFoot), CityGround.Top - LadderFoot, edge.Outwards.Heading + 180);
+                yield return Ladders.Up(edge.At(along, 0, LadderFoot), CityGround.Top - LadderFoot,
+                    edge.Outwards.Heading + 180);
         }
     }
 }

@@ -49,7 +49,8 @@ static class Ships
         ship.Solid(foot + Vector3.Up * size.Y / 2, size, Palette.OffWhite);
         foreach (PlotEdge edge in Plot.Around(foot, size.X, size.Z).Edges)
             for (float along = edge.Length % 1.4f / 2 + 0.2f; along < edge.Length - 1; along += 1.4f)
-                ship.Look.Quad(edge.At(along, 0.04f, foot.Y + size.Y * 0.45f), edge.Along, Vector3.Up * size.Y * 0.33f, Glass, default, default);
+                ship.Look.Quad(edge.At(along, 0.04f, foot.Y + size.Y * 0.45f), edge.Along,
+                    Vector3.Up * size.Y * 0.33f, Glass, default, default);
     }
 
     static Structure Hull(float length, float beam, float deck, Colour paint, Colour decking)
@@ -58,10 +59,12 @@ static class Ships
         Vector2[] side = [new(-1, 0), new(-0.86f, 0.6f), new(-0.62f, 1), new(0.9f, 1), new(1, 0.75f)];
         Vector2[] outline = [.. side, .. side.Skip(1).Reverse().Select(point => point with { Y = -point.Y })];
         Vector3[] Level(float height, float fullness) =>
-            [.. outline.Select(point => new Vector3(point.X * length / 2 * fullness, height, point.Y * beam / 2 * fullness))];
+            [.. outline.Select(point =>
+                new Vector3(point.X * length / 2 * fullness, height, point.Y * beam / 2 * fullness))];
 
         var ship = new Structure();
-        Vector3[][] levels = [Level(-deck * 0.6f, 0.86f), Level(deck * 0.18f, 0.95f), Level(deck * 0.85f, 1), Level(deck, 1)];
+        Vector3[][] levels = [Level(-deck * 0.6f, 0.86f), Level(deck * 0.18f, 0.95f), Level(deck * 0.85f, 1),
+            Level(deck, 1)];
         foreach ((int band, Colour colour) in new[] { Red, paint, Palette.OffWhite }.Index())
         {
             for (int i = 0; i < outline.Length; i++)

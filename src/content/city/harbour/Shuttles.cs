@@ -7,7 +7,8 @@ static class Shuttles
     {
         var rails = new MeshBuilder();
         foreach (float z in new[] { -0.9f, 0.9f })
-            rails.Box((from + to) / 2 + Vector3.Forward * z, new Vector3(Vector3.Distance(from, to) + 8, 0.08f, 0.14f), Palette.Ink.Shaded(3));
+            rails.Box((from + to) / 2 + Vector3.Forward * z,
+                new Vector3(Vector3.Distance(from, to) + 8, 0.08f, 0.14f), Palette.Ink.Shaded(3));
         return
         [
             new("Rails") { Mesh = rails.Build(), HiddenBeyond = 150, CastsShadow = false },
@@ -16,7 +17,10 @@ static class Shuttles
                 Tag = Tags.Platform,
                 Equip = platform.Equip + (placed =>
                 {
-                    placed.Add(new MovingPlatform { movement = { startPosition = from, endPosition = to, movementSpeed = speed } });
+                    placed.Add(new MovingPlatform
+                    {
+                        movement = { startPosition = from, endPosition = to, movementSpeed = speed },
+                    });
                     placed.Add<SmoothDrawing>();
                 }),
             },

@@ -26,6 +26,8 @@ public sealed record CityBlock(District District, Plot Cell, Plot Ground)
     /// <summary>The corners of a walk round the block, clockwise, clear of lamps, trees and benches.</summary>
     public Vector3[] PavementLoop => Ground.Grown(2.2f).Corners(CityPlan.PavementHeight);
 
-    /// <summary>The corners of the lane round the block. Traffic keeps right, so it goes clockwise and crosses no other.</summary>
+    /// <summary>
+    /// The corners of the lane round the block. Traffic keeps right, so it goes clockwise and crosses no other.
+    /// </summary>
     public Vector3[] LaneLoop => Kerb.Grown(CityPlan.LaneWidth / 2 + 0.5f).Corners(0);
 }

@@ -22,5 +22,6 @@ public sealed record CityBuilding(District District, IReadOnlyList<Tier> Tiers, 
     public float Height => Tiers[^1].Top;
 
     /// <summary>What is solid of it: a box for each tier, the first from the street up.</summary>
-    public IEnumerable<Bounds> Outline => Tiers.Select((tier, i) => tier.Plot.Between(i == 0 ? 0 : tier.Bottom, tier.Top));
+    public IEnumerable<Bounds> Outline =>
+        Tiers.Select((tier, i) => tier.Plot.Between(i == 0 ? 0 : tier.Bottom, tier.Top));
 }

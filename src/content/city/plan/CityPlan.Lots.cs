@@ -25,7 +25,8 @@ public sealed partial class CityPlan
             buildings.Add(PlanBuilding(lot, block.District, buildings, dice));
 
         LotUse use = cells == StartCell || block.District == District.Downtown ? LotUse.Plaza : (LotUse)(openIndex % 3);
-        return block with { Buildings = buildings, OpenLot = openCorner < 0 ? null : new OpenLot(use, quarters[openCorner]) };
+        OpenLot? open = openCorner < 0 ? null : new OpenLot(use, quarters[openCorner]);
+        return block with { Buildings = buildings, OpenLot = open };
     }
 
     static District DistrictOf(Cells cells)
@@ -76,7 +77,8 @@ public sealed partial class CityPlan
         };
         // The avenue's walls are sheer to above swinging height.
         int storeys = FacesAvenue(lot) ? dice.Range(13, Math.Max(most, 19)) : dice.Range(fewest, most);
-        while (neighbours.Any(other => other.Tiers[0].Storeys == storeys && other.Plot.Between(0, 1).Overlaps(lot.Between(0, 1))))
+        while (neighbours.Any(other =>
+            other.Tiers[0].Storeys == storeys && other.Plot.Between(0, 1).Overlaps(lot.Between(0, 1))))
             storeys++;
 
         List<Tier> tiers = [new(lot, CityBuilding.ShopHeight, storeys)];
@@ -87,13 +89,15 @@ public sealed partial class CityPlan
     }
 
     static CityBuilding Shed(float x, int storeys) =>
-        new(District.Docks, [new Tier(Plot.Around(new Vector3(x, 0, -425), 39, 28), CityBuilding.ShopHeight, storeys)], (int)x);
+        new(District.Docks, [new Tier(Plot.Around(new Vector3(x, 0, -425), 39, 28), CityBuilding.ShopHeight,
+            storeys)], (int)x);
 
     static CityBuilding PlanTower(Vector3 centre)
     {
         var tiers = new List<Tier>();
         foreach ((float width, int storeys) in new[] { (48f, 7), (38, 26), (30, 20), (22, 14), (15, 9) })
-            tiers.Add(new Tier(Plot.Around(centre, width, width), tiers.Count == 0 ? CityBuilding.ShopHeight : tiers[^1].Top, storeys));
+            tiers.Add(new Tier(Plot.Around(centre, width, width),
+                tiers.Count == 0 ? CityBuilding.ShopHeight : tiers[^1].Top, storeys));
         return new CityBuilding(District.TowerSquare, tiers, Seed);
     }
 }

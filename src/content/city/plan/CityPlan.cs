@@ -57,7 +57,8 @@ public sealed partial class CityPlan
     public IReadOnlyList<CityBuilding> Buildings { get; }
 
     /// <summary>The buildings that stand on the quay and in no block.</summary>
-    public IReadOnlyList<CityBuilding> Sheds { get; } = [Shed(-345, 4), Shed(-290, 3), Shed(-140, 3), Shed(275, 3), Shed(330, 5), Shed(385, 4)];
+    public IReadOnlyList<CityBuilding> Sheds { get; } =
+        [Shed(-345, 4), Shed(-290, 3), Shed(-140, 3), Shed(275, 3), Shed(330, 5), Shed(385, 4)];
 
     /// <summary>The roadway, from kerb to kerb, of every stretch of street between two junctions.</summary>
     public IReadOnlyList<Plot> Roads { get; }
@@ -97,7 +98,8 @@ public sealed partial class CityPlan
     static float StreetZ(int row) => HarbourStreet + row * BlockPitch;
 
     static Plot CellOf(Cells cells) => new(
-        StreetX(cells.Column), StreetZ(cells.Row), StreetX(cells.Column + cells.Columns), StreetZ(cells.Row + cells.Rows));
+        StreetX(cells.Column), StreetZ(cells.Row), StreetX(cells.Column + cells.Columns),
+        StreetZ(cells.Row + cells.Rows));
 
     static Plot GroundOf(Cells cells)
     {
@@ -124,7 +126,8 @@ public sealed partial class CityPlan
     CityPlace DoorOn(Cells cell, int edge)
     {
         PlotEdge side = GroundOf(cell).Edges[edge];
-        PlotEdge front = Buildings.First(building => building.Plot.Contains(side.At(side.Length - 1, -1))).Plot.Edges[edge];
+        PlotEdge front = Buildings.First(building =>
+            building.Plot.Contains(side.At(side.Length - 1, -1))).Plot.Edges[edge];
         return new CityPlace(front.At(front.Length / 2, 0, PavementHeight), front.Outwards.Heading);
     }
 
@@ -138,7 +141,7 @@ public sealed partial class CityPlan
             Spot(LotUse.Plaza, TowerSquare.Ground.Centre + Vector3.Left * 50),
             Spot(LotUse.Plaza, TowerSquare.Ground.Centre + Vector3.Right * 50),
             Spot(LotUse.Quay, new Vector3(0, 0, -436)),
-            Spot(LotUse.Quay, new Vector3(185, 0, -426)),
+            Spot(LotUse.Quay, new Vector3(185, 0, -424)),
             Spot(LotUse.Quay, new Vector3(-230, 0, -436)),
         ];
     }

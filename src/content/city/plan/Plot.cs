@@ -26,7 +26,8 @@ public readonly record struct Plot(float West, float South, float East, float No
     public bool Contains(Vector3 point) => point.X >= West && point.X <= East && point.Z >= South && point.Z <= North;
 
     /// <summary>The box over this ground between two heights.</summary>
-    public Bounds Between(float bottom, float top) => new(new Vector3(West, bottom, South), new Vector3(East, top, North));
+    public Bounds Between(float bottom, float top) =>
+        new(new Vector3(West, bottom, South), new Vector3(East, top, North));
 
     /// <summary>The corners at a height, clockwise as seen from above.</summary>
     public Vector3[] Corners(float height) =>

@@ -8,7 +8,10 @@ static class Fountain
     static readonly Material Falling = new()
     {
         Texture = Painter.Texture("Falling water", 64, 64, painter => painter.Shade(pixel =>
-            Colour.Hex(0xE4F8FF, 0.9f * Noise.At(new Vector2(pixel.X / 2, pixel.Y / 16), period: 4 * 8) * Noise.At(pixel / 16, 1, 4) + 0.12f))),
+        {
+            float streaks = Noise.At(new Vector2(pixel.X / 2, 0), period: 32) * Noise.At(pixel / 16, 1, period: 4);
+            return Colour.Hex(0xE4F8FF, 0.12f + 0.9f * streaks);
+        })),
         TextureDrift = new Vector2(0, 1.1f),
         Blending = Blending.Alpha,
         TwoSided = true,
@@ -22,7 +25,7 @@ static class Fountain
                 new(0.2f, 2.7f), new(0.85f, 3), new(0.12f, 3.05f), new(0, 3.7f)).Build(),
         HiddenBeyond = 200,
         Outline = [new(Vector3.Up * 0.9f, new Vector3(2.4f, 1.8f, 2.4f))],
-        Parts = [Water(3.75f), new("Spray") { Mesh = Spray(), Material = Falling, HiddenBeyond = 90, CastsShadow = false }],
+        Parts = [Water(3.75f), new("Spray") { Mesh = Spray(), Material = Falling, HiddenBeyond = 90 }],
     };
 
     public static Fixture At(Vector3 position) => Model.At(position);
@@ -40,7 +43,8 @@ static class Fountain
     {
         const int Sides = 12;
         var mesh = new MeshBuilder();
-        foreach ((Vector2 lip, Vector2 foot) in new (Vector2, Vector2)[] { (new(1.7f, 1.8f), new(2.1f, 0.18f)), (new(0.85f, 3), new(1.15f, 1.75f)) })
+        (Vector2, Vector2)[] curtains = [(new(1.7f, 1.8f), new(2.1f, 0.18f)), (new(0.85f, 3), new(1.15f, 1.75f))];
+        foreach ((Vector2 lip, Vector2 foot) in curtains)
         {
             for (int side = 0; side < Sides; side++)
             {

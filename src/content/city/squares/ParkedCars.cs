@@ -8,8 +8,10 @@ static class ParkedCars
     {
         Colour body = Colour.Hex(paint);
         var mesh = new MeshBuilder();
-        Extrude(mesh, 0.85f, body, new(-2, 0.25f), new(-2, 0.8f), new(-1.6f, 0.92f), new(1, 0.92f), new(2, 0.72f), new(2, 0.25f));
-        Extrude(mesh, 0.76f, Colour.Hex(0x35506A), new(-1.55f, 0.9f), new(-1.15f, 1.38f), new(0.3f, 1.38f), new(0.98f, 0.9f));
+        Extrude(mesh, 0.85f, body, new(-2, 0.25f), new(-2, 0.8f), new(-1.6f, 0.92f), new(1, 0.92f), new(2, 0.72f),
+            new(2, 0.25f));
+        Extrude(mesh, 0.76f, Colour.Hex(0x35506A), new(-1.55f, 0.9f), new(-1.15f, 1.38f), new(0.3f, 1.38f),
+            new(0.98f, 0.9f));
         mesh.Box(new Vector3(0, 1.4f, -0.42f), new Vector3(1.56f, 0.06f, 1.5f), body)
             .Box(new Vector3(0, 1.14f, -0.4f), new Vector3(1.55f, 0.46f, 0.12f), body);
         foreach (float x in new[] { -1f, 1 })
@@ -23,7 +25,8 @@ static class ParkedCars
         {
             Mesh = mesh.Build(),
             HiddenBeyond = 160,
-            Outline = [new(new Vector3(0, 0.46f, 0), new Vector3(1.7f, 0.92f, 4)), new(new Vector3(0, 1.17f, -0.4f), new Vector3(1.5f, 0.5f, 1.9f))],
+            Outline = [new(new Vector3(0, 0.46f, 0), new Vector3(1.7f, 0.92f, 4)),
+                new(new Vector3(0, 1.17f, -0.4f), new Vector3(1.5f, 0.5f, 1.9f))],
         };
     }
 

@@ -22,9 +22,11 @@ static class Squares
         return
         [
             Paved(plot, plot), Fountain.At(At(16, 16)),
-            .. new[] { At(10.5f, 29), At(21.5f, 29), At(29, 28.5f), At(29, 3), At(20, 2.5f), At(11, 2.5f) }.Select(at => Trees.Blossom.At(at)),
+            .. new[] { At(10.5f, 29), At(21.5f, 29), At(29, 28.5f), At(29, 3), At(20, 2.5f), At(11, 2.5f) }
+                .Select(at => Trees.Blossom.At(at)),
             .. StreetProps.CafeTables.Select((table, i) => table.At(At(28.5f, 11 + i * 5), 90)),
-            StreetProps.Bench.At(At(15.5f, 2.5f)), StreetProps.Planter.At(At(24.5f, 2.5f)), Lamps.Plain.At(At(25, 24), 225), Lamps.Plain.At(At(2, 29), 150),
+            StreetProps.Bench.At(At(15.5f, 2.5f)), StreetProps.Planter.At(At(24.5f, 2.5f)),
+            Lamps.Plain.At(At(25, 24), 225), Lamps.Plain.At(At(2, 29), 150),
         ];
     }
 
@@ -49,7 +51,8 @@ static class Squares
 
     static Fixture Paved(Plot plot, params Plot[] rosettes)
     {
-        MeshBuilder mesh = new MeshBuilder().Border(plot, plot.Grown(-1), Top, Clay, Clay, Tile).Floor(plot.Grown(-1), Top, Sand, Tile);
+        MeshBuilder mesh = new MeshBuilder().Border(plot, plot.Grown(-1), Top, Clay, Clay, Tile)
+            .Floor(plot.Grown(-1), Top, Sand, Tile);
         foreach (Plot rosette in rosettes)
             Rosette(mesh, rosette.Centre);
         return Surface(mesh, GroundMaterials.Paving);
@@ -64,7 +67,8 @@ static class Squares
 
     static IEnumerable<Fixture> CarPark(Plot plot, CityBlock block, Dice dice)
     {
-        MeshBuilder mesh = new MeshBuilder().Floor(plot, Top, CityGround.Tarmac.Shaded(1.15f), GroundMaterials.AsphaltTile);
+        MeshBuilder mesh = new MeshBuilder()
+            .Floor(plot, Top, CityGround.Tarmac.Shaded(1.15f), GroundMaterials.AsphaltTile);
         for (int bay = -4; bay <= 4; bay++)
             mesh.Floor(Plot.Around(plot.Centre + Vector3.Right * bay * 2.6f, 0.14f, 10), Paint, Line);
         mesh.Floor(Plot.Around(plot.Centre, 20.8f, 0.14f), Paint, Line);

@@ -17,7 +17,8 @@ static class CityGround
     public static IEnumerable<Fixture> Of(CityPlan plan) =>
     [
         .. plan.Streets.Tiles(SlabSize).Select(tile =>
-            Slab("Road", tile, 0, new MeshBuilder().Floor(tile, 0, Tarmac, GroundMaterials.AsphaltTile), GroundMaterials.Asphalt)),
+            Slab("Road", tile, 0, new MeshBuilder().Floor(tile, 0, Tarmac, GroundMaterials.AsphaltTile),
+                GroundMaterials.Asphalt)),
         .. plan.Blocks.Select(Pavement),
         .. plan.Land.Without(plan.Streets).SelectMany(strip => strip.Tiles(SlabSize)).Select(Quay),
     ];
@@ -30,7 +31,8 @@ static class CityGround
             .Sides(block.Kerb, 0, Top, Kerbstone.Shaded(0.7f), Kerbstone.Shaded(0.9f))
             .Border(block.Kerb, paved, Top, Kerbstone, Kerbstone)
             .Border(paved, byTheWalls, Top, Flagstones, Flagstones, GroundMaterials.PavingTile)
-            .Border(byTheWalls, block.Ground, Top, Flagstones, Flagstones.Shaded(builtUp ? 0.84f : 1), GroundMaterials.PavingTile);
+            .Border(byTheWalls, block.Ground, Top, Flagstones, Flagstones.Shaded(builtUp ? 0.84f : 1),
+                GroundMaterials.PavingTile);
         return Slab("Pavement", block.Kerb, Top, mesh, GroundMaterials.Paving);
     }
 

@@ -22,7 +22,8 @@ static class Lamps
     static readonly Material Light = new()
     {
         Texture = Painter.Texture("Lamplight", 64, 64, painter => painter.Shade(pixel =>
-            Colour.White.WithAlpha(MathF.Pow(Maths.Ease(1 - Vector2.Distance(pixel, new Vector2(32)) / 31), 1.6f))), repeats: false),
+            Colour.White.WithAlpha(MathF.Pow(Maths.Ease(1 - Vector2.Distance(pixel, new Vector2(32)) / 31), 1.6f))),
+            repeats: false),
         Blending = Blending.Additive,
         Lit = false,
         TwoSided = true,
@@ -42,11 +43,12 @@ static class Lamps
         foreach (Fixture lamp in lamps)
         {
             Vector3 head = lamp.Position + Quaternion.FromYaw(lamp.Yaw) * Head;
-            Blob(head with { Y = lamp.Position.Y + 3 * CityMeshes.Lift }, Vector3.Right * Pool, Vector3.Forward * Pool, 0.46f);
+            Blob(head with { Y = lamp.Position.Y + 3 * CityMeshes.Lift }, Vector3.Right * Pool,
+                Vector3.Forward * Pool, 0.46f);
             Blob(head, Vector3.Right * Halo, Vector3.Up * Halo, 0.55f);
             Blob(head, Vector3.Forward * Halo, Vector3.Up * Halo, 0.55f);
         }
-        return new Fixture("Lamplight") { Mesh = mesh.Build(), Material = Light, HiddenBeyond = Range, CastsShadow = false };
+        return new Fixture("Lamplight") { Mesh = mesh.Build(), Material = Light, HiddenBeyond = Range };
     }
 
     /// <summary>Its own renderer, which the prop watch switches, has only the detail.</summary>

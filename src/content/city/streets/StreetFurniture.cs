@@ -27,7 +27,8 @@ static class StreetFurniture
                     yield return tree.At(At(lamp + inwards * 10.5f), dice.Range(0, 4) * 90);
                 if (dice.Chance(onAvenue ? 1 : 0.45f))
                 {
-                    Fixture prop = dice.Pick([StreetProps.Bench, StreetProps.Bench, StreetProps.Planter, StreetProps.Bin, StreetProps.Hydrant, StreetProps.PostBox]);
+                    Fixture prop = dice.Pick([StreetProps.Bench, StreetProps.Bench, StreetProps.Planter,
+                        StreetProps.Bin, StreetProps.Hydrant, StreetProps.PostBox]);
                     yield return prop.At(At(lamp + inwards * 5), toRoad + 180);
                 }
             }

@@ -35,13 +35,15 @@ static class StreetProps
         var dice = new Dice(3);
         mesh.Box(Vector3.Up * 0.26f, new Vector3(2.4f, 0.52f, 0.9f), Stone, bottom: false);
         foreach ((int i, int colour) in new[] { 0x55A04A, 0xF0708A, 0x55A04A, 0xFFC84A }.Index())
-            mesh.Clump(new Vector3(i * 0.55f - 0.82f, 0.62f, 0), new Vector3(0.4f, 0.3f, 0.38f), Colour.Hex(colour), dice);
+            mesh.Clump(new Vector3(i * 0.55f - 0.82f, 0.62f, 0), new Vector3(0.4f, 0.3f, 0.38f), Colour.Hex(colour),
+                dice);
     });
 
     public static readonly Fixture Bollard = Prop("Bollard", new(0.4f, 0.6f, 0.4f), mesh =>
         mesh.Lathe(default, 7, Iron, new(0.24f, 0), new(0.18f, 0.4f), new(0.3f, 0.5f), new(0, 0.62f)));
 
-    public static readonly Fixture[] CafeTables = [CafeTable(Palette.Teal), CafeTable(Colour.Hex(0xE2583E)), CafeTable(Palette.Amber)];
+    public static readonly Fixture[] CafeTables =
+        [CafeTable(Palette.Teal), CafeTable(Colour.Hex(0xE2583E)), CafeTable(Palette.Amber)];
 
     public static readonly Fixture Hoop = Prop("Hoop", new(0.2f, 3.2f, 0.2f), mesh => mesh
         .Box(Vector3.Up * 1.6f, new Vector3(0.16f, 3.2f, 0.16f), Iron)
@@ -72,7 +74,7 @@ static class StreetProps
             .Box(new Vector3(0.6f, 3.4f, 0), new Vector3(1, 0.26f, 0.04f), Colour.Hex(0x1F7A5A)));
         Mesh lens = new MeshBuilder().At(head + new Vector3(0, green ? -0.34f : 0.34f, 0.18f), new Vector3(90, 0, 0),
             mesh => mesh.Ring(default, 0, 0.14f, Colour.Hex(green ? 0x4CFF9A : 0xFF4A3A), sides: 8)).Build();
-        var light = new Fixture("Light") { Mesh = lens, Material = new Material { Lit = false }, HiddenBeyond = 110, CastsShadow = false };
+        var light = new Fixture("Light") { Mesh = lens, Material = new Material { Lit = false }, HiddenBeyond = 110 };
         return post with { HiddenBeyond = 130, Parts = [light] };
     }
 

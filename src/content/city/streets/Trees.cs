@@ -20,13 +20,15 @@ static class Trees
             .Clump(new Vector3(0, 5.3f, 0), new Vector3(1.75f, 1.55f, 1.75f), colour, dice, sides: 6);
         for (int i = 0; i < 4; i++)
         {
-            Vector3 end = Quaternion.FromYaw(i * 90 + dice.Range(-20f, 20)) * new Vector3(0, dice.Range(3.8f, 4.6f), 1.25f);
+            Vector3 end = Quaternion.FromYaw(i * 90 + dice.Range(-20f, 20))
+                * new Vector3(0, dice.Range(3.8f, 4.6f), 1.25f);
             fine.Clump(end, new Vector3(dice.Range(1, 1.3f)), colour.Shaded(dice.Range(0.9f, 1.05f)), dice);
             fine.At(Vector3.Up * 2.4f, Quaternion.FromTo(Vector3.Up, end - Vector3.Up * 2.4f).Euler,
                 bough => bough.Lathe(default, 3, Bark, new(0.1f, 0), new(0, 2)));
         }
         MeshBuilder coarse = new MeshBuilder()
-            .Lathe(default, 3, Bark, new(0.28f, 0), new(0, 6)).Clump(new Vector3(0, 4.8f, 0), new Vector3(2.3f, 2, 2.3f), colour, dice);
+            .Lathe(default, 3, Bark, new(0.28f, 0), new(0, 6))
+            .Clump(new Vector3(0, 4.8f, 0), new Vector3(2.3f, 2, 2.3f), colour, dice);
         return Tree(fine, coarse, size);
     }
 
@@ -47,7 +49,8 @@ static class Trees
 
     static Fixture Tree(MeshBuilder fine, MeshBuilder coarse, float size)
     {
-        Mesh Scaled(MeshBuilder mesh) => new MeshBuilder().At(default, default, tree => tree.Add(mesh.Build()), new Vector3(size)).Build();
+        Mesh Scaled(MeshBuilder mesh) =>
+            new MeshBuilder().At(default, default, tree => tree.Add(mesh.Build()), new Vector3(size)).Build();
         return new Fixture("Tree")
         {
             Mesh = Scaled(fine),

@@ -17,14 +17,16 @@ static class GroundMaterials
     }).Mottle(0.015f, 64));
 
     public static readonly Material Grass = Tiling("Grass", 256, painter => painter
-        .Shade(pixel => Grain(pixel, pixel.X % 128 < 64 ? 0.9f : 0.86f, 0.09f)).Mottle(0.05f, 32).Mottle(0.04f, 4, seed: 2));
+        .Shade(pixel => Grain(pixel, pixel.X % 128 < 64 ? 0.9f : 0.86f, 0.09f)).Mottle(0.05f, 32)
+        .Mottle(0.04f, 4, seed: 2));
 
     /// <summary>Roofing felt with seams. <see cref="RoofPlainUv"/> is a spot of it for whatever is not roof.</summary>
     public static readonly Material Roof = Tiling("Roof", 256, painter => painter.Shade(pixel =>
     {
         int strip = (int)pixel.X / 32;
         bool seam = pixel.X % 32 < 1 || (pixel.Y + strip * 96) % 128 < 1;
-        return Grain(pixel, seam ? 0.82f : 0.93f + 0.04f * Noise.Hash(strip, (int)(pixel.Y + strip * 96) % 256 / 128), 0.04f);
+        return Grain(pixel, seam ? 0.82f : 0.93f + 0.04f * Noise.Hash(strip, (int)(pixel.Y + strip * 96) % 256 / 128),
+            0.04f);
     }).Mottle(0.025f, 64).Rect(14, 14, 4, 4, Colour.White.Shaded(0.97f)));
 
     public static readonly Vector2 RoofPlainUv = new(16 / 256f);

@@ -21,7 +21,9 @@ readonly record struct Sheet(Painter Painter, Sheet.Pass Painting, float Scale)
 
     Colour? Light { get; init; }
 
-    /// <summary>A material whose texture is so many pixels large and <paramref name="unitsHigh"/> high in the world.</summary>
+    /// <summary>
+    /// A material whose texture is so many pixels large and <paramref name="unitsHigh"/> high in the world.
+    /// </summary>
     public static Material Material(string name, int width, int height, float unitsHigh, Action<Sheet> paint)
     {
         PaintedTexture Run(Pass pass, int shrink) => Painter.Texture($"{name} {pass}", width / shrink, height / shrink,
@@ -66,7 +68,8 @@ readonly record struct Sheet(Painter Painter, Sheet.Pass Painting, float Scale)
         Painter.Gradient(from.X, from.Y, size.X, size.Y, Ink(bottom), Ink(top));
     }
 
-    public void Circle(float x, float y, float radius, Colour colour) => Painter.Circle(Pixel(x, y), radius * Scale, Ink(colour));
+    public void Circle(float x, float y, float radius, Colour colour) =>
+        Painter.Circle(Pixel(x, y), radius * Scale, Ink(colour));
 
     public void Line(float x, float y, float toX, float toY, float thickness, Colour colour) =>
         Painter.Line(Pixel(x, y), Pixel(toX, toY), thickness * Scale, Ink(colour));
