@@ -111,7 +111,8 @@ public sealed class BodyPainter
         Paint(Parts.Torso, spot => Shade(0.25f * Maths.Fraction(0.09f, 0.15f, MathF.Abs(spot.X))
             * Maths.Fraction(0.17f, 0, MathF.Abs(spot.Y - 1.18f)) + 0.22f * Maths.Fraction(1.36f, 1.41f, spot.Y)));
         Paint(Parts.Arms, spot => Shade(0.22f * Maths.Fraction(0.16f, 0.12f, spot.X) * Maths.Fraction(1.3f, 1.2f, spot.Y)));
-        Paint(Parts.Legs, spot => Shade(0.22f * Maths.Fraction(0.07f, 0.01f, spot.X) * Maths.Fraction(0.4f, 0.75f, spot.Y)));
+        Paint(Parts.Bottom, spot => Shade(0.25f * Maths.Fraction(0.07f, 0.01f, spot.Folded.X)
+            * Maths.Fraction(0.4f, 0.75f, spot.Y) * Maths.Fraction(0.9f, 0.8f, spot.Y)));
         Paint(Parts.Hood, spot => Shade(0.3f * Maths.Fraction(1.47f, 1.35f, spot.Y)));
         Darken(Parts.Hands, Zone.Below(0.728f) & Zone.Stripes(spot => spot.Z, 0.021f, 0.14f), 0.3f);
     }

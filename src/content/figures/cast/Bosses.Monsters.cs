@@ -83,8 +83,12 @@ public static partial class Bosses
             .Ribbon(0xF4ECD8, Bones.Spine2, Vector3.Back, 0.08f, (0.03f, 1.3f, -0.1f, 0.01f), (0.25f, 1.02f, -0.2f, 0.075f), (0.36f, 0.78f, -0.26f, 0))),
         Piece.Shaped(sculpt =>
         {
-            for (int ring = 0; ring < 4; ring++)
-                sculpt.Blob(ring % 2 == 0 ? 0xE3CB9A : 0xC49A5E, Bones.Hips, new(0, 0.86f - 0.06f * ring, -0.16f - 0.09f * ring), new(0.14f - 0.01f * ring * ring));
+            sculpt.Blob(0xB5541E, Bones.Hips, new(0, 0.84f, -0.26f), new(0.16f, 0.13f, 0.22f), new(-25, 0, 0));
+            for (int plate = 0; plate < 4; plate++)
+            {
+                Vector3 back = new(0, 0.99f - 0.04f * plate * MathF.Sqrt(plate), -0.17f - 0.085f * plate);
+                sculpt.Spike(0x2A140A, Bones.Hips, back - new Vector3(0, 0.06f, 0), back + new Vector3(0, 0.07f, -0.1f), 0.045f);
+            }
         }));
 
     static FigureLook Alligator() => Boss("Alligator", new(1.17f, 1.5f, 1.08f, 1.35f, 1.1f, 1.2f, 1.15f, 1.3f, 1.2f),
@@ -113,6 +117,8 @@ public static partial class Bosses
                 .Blob(Dye.CyanLight, Bones.Head, new(-0.03f, 1.51f, 0.068f), new(0.026f))
                 .Blob(Dye.CyanLight, Bones.Head, new(0.036f, 1.495f, 0.072f), new(0.012f))
                 .Blob(Dye.CyanLight, Bones.Head, new(0.022f, 1.545f, 0.074f), new(0.011f));
+            for (int claw = -1; claw <= 1; claw++)
+                sculpt.Spike(Dye.CyanLight, Bones.RightHand, new(0.19f, 0.66f, 0.05f * claw), new(0.15f, 0.47f, 0.09f * claw), 0.03f);
             var dice = new Dice(4);
             for (int i = 0; i < 7; i++)
             {

@@ -10,12 +10,12 @@ public static partial class Bosses
     const int Gold = 0xE8B93C;
 
     static FigureLook Trickster() => Boss("Trickster", new(1.1f, 1, Belly: 0.88f, Arms: 0.88f, Legs: 0.9f, Hands: 1.2f, Head: 1.12f),
-        Hide(0x1FB5C4), Marking(Parts.Clothed, 0xF2861F, Stripes(spot => spot.Y + spot.Cloth.X, 0.13f)), Gloves(0xF7F2E4), Boots(0x2A1F45), Belt(0x2A1F45),
+        Hide(0x1FB5C4), Marking(Parts.Clothed, 0xF2861F, Stripes(spot => spot.Y + spot.Cloth.X, 0.13f)), Trousers(0x2A1F45, 0.5f), Gloves(0xF7F2E4), Boots(0x2A1F45), Belt(Gold),
         Marking(Parts.Head, Gold, Everywhere), Marking(Parts.Head, 0x2A1F45, Front & Oval(0.033f, 1.5f, 0.03f, 0.022f)), Glare(Dye.WhiteLight, 0.8f), Fangs(0.055f),
         Paired(side => side
             .Tube(0xF2861F, Bones.Head, 8, (0.01f, 1.55f, 0, 0.075f), (0.11f, 1.68f, 0, 0.05f), (0.22f, 1.68f, 0, 0.028f), (0.27f, 1.58f, 0, 0.006f))
             .Blob(Gold, Bones.Head, new(0.272f, 1.56f, 0), new(0.024f))
-            .Blob(0xF2861F, Bones.RightArm, new(0.18f, 1.27f, 0), new(0.085f)).Blob(0x1FB5C4, Bones.RightUpLeg, new(0.1f, 0.75f, 0), new(0.115f, 0.14f, 0.12f))
+            .Blob(0xF2861F, Bones.RightArm, new(0.18f, 1.27f, 0), new(0.085f)).Blob(0x2A1F45, Bones.RightUpLeg, new(0.11f, 0.62f, 0), new(0.105f, 0.17f, 0.1f))
             .Tube(0x2A1F45, Bones.RightToe, 6, (0.085f, 0.025f, 0.15f, 0.024f), (0.085f, 0.05f, 0.23f, 0.015f), (0.085f, 0.12f, 0.22f, 0))),
         Piece.Shaped(sculpt =>
         {
@@ -54,7 +54,7 @@ public static partial class Bosses
     static FigureLook DragonNinja() => Boss("Dragon Ninja", new(1.12f, 1.16f, 1.05f, Legs: 1.15f),
         Hide(Tan), Scowl(), Top(0xB51F2B), Trousers(0x201A1E), Balaclava(0xB51F2B), Gloves(0x201A1E, 0.97f), Boots(0x8A1620), Belt(Gold),
         Marking(Parts.Torso, Gold, Band(0.97f, 1.3f) & Tiles(0.045f, 0.032f, (offset, _) => MathF.Abs((offset - new Vector2(0, 0.014f)).Length() - 0.025f) - 0.003f)),
-        Pauldrons(0x2C2428, 1.1f), Marking(Parts.Legs, 0xB51F2B, Band(0.62f, 0.9f) & Stripes(spot => spot.Y, 0.06f, 0.8f)),
+        Pauldrons(0x2C2428, 1.1f), Marking(Parts.Bottom, 0xB51F2B, Band(0.62f, 0.9f) & Stripes(spot => spot.Y, 0.06f, 0.8f)),
         Paired(side => side.Tube(Gold, Bones.Head, 6, (0.035f, 1.58f, 0.05f, 0.024f), (0.065f, 1.66f, -0.03f, 0.018f), (0.1f, 1.72f, -0.17f, 0))
             .Ribbon(0xB51F2B, Bones.Head, Vector3.Forward, 0.2f, (0.06f, 1.52f, -0.02f, 0.045f), (0.11f, 1.54f, -0.05f, 0.04f), (0.18f, 1.58f, -0.1f, 0))
             .Spike(Gold, Bones.RightArm, new(0.21f, 1.33f, 0), new(0.32f, 1.43f, 0), 0.026f)

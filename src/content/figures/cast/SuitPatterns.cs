@@ -95,7 +95,7 @@ static class SuitPatterns
     {
         Zone diamonds = new(spot => 0.8f * FromMultiple(spot.Cloth.X, 0.09f) + 0.48f * FromMultiple(spot.Y, 0.15f) - 0.036f);
         body.Paint(Coat, colours.Pattern, Jacket & diamonds).Paint(Coat, colours.Second, Jacket & diamonds.Edge(0.004f))
-            .Paint(Parts.Legs, colours.Jacket, Stripes(spot => spot.Cloth.X, 0.063f));
+            .Paint(Parts.Legs, colours.Jacket, Below(0.76f) & Stripes(spot => spot.Cloth.X, 0.063f));
     }
 
     public static void Halftone(BodyPainter body, SuitColours colours) => body
@@ -111,8 +111,8 @@ static class SuitPatterns
 
     public static void Pinstripes(BodyPainter body, SuitColours colours) => body
         .Paint(Parts.Clothed, colours.Pattern, Stripes(spot => spot.Cloth.X, 0.027f, 0.12f), 0.7f)
-        .Paint(Parts.Torso, 0xF4F1E8, Front & Vee(1.08f, 3.2f)).Paint(Parts.Torso, colours.Trim, Front & Vee(1.06f, 3.2f).Edge(0.02f))
-        .Paint(Parts.Arms, colours.Second, Band(1.17f, 1.2f));
+        .Paint(Parts.Torso, colours.Second, Front & Vee(1.08f, 3.2f)).Paint(Parts.Torso, colours.Trim, Front & Vee(1.06f, 3.2f).Edge(0.02f))
+        .Paint(Parts.Arms, 0xF4F1E8, Band(0.925f, 0.95f));
 
     public static void Lightning(BodyPainter body, SuitColours colours)
     {

@@ -26,7 +26,7 @@ public static class Townsfolk
             Trousers(Denim), Jacket(0xFF8A24, NoSleeves), Marking(Parts.Torso, 0xE9EEF2, Band(1.04f, 1.08f)), Boots(0x9A6B38)),
         new("Grandfather", Physique.Stout, Skin(Pale), Smile(), Cropped(Grey), Beard(Grey), Glasses(Chestnut), Brimmed(0x9C8560, Chestnut),
             Top(0xCFE0EE), Trousers(0x7A6A55), Jacket(0x5F8A5A), Shoes(Chestnut)),
-        new("Commuter", Physique.Slight, Skin(Dark), Smile(Lipstick), Bun(Raven), Top(White), Trousers(Navy), Coat(0xD9B382), Boots(Chestnut)),
+        new("Commuter", Physique.Slight, Skin(Dark), Smile(Lipstick), Bun(Raven), Top(White), Trousers(Navy), Jacket(0xD9A04E), Skirt(0x3F6F78, 0.55f), Boots(Chestnut)),
         new("Tourist", Physique.Stout, Skin(Tan), Smile(), Cropped(Ginger), Cap(White), Top(0x39B5D6, ShortSleeves),
             Marking(Parts.Top, 0xFFF1A8, Band(0.96f, 1.32f) & Middle(0.13f) & Blotches(0.035f, 0.3f)), Trousers(0xD6C598, 0.52f), Trainers(0x8A6A48)),
         new("Painter", Physique.Slight with { Height = 1 }, Skin(Pale), Smile(Lipstick), LongHair(Ginger), Glasses(Raven), Striped(White, Navy),
