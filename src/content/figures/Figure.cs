@@ -7,7 +7,8 @@ public sealed record Figure(SceneObject[] Skeleton, SkinnedRenderer Body, Physiq
 
     internal static readonly Material Material = new() { Glow = BodyPainter.Glow };
 
-    static readonly Matrix4x4[] MeshToBone = [.. Content.Skeleton.Joints.Select(joint => Matrix4x4.CreateTranslation(-joint.Position))];
+    static readonly Matrix4x4[] MeshToBone =
+        [.. Content.Skeleton.Joints.Select(joint => Matrix4x4.CreateTranslation(-joint.Position))];
 
     /// <summary>Gives a model object the skeleton, the body and the scale of a look.</summary>
     public static Figure AddTo(SceneObject model, FigureLook look)

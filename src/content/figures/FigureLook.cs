@@ -31,7 +31,8 @@ public sealed class FigureLook
 
         (Name, Physique) = (name, physique);
         (near, coarse) = (new(() => Model(detail)), new(() => Model(Detail.Coarse)));
-        Texture = BodyPainter.Texture(name, detail == Detail.Fine, body => Array.ForEach(pieces, piece => piece.Paint?.Invoke(body)));
+        Texture = BodyPainter.Texture(name, detail == Detail.Fine,
+            body => Array.ForEach(pieces, piece => piece.Paint?.Invoke(body)));
         Material = Figure.Material with { Texture = Texture };
     }
 

@@ -25,5 +25,6 @@ public sealed class Prop(string name, Action<Sculpt> shape)
 
     public SceneObject PutInHand(Figure figure) => AddTo(figure.Bone(Bones.RightHand), Grip * figure.Physique.Hands);
 
-    public Renderer ShowOn(SceneObject owner) => owner.Add(new Renderer { Mesh = mesh.Value, Material = Material, HiddenBeyond = 60 });
+    public Renderer ShowOn(SceneObject owner) =>
+        owner.Add(new Renderer { Mesh = mesh.Value, Material = Material, HiddenBeyond = 60 });
 }

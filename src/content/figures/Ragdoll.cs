@@ -15,8 +15,8 @@ public static class Ragdoll
         new(Bones.Hips, "", Mass: 9, Radius: 0.09f, Span: (-0.1f, 0.4f), Start: new(-16, 0, 0)),
         new(Bones.Spine2, Bones.Hips, 2.5f, 0.09f, (-0.04f, 0.17f), new(-6, 8, 0), Swing: 18, Turn: (-15, 25)),
         new(Bones.Head, Bones.Spine2, 1.2f, 0.1f, (-0.02f, 0.2f), new(-15, 15, 0), Swing: 35, Turn: (-30, 30)),
-        new(Bones.LeftArm, Bones.Spine2, 0.9f, 0.055f, (-0.3f, 0.03f), new(-15, 0, -65), Swing: 115, Turn: (-85, 85), Vector3.UnitY),
-        new(Bones.RightArm, Bones.Spine2, 0.9f, 0.055f, (-0.3f, 0.03f), new(0, 0, 50), Swing: 115, Turn: (-85, 85), Vector3.UnitY),
+        new(Bones.LeftArm, Bones.Spine2, 0.9f, 0.055f, (-0.3f, 0.03f), new(-15, 0, -65), Swing: 115, Turn: (-85, 85)),
+        new(Bones.RightArm, Bones.Spine2, 0.9f, 0.055f, (-0.3f, 0.03f), new(0, 0, 50), Swing: 115, Turn: (-85, 85)),
         new(Bones.LeftForeArm, Bones.LeftArm, 0.7f, 0.045f, (-0.35f, 0.02f), new(-45, 0, 0), Turn: (-120, -10)),
         new(Bones.RightForeArm, Bones.RightArm, 0.7f, 0.045f, (-0.35f, 0.02f), new(-30, 0, 0), Turn: (-120, -10)),
         new(Bones.LeftUpLeg, Bones.Hips, 1.7f, 0.07f, (-0.42f, 0.03f), new(-20, 0, -14), Swing: 30, Turn: (-80, 15)),
@@ -57,12 +57,13 @@ public static class Ragdoll
         if (part.Parent == "")
             return;
         RigidBody parent = figure.Bone(part.Parent).Get<RigidBody>();
-        bone.Add(new LimbJoint { Parent = parent, Axis = part.Axis ?? Vector3.UnitX, Swing = part.Swing, Turn = part.Turn });
+        Vector3 axis = part.Bone is Bones.LeftArm or Bones.RightArm ? Vector3.UnitY : Vector3.UnitX;
+        bone.Add(new LimbJoint { Parent = parent, Axis = axis, Swing = part.Swing, Turn = part.Turn });
     }
 
     /// <param name="Span">Where its shape ends, up and down from the bone's joint.</param>
-    /// <param name="Axis">What it turns about; left out, it bends forwards and back.</param>
+    /// <param name="Turn">How far it bends backwards; for an upper arm, how far it twists.</param>
     sealed record Part(
         string Bone, string Parent, float Mass, float Radius, (float Bottom, float Top) Span, Vector3 Start,
-        float Swing = 0, (float Min, float Max) Turn = default, Vector3? Axis = null);
+        float Swing = 0, (float Min, float Max) Turn = default);
 }

@@ -8,8 +8,10 @@ public sealed class Sword(Dye blade, Dye grip, Dye fittings, Dye sheath, float l
             (0, 0, 0.06f, breadth * 0.85f), (0, 0, length - 0.03f, breadth), (0, breadth * 0.7f, length + 0.06f, 0)));
 
     readonly Prop sheathed = new("Sword_Sheathed", sculpt => Hilt(sculpt, grip, fittings)
-        .Ribbon(sheath, Prop.Rigid, Vector3.Right, 0.55f, (0, 0, 0.065f, breadth + 0.004f), (0, 0, length - 0.04f, breadth + 0.002f))
-        .Ribbon(fittings, Prop.Rigid, Vector3.Right, 0.6f, (0, 0, 0.14f, breadth + 0.007f), (0, 0, 0.165f, breadth + 0.007f))
+        .Ribbon(sheath, Prop.Rigid, Vector3.Right, 0.55f, (0, 0, 0.065f, breadth + 0.004f),
+            (0, 0, length - 0.04f, breadth + 0.002f))
+        .Ribbon(fittings, Prop.Rigid, Vector3.Right, 0.6f, (0, 0, 0.14f, breadth + 0.007f),
+            (0, 0, 0.165f, breadth + 0.007f))
         .Ribbon(fittings, Prop.Rigid, Vector3.Right, 0.6f,
             (0, 0, length - 0.04f, breadth + 0.003f), (0, 0, length, breadth), (0, 0, length + 0.02f, 0)));
 

@@ -3,7 +3,8 @@ namespace Towerline.Tests;
 public class FigureTests
 {
     static IEnumerable<FigureLook> Crowd => Townsfolk.Pedestrians.Concat(
-        CriminalLooks.Unarmed.Concat(CriminalLooks.WithMeleeWeapon).Concat(CriminalLooks.WithFirearm).Select(criminal => criminal.Look));
+        CriminalLooks.Unarmed.Concat(CriminalLooks.WithMeleeWeapon).Concat(CriminalLooks.WithFirearm)
+            .Select(criminal => criminal.Look));
 
     [Fact]
     public void EveryBodyStandsOnTheGroundAndFacesOutwards()
@@ -13,7 +14,8 @@ public class FigureTests
             Vertex[] vertices = look.Mesh.Vertices.ToArray();
             Assert.True(vertices.All(vertex => vertex.Position.IsUsable && vertex.Normal.Length() > 0.99f), look.Name);
             Assert.Equal(0, vertices.Min(vertex => vertex.Position.Y), 0.015f);
-            int insideOut = look.Mesh.Indices.ToArray().Select(index => vertices[index]).Chunk(3).Count(corners => Vector3.Dot(
+            int insideOut = look.Mesh.Indices.ToArray()
+                .Select(index => vertices[index]).Chunk(3).Count(corners => Vector3.Dot(
                 Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position),
                 corners[0].Normal + corners[1].Normal + corners[2].Normal) < 0);
             Assert.True(insideOut < look.Mesh.TriangleCount / 25, $"{look.Name} has {insideOut} triangles inside out");
@@ -25,7 +27,8 @@ public class FigureTests
         Assert.True(look.Mesh.TriangleCount < 1050 && look.CoarseMesh.TriangleCount < 300, look.Name));
 
     [Fact]
-    public void BossesStandInTheOrderOfTheBossTable() => Assert.Equal(BossTable.Names, Bosses.All.Select(boss => boss.Look.Name));
+    public void BossesStandInTheOrderOfTheBossTable() =>
+        Assert.Equal(BossTable.Names, Bosses.All.Select(boss => boss.Look.Name));
 
     [Fact]
     public void TheFirstSuitIsFreeAndEachCostsMoreThanTheLast()
@@ -37,7 +40,8 @@ public class FigureTests
     [Fact]
     public void APistolShootsWhereTheArmPoints()
     {
-        (Figure figure, SceneObject? muzzle) = CriminalLooks.WithFirearm[1].AddTo(new World(new WorldSetup()).Create("Gunman"));
+        (Figure figure, SceneObject? muzzle) =
+            CriminalLooks.WithFirearm[1].AddTo(new World(new WorldSetup()).Create("Gunman"));
 
         figure.Bone(Bones.RightArm).LocalAngles = new(-90, 0, 0);
 

@@ -77,7 +77,8 @@ public class RagdollTests
     {
         play.Wait(seconds);
         Vector3[] before = [.. figure.Skeleton.Select(bone => bone.Position)];
-        play.AfterFrame = () => Assert.All(figure.Skeleton, (bone, i) => Assert.InRange(Vector3.Distance(bone.Position, before[i]), 0, 0.03f));
+        play.AfterFrame = () => Assert.All(figure.Skeleton,
+            (bone, i) => Assert.InRange(Vector3.Distance(bone.Position, before[i]), 0, 0.03f));
         play.Wait(0.5f);
         AssertWhole(gap: 0.01f, sunk: 0, overbent: 0);
         Assert.InRange(hips.Owner.Position.Y, 0.05f, 0.4f);
@@ -97,7 +98,8 @@ public class RagdollTests
             return MathF.Atan2(-along.Z, -along.Y) * Maths.ToDegrees;
         }
 
-        Assert.All([Backwards(Bones.LeftLeg), Backwards(Bones.RightLeg), -Backwards(Bones.LeftForeArm), -Backwards(Bones.RightForeArm)],
+        Assert.All([Backwards(Bones.LeftLeg), Backwards(Bones.RightLeg), -Backwards(Bones.LeftForeArm),
+            -Backwards(Bones.RightForeArm)],
             bend => Assert.InRange(bend, -overbent, 130 + overbent));
     }
 }

@@ -145,12 +145,14 @@ public static class Anatomy
     public static Vector3 SeamlessNormal(Parts part, Vector3 point, Vector3 normal)
     {
         if (part is Parts.Torso or Parts.Legs && point.Y < 0.95f)
-            return normal.LerpTo((point.Flat * new Vector3(0.4f, 0, 1)).Normalized, Maths.Fraction(0.66f, 0.79f, point.Y)).Normalized;
+            return normal.LerpTo((point.Flat * new Vector3(0.4f, 0, 1)).Normalized,
+                Maths.Fraction(0.66f, 0.79f, point.Y)).Normalized;
         if (part is not (Parts.Torso or Parts.Arms))
             return normal;
         float fromSeam = MathF.Abs(MathF.Abs(point.X) - 0.14f);
         float share = Maths.Fraction(1.17f, 1.27f, point.Y) * Maths.Fraction(0.07f, 0.03f, fromSeam);
-        return normal.LerpTo(new Vector3(0.1f * point.X, MathF.Max(0, point.Y - 1.28f), point.Z).Normalized, share).Normalized;
+        return normal.LerpTo(new Vector3(0.1f * point.X, MathF.Max(0, point.Y - 1.28f), point.Z).Normalized,
+            share).Normalized;
     }
 
     /// <summary>The bare body.</summary>

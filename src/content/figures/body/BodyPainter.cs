@@ -13,7 +13,8 @@ public sealed class BodyPainter
     readonly Painter painter;
     readonly Spot[] spots;
 
-    BodyPainter(Painter painter) => (this.painter, spots) = (painter, (painter.Width == LargeSize ? LargeSpots : SmallSpots).Value);
+    BodyPainter(Painter painter) =>
+        (this.painter, spots) = (painter, (painter.Width == LargeSize ? LargeSpots : SmallSpots).Value);
 
     /// <summary>What the lights among the swatches give off; the same for every figure.</summary>
     public static Texture Glow { get; } = Painter.Texture("Figure glow", 64, 64,
@@ -41,7 +42,8 @@ public sealed class BodyPainter
     public BodyPainter Paint(Parts parts, Dye dye, Zone zone, float opacity = 1)
     {
         float texelsPerUnit = painter.Width * 0.6f;
-        return Paint(parts, spot => dye.Colour.WithAlpha(opacity * Maths.Clamp01(0.5f - zone.Distance(spot) * texelsPerUnit)));
+        return Paint(parts, spot =>
+            dye.Colour.WithAlpha(opacity * Maths.Clamp01(0.5f - zone.Distance(spot) * texelsPerUnit)));
     }
 
     public BodyPainter Paint(Parts parts, Func<Spot, Colour> colourAt)
@@ -94,8 +96,11 @@ public sealed class BodyPainter
                     float along = panel.FromUv(new(0, (row + 0.5f) / size)).Y;
                     while (stations[ring] < along)
                         ring++;
-                    Vector3 point = line[ring - 1].LerpTo(line[ring], Maths.Fraction(stations[ring - 1], stations[ring], along));
-                    float fromBack = panel.Part == Parts.Hood ? MathF.Abs(new Vector3(point.X, 0, 0.03f - point.Z).Heading) : 180 - round;
+                    Vector3 point = line[ring - 1].LerpTo(line[ring],
+                        Maths.Fraction(stations[ring - 1], stations[ring], along));
+                    float fromBack = panel.Part == Parts.Hood
+                        ? MathF.Abs(new Vector3(point.X, 0, 0.03f - point.Z).Heading)
+                        : 180 - round;
                     var cloth = new Vector2(fromBack / 360 * panel.Girth, point.Y);
                     spots[row * size + column] = new Spot(point.X, point.Y, point.Z, round, cloth);
                 }

@@ -7,7 +7,8 @@ public readonly record struct Dye(Colour Colour, Vector2 Uv)
     public const int Swatches = 16, FirstFreeSwatch = 8;
 
     public static readonly IReadOnlyList<Colour> Lights =
-        [Colour.Hex(0xFF9A1E), Colour.Hex(0xFF3B30), Colour.Hex(0x8CFF4A), Colour.Hex(0x4AE8FF), Colour.Hex(0xD070FF), Colour.Hex(0xFFF6D8)];
+        [Colour.Hex(0xFF9A1E), Colour.Hex(0xFF3B30), Colour.Hex(0x8CFF4A), Colour.Hex(0x4AE8FF), Colour.Hex(0xD070FF),
+            Colour.Hex(0xFFF6D8)];
 
     public static readonly Dye AmberLight = Swatch(1), RedLight = Swatch(2), GreenLight = Swatch(3);
     public static readonly Dye CyanLight = Swatch(4), VioletLight = Swatch(5), WhiteLight = Swatch(6);

@@ -7,7 +7,8 @@ public sealed record Physique(
 {
     public static readonly Physique Slim = new();
     public static readonly Physique Average = new(1.03f, 1.08f, Belly: 1.1f, Head: 1.03f);
-    public static readonly Physique Slight = new(0.97f, 0.93f, Belly: 0.94f, Hips: 1.12f, Arms: 0.9f, Legs: 1.06f, Hands: 0.9f, Head: 1.03f);
+    public static readonly Physique Slight =
+        new(0.97f, 0.93f, Belly: 0.94f, Hips: 1.12f, Arms: 0.9f, Legs: 1.06f, Hands: 0.9f, Head: 1.03f);
     public static readonly Physique Wiry = new(1.07f, 1.02f, Belly: 0.95f, Arms: 0.95f, Legs: 0.95f, Hands: 1.1f);
     public static readonly Physique Stout = new(1, 1.17f, 1.05f, 1.42f, 1.12f, 1.05f, 1.08f, Head: 1.08f);
     public static readonly Physique Burly = new(1.07f, 1.24f, 1.08f, 1.08f, Arms: 1.2f, Hands: 1.15f);
@@ -24,12 +25,17 @@ public sealed record Physique(
         {
             Bones.Head => (joint, Head * new Vector3(HeadNarrowing, 1, HeadNarrowing)),
             Bones.LeftHand or Bones.RightHand => (joint, new Vector3(Hands)),
-            Bones.LeftArm or Bones.RightArm or Bones.LeftForeArm or Bones.RightForeArm => (joint, new Vector3(Arms, 1, Arms)),
+            Bones.LeftArm or Bones.RightArm or Bones.LeftForeArm or Bones.RightForeArm =>
+                (joint, new Vector3(Arms, 1, Arms)),
             Bones.LeftUpLeg or Bones.RightUpLeg or Bones.LeftLeg or Bones.RightLeg => (joint, new Vector3(Legs, 1, Legs)),
             Bones.LeftFoot or Bones.RightFoot => (joint, new Vector3(Legs, 1, 1)),
             _ => (Vector3.Zero, TorsoFactor(vertex.Position)),
         };
-        return vertex with { Position = centre + (vertex.Position - centre) * factor, Normal = (vertex.Normal / factor).Normalized };
+        return vertex with
+        {
+            Position = centre + (vertex.Position - centre) * factor,
+            Normal = (vertex.Normal / factor).Normalized,
+        };
     }
 
     // A broad man's head is not as much broader as his shoulders are.

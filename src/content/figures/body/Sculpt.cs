@@ -22,7 +22,10 @@ public sealed class Sculpt(Detail detail)
         int first = vertices.Count;
         Stretch(panel.Loft, panel.Binding, Colour.White, (ring, round) => panel.ToUv(new(round, stations[ring])));
         for (int i = first; i < vertices.Count; i++)
-            vertices[i] = vertices[i] with { Normal = Anatomy.SeamlessNormal(panel.Part, vertices[i].Position, vertices[i].Normal) };
+        {
+            (Vector3 position, Vector3 normal, _, _) = vertices[i];
+            vertices[i] = vertices[i] with { Normal = Anatomy.SeamlessNormal(panel.Part, position, normal) };
+        }
         return this;
     }
 
@@ -97,7 +100,9 @@ public sealed class Sculpt(Detail detail)
     Sculpt Stretch(Loft loft, Binding binding, Colour colour, Func<int, float, Vector2> uvAt)
     {
         int[] kept = [.. Enumerable.Range(0, loft.Sections.Length).Where(ring => loft.Sections[ring].From <= detail)];
-        return kept.Length < 2 ? this : Skin(kept.Length, SidesFor(loft.Sides), binding, colour, (ring, round) => uvAt(kept[ring], round),
+        if (kept.Length < 2)
+            return this;
+        return Skin(kept.Length, SidesFor(loft.Sides), binding, colour, (ring, round) => uvAt(kept[ring], round),
             (ring, round) => loft.PointAt(loft.Sections[kept[ring]], loft.AngleAt(round)));
     }
 
@@ -109,17 +114,20 @@ public sealed class Sculpt(Detail detail)
         var frames = new Quaternion[path.Length];
         for (int i = 0; i < path.Length; i++)
         {
-            Vector3 along = (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Normalized + (path[i] - path[Math.Max(i - 1, 0)]).Normalized;
+            Vector3 along = (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Normalized
+                + (path[i] - path[Math.Max(i - 1, 0)]).Normalized;
             frames[i] = i == 0
                 ? Quaternion.Facing(along, facing)
                 : Quaternion.FromTo(frames[i - 1] * Vector3.Forward, along) * frames[i - 1];
         }
         return Skin(path.Length, SidesFor(sides), binding, dye.Colour, (_, _) => dye.Uv, (ring, round) => path[ring]
-            + frames[ring] * new Vector3(Maths.Cos(360 * round), Maths.Sin(360 * round) * flatness, 0) * knots[ring].Radius);
+            + frames[ring] * new Vector3(Maths.Cos(360 * round), Maths.Sin(360 * round) * flatness, 0)
+                * knots[ring].Radius);
     }
 
     /// <summary>Joins rings into a surface that faces outwards, whichever way they run.</summary>
-    Sculpt Skin(int rings, int sides, Binding binding, Colour colour, Func<int, float, Vector2> uvAt, Func<int, float, Vector3> pointAt)
+    Sculpt Skin(int rings, int sides, Binding binding, Colour colour,
+        Func<int, float, Vector2> uvAt, Func<int, float, Vector3> pointAt)
     {
         Vector3[][] grid = [.. Enumerable.Range(0, rings).Select(ring =>
             Enumerable.Range(0, sides).Select(side => pointAt(ring, (float)side / sides)).ToArray())];
@@ -143,8 +151,10 @@ public sealed class Sculpt(Detail detail)
         {
             for (int side = 0; side <= sides; side++)
             {
-                Vector3 normal = IsTip(ring) ? centres[ring] - centres[ring == 0 ? 1 : ring - 1] : Normal(ring, side) * sign;
-                AddVertex(new Vertex(Point(ring, side), Vector3.Normalize(normal), uvAt(ring, (float)side / sides), colour), binding);
+                int neighbour = ring == 0 ? 1 : ring - 1;
+                Vector3 normal = IsTip(ring) ? centres[ring] - centres[neighbour] : Normal(ring, side) * sign;
+                Vector2 uv = uvAt(ring, (float)side / sides);
+                AddVertex(new Vertex(Point(ring, side), Vector3.Normalize(normal), uv, colour), binding);
             }
         }
 
@@ -167,6 +177,7 @@ public sealed class Sculpt(Detail detail)
     void AddVertex(Vertex vertex, Binding binding)
     {
         (string bone, string second, float share) = binding.At(vertex.Position);
-        vertices.Add(vertex with { Bone = Skeleton.NumberOf(bone), SecondBone = Skeleton.NumberOf(second), SecondWeight = share });
+        (vertex.Bone, vertex.SecondBone, vertex.SecondWeight) = (Skeleton.NumberOf(bone), Skeleton.NumberOf(second), share);
+        vertices.Add(vertex);
     }
 }

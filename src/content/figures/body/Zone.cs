@@ -69,10 +69,12 @@ public readonly record struct Zone(Func<Spot, float> Distance)
     public static Zone Tiles(float across, float up, Func<Vector2, Spot, float> shape) => new(spot =>
     {
         float stagger = MathF.Round(spot.Cloth.Y / up) * across / 2;
-        return shape(new(FromMultiple(spot.Cloth.X + stagger, across), spot.Cloth.Y - MathF.Round(spot.Cloth.Y / up) * up), spot);
+        return shape(new(FromMultiple(spot.Cloth.X + stagger, across),
+            spot.Cloth.Y - MathF.Round(spot.Cloth.Y / up) * up), spot);
     });
 
-    public static float FromMultiple(float value, float spacing) => MathF.Abs(value - MathF.Round(value / spacing) * spacing);
+    public static float FromMultiple(float value, float spacing) =>
+        MathF.Abs(value - MathF.Round(value / spacing) * spacing);
 
     /// <summary>A line along the zone's edge.</summary>
     public Zone Edge(float width)

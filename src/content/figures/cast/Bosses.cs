@@ -39,5 +39,6 @@ public static partial class Bosses
         new(Mutant()),
     ];
 
-    static FigureLook Boss(string name, Physique physique, params Piece[] pieces) => new(name, physique, Detail.Fine, pieces);
+    static FigureLook Boss(string name, Physique physique, params Piece[] pieces) =>
+        new(name, physique, Detail.Fine, pieces);
 }

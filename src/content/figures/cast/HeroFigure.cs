@@ -5,7 +5,8 @@ namespace Towerline.Content;
 /// <summary>The hero's body and gear. All its colours come from the texture, so a suit changes them all.</summary>
 /// <param name="SwordInHand">Hidden at first.</param>
 /// <param name="LeftMuzzle">The launcher's light, on the grapple mesh object; off at first.</param>
-public sealed record HeroFigure(Figure Figure, SceneObject SwordOnBack, SceneObject SwordInHand, Renderer LeftMuzzle, Renderer RightMuzzle)
+public sealed record HeroFigure(Figure Figure, SceneObject SwordOnBack, SceneObject SwordInHand, Renderer LeftMuzzle,
+    Renderer RightMuzzle)
 {
     internal static readonly Dye Trim = Dye.Swatch(Dye.FirstFreeSwatch), Scarf = Dye.Swatch(Dye.FirstFreeSwatch + 1);
     internal static readonly Dye Gear = Dye.Swatch(Dye.FirstFreeSwatch + 2);
@@ -14,11 +15,13 @@ public sealed record HeroFigure(Figure Figure, SceneObject SwordOnBack, SceneObj
 
     public static readonly FigureLook Look = new("Hero", new Physique(Hands: 1.06f, Legs: 1.04f, Arms: 1.04f), Fine,
         new Piece(Suits.All[0].Paint, sculpt => sculpt.Add(Anatomy.Hood)),
-        Piece.Shaped(Visor), Piece.Shaped(Neckwear), Piece.Shaped(HemAndSatchel), Piece.Shaped(sculpt => sculpt.BothSides(LimbGear)));
+        Piece.Shaped(Visor), Piece.Shaped(Neckwear), Piece.Shaped(HemAndSatchel),
+        Piece.Shaped(sculpt => sculpt.BothSides(LimbGear)));
 
     static readonly Sword Blade = new(0xE4EEF5, 0x20262F, 0xD8A23A, 0x20262F);
 
-    static readonly Prop MuzzleLight = new("Muzzle", sculpt => sculpt.Blob(Dye.AmberLight, Prop.Rigid, Vector3.Zero, new(0.017f)));
+    static readonly Prop MuzzleLight =
+        new("Muzzle", sculpt => sculpt.Blob(Dye.AmberLight, Prop.Rigid, Vector3.Zero, new(0.017f)));
 
     public SkinnedRenderer Body => Figure.Body;
 
@@ -42,7 +45,8 @@ public sealed record HeroFigure(Figure Figure, SceneObject SwordOnBack, SceneObj
     }
 
     static void Visor(Sculpt sculpt) => sculpt.Ribbon(Dye.AmberLight, Bones.Head, Vector3.Right, 0.5f,
-        (0.074f, 1.506f, 0.025f, 0.011f), (0.061f, 1.503f, 0.058f, 0.014f), (0.034f, 1.5f, 0.08f, 0.015f), (0, 1.497f, 0.088f, 0.014f),
+        (0.074f, 1.506f, 0.025f, 0.011f), (0.061f, 1.503f, 0.058f, 0.014f), (0.034f, 1.5f, 0.08f, 0.015f),
+        (0, 1.497f, 0.088f, 0.014f),
         (-0.034f, 1.5f, 0.08f, 0.015f), (-0.061f, 1.503f, 0.058f, 0.014f), (-0.074f, 1.506f, 0.025f, 0.011f));
 
     static void Neckwear(Sculpt sculpt) => sculpt
@@ -73,9 +77,11 @@ public sealed record HeroFigure(Figure Figure, SceneObject SwordOnBack, SceneObj
             new(0.9f, 0.042f, 0.043f, 0.043f), new(0.904f, 0.033f, 0.034f, 0.034f))
         { Sides = 8, X = 0.166f })
         .Tube(Steel, Bones.RightForeArm, 6,
-            (0.203f, 0.905f, 0, 0), (0.206f, 0.888f, 0, 0.016f), (0.204f, 0.82f, 0, 0.015f), (0.204f, 0.797f, 0, 0.009f), (0.204f, 0.8f, 0, 0))
+            (0.203f, 0.905f, 0, 0), (0.206f, 0.888f, 0, 0.016f), (0.204f, 0.82f, 0, 0.015f), (0.204f, 0.797f, 0, 0.009f),
+            (0.204f, 0.8f, 0, 0))
         .Box(Dye.AmberLight, Bones.RightForeArm, new(0.218f, 0.856f, 0), new(0.008f, 0.034f, 0.008f))
         .Shell(Gear, Binding.Leg, new Loft(
-            new(0.2f, 0.039f, 0.04f, 0.044f), new(0.255f, 0.052f, 0.052f, 0.059f, Tilt: 12), new(0.258f, 0.04f, 0.04f, 0.046f, Tilt: 12))
+            new(0.2f, 0.039f, 0.04f, 0.044f), new(0.255f, 0.052f, 0.052f, 0.059f, Tilt: 12),
+            new(0.258f, 0.04f, 0.04f, 0.046f, Tilt: 12))
         { Sides = 10, X = 0.085f });
 }

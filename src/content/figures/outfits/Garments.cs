@@ -16,7 +16,8 @@ static class Garments
         .Paint(Parts.Torso, colour, Shirt).Darken(Parts.Torso, Shirt.Edge(0.012f), 0.18f)
         .Paint(Parts.Arms, colour, Above(sleeves)).Darken(Parts.Arms, Band(sleeves, sleeves + 0.022f), 0.18f));
 
-    public static Piece Striped(Dye colour, Dye stripes, float sleeves = LongSleeves) => Top(colour, sleeves) + Piece.Painted(body =>
+    public static Piece Striped(Dye colour, Dye stripes, float sleeves = LongSleeves) =>
+        Top(colour, sleeves) + Piece.Painted(body =>
         body.Paint(Parts.Top, stripes, Band(MathF.Max(Waist, sleeves - 0.2f), 1.32f) & Stripes(spot => spot.Y, 0.07f)));
 
     /// <summary>Hangs open over whatever is under it.</summary>
@@ -24,7 +25,8 @@ static class Garments
     {
         Zone gap = Front & (Middle(0.025f) | Vee(1.08f, 4)), cloth = Band(0.89f, 1.375f) & ~gap;
         return Piece.Painted(body => body
-            .Paint(Parts.Torso, colour, cloth).Darken(Parts.Torso, cloth & (gap.Edge(0.05f) & Front | Below(0.92f) | Above(1.35f)))
+            .Paint(Parts.Torso, colour, cloth)
+            .Darken(Parts.Torso, cloth & (gap.Edge(0.05f) & Front | Below(0.92f) | Above(1.35f)))
             .Darken(Parts.Torso, Front & Stroke(0.065f, 1, 0.105f, 0.99f, 0.008f) | Back & Band(1.24f, 1.248f), 0.35f)
             .Paint(Parts.Legs, colour.Shaded(0.75f), Above(0.89f))
             .Paint(Parts.Arms, colour, Above(sleeves)).Darken(Parts.Arms, Band(sleeves, sleeves + 0.03f)));
@@ -41,7 +43,8 @@ static class Garments
     public static Piece Skirt(Dye colour, float hem = 0.58f) => new(
         body => body.Paint(Parts.Bottom, colour, Band(hem + 0.02f, 0.97f)),
         sculpt => sculpt.Shell(colour, Binding.Skirt, new Loft(
-            new(hem + 0.03f, 0.1f, 0.03f, 0.03f, Near), new(hem, 0.188f, 0.108f, 0.128f), new(0.83f, 0.163f, 0.094f, 0.114f), new(0.975f, 0.122f, 0.082f, 0.079f))
+            new(hem + 0.03f, 0.1f, 0.03f, 0.03f, Near), new(hem, 0.188f, 0.108f, 0.128f),
+            new(0.83f, 0.163f, 0.094f, 0.114f), new(0.975f, 0.122f, 0.082f, 0.079f))
         { Sides = 16, Squareness = 0.45f }));
 
     public static Piece Trousers(Dye colour, float hem = 0.08f) => Piece.Painted(body => body
@@ -49,7 +52,8 @@ static class Garments
         .Darken(Parts.Legs, Above(hem) & Flank(0.003f) | Band(hem, hem + 0.025f), 0.2f));
 
     public static Piece Belt(Dye colour, int buckle = 0xD8B54A) => Piece.Painted(body => body
-        .Paint(Parts.Torso, colour, Band(0.915f, 0.955f)).Paint(Parts.Torso, buckle, Front & Band(0.915f, 0.955f) & Middle(0.022f)));
+        .Paint(Parts.Torso, colour, Band(0.915f, 0.955f))
+        .Paint(Parts.Torso, buckle, Front & Band(0.915f, 0.955f) & Middle(0.022f)));
 
     public static Piece Shoes(Dye colour, int sole = 0x24211F, float top = 0.09f) => Piece.Painted(body => body
         .Paint(Parts.Feet, colour).Paint(Parts.Legs, colour, Below(top)).Paint(Parts.Feet, sole, Below(0.018f)));
@@ -69,9 +73,11 @@ static class Garments
     public static Piece Backpack(Dye colour) => new(
         body => body.Paint(Parts.Torso, colour.Shaded(0.7f), Stroke(0.085f, 1.36f, 0.115f, 1.1f, 0.028f)),
         sculpt => sculpt.Shell(colour, Bones.Spine2, new Loft(
-            new(1.01f, 0, 0, 0, Z: -0.12f), new(1.025f, 0.105f, 0.05f, 0.07f, Z: -0.12f), new(1.27f, 0.095f, 0.05f, 0.055f, Z: -0.125f), new(1.31f, 0, 0, 0, Z: -0.11f))
+            new(1.01f, 0, 0, 0, Z: -0.12f), new(1.025f, 0.105f, 0.05f, 0.07f, Z: -0.12f),
+            new(1.27f, 0.095f, 0.05f, 0.055f, Z: -0.125f), new(1.31f, 0, 0, 0, Z: -0.11f))
         { Sides = 12, Squareness = 0.8f }));
 
     public static Piece Pauldrons(Dye colour, float size = 1) => Piece.Shaped(sculpt => sculpt.BothSides(side =>
-        side.Blob(colour, Bones.RightArm, new(0.182f, 1.31f, 0), new Vector3(0.07f, 0.052f, 0.074f) * size, new(0, 0, -28))));
+        side.Blob(colour, Bones.RightArm, new(0.182f, 1.31f, 0), new Vector3(0.07f, 0.052f, 0.074f) * size,
+            new(0, 0, -28))));
 }
