@@ -11,7 +11,7 @@ public sealed class RigidBody : Component
     Vector3 localCentre, lastPosition;
     Quaternion lastRotation;
     Vector3? destination;
-    Vector3 pendingChange;
+    Vector3 pendingChange, gravity;
     Shape[] shapes = [];
     int shapesSignature;
 
@@ -73,7 +73,7 @@ public sealed class RigidBody : Component
         body.Damping = (Maths.Clamp01(Drag * Step), Maths.Clamp01(AngularDrag * Step));
         body.AffectedByGravity = false;
 
-        Vector3 fall = UsesGravity ? Vector3.Down * (Physics.Gravity * GravityScale * Step) : Vector3.Zero;
+        Vector3 fall = ApplyGravity(body, fresh);
         Velocity = IsKinematic ? Vector3.Zero : Velocity + pendingChange;
         pendingChange = Vector3.Zero;
         body.Velocity = IsKinematic ? Vector3.Zero : Velocity + fall + (destination - Owner.Position ?? Vector3.Zero) / Step;
@@ -106,6 +106,18 @@ public sealed class RigidBody : Component
     }
 
     private protected override void OnRunningChanged() => World.Physics.Simulation.Update(this);
+
+    /// <summary>
+    /// Gravity is a force, which the solver spreads over its substeps: given in one lump, it makes a lying body tremble.
+    /// A force acts one step late, so this gives the velocity that makes up for a change.
+    /// </summary>
+    Vector3 ApplyGravity(SimulatedBody body, bool fresh)
+    {
+        Vector3 before = fresh ? Vector3.Zero : gravity;
+        gravity = UsesGravity && !IsKinematic ? Vector3.Down * (Physics.Gravity * GravityScale) : Vector3.Zero;
+        body.Force = gravity * Mass;
+        return (gravity - before) * Clock.PhysicsStepSeconds;
+    }
 
     bool WasLeftAlone() => Vector3.DistanceSquared(Owner.Position, lastPosition) < 1e-7f && Owner.Rotation.SameAs(lastRotation);
 

@@ -78,7 +78,7 @@ public class RagdollTests
         play.Wait(seconds);
         Vector3[] before = [.. figure.Skeleton.Select(bone => bone.Position)];
         play.AfterFrame = () => Assert.All(figure.Skeleton,
-            (bone, i) => Assert.InRange(Vector3.Distance(bone.Position, before[i]), 0, 0.03f));
+            (bone, i) => Assert.InRange(Vector3.Distance(bone.Position, before[i]), 0, 0.005f));
         play.Wait(0.5f);
         AssertWhole(gap: 0.01f, sunk: 0, overbent: 0);
         Assert.InRange(hips.Owner.Position.Y, 0.05f, 0.4f);

@@ -31,7 +31,8 @@ public class RigidBodyTests : EmptyWorld
     public void FallsComesToRestAndHearsOfTheContact()
     {
         BoxShape floor = Floor();
-        RigidBody body = Ball(new Vector3(300, 10, 300));
+        // Nothing would stop a free ball from rolling on after the least nudge in landing.
+        RigidBody body = Ball(new Vector3(300, 10, 300), new() { FreezesRotation = true });
         Contact touch = default;
         body.Owner.Add(new Script { OnContact = contact => touch = contact });
 
