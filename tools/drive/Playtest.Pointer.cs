@@ -7,11 +7,14 @@ public sealed partial class Playtest
     /// <summary>The texts that are on the screen now.</summary>
     public IReadOnlyList<string> Texts => World.Ui.VisibleTexts();
 
+    /// <summary>Where on the screen the visible control with that label or object name is.</summary>
+    public Vector2 PointOf(string labelOrName) => World.Ui.PointOf(labelOrName)
+        ?? throw new InvalidOperationException($"There is no button \"{labelOrName}\" to click.");
+
     /// <summary>Presses and releases the pointer on the visible control with that label or object name.</summary>
     public Playtest Click(string labelOrName)
     {
-        World.Input.PointerPosition = World.Ui.PointOf(labelOrName)
-            ?? throw new InvalidOperationException($"There is no button \"{labelOrName}\" to click.");
+        World.Input.PointerPosition = PointOf(labelOrName);
         return Tap(InputNames.Pointer).Frames(1);
     }
 

@@ -6,7 +6,7 @@ namespace Towerline.Drive;
 /// <summary>What the driver's commands do. The picture is drawn only for a shot, since drawing may be slow.</summary>
 public sealed class Commands(Playtest play, GameWindow? window = null)
 {
-    const string Forms = "scene [NAME], wait SECONDS, hold B, release B, tap B, axis NAME VALUE, texts, click TEXT, "
+    const string Forms = "scene [NAME], wait SECONDS, hold B, release B, tap B, axis NAME VALUE, texts, click TEXT, where TEXT, "
         + "find COMPONENT, find tag:TAG, get OBJECT FIELD, set OBJECT FIELD VALUE, place OBJECT, place X Y Z YAW, shot FILE";
 
     const string TagPrefix = "tag:";
@@ -30,6 +30,7 @@ public sealed class Commands(Playtest play, GameWindow? window = null)
             ["axis", var axis, var value] => Done(() => play.Axis(Input(axis), Number(value))),
             ["texts"] => play.Texts,
             ["click", var label] => Done(() => play.Click(label)),
+            ["where", var label] => new[] { (int)play.PointOf(label).X, (int)play.PointOf(label).Y },
             ["find", var what] => Find(what),
             ["get", var item, var field] => inspector.Get(item, field),
             ["set", var item, var field, _, ..] => Done(() => inspector.Set(item, field, string.Join(' ', words[3..]))),
