@@ -116,7 +116,6 @@ sealed unsafe class SceneRenderer
         var view = new View(camera, (float)target.Width / target.Height, farClip);
         var uniforms = new ViewUniforms(view, air);
         list.Gather(view, surfaces.Detail.Reach);
-        surfaces.FootShades.Gather(list.Solid);
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.DepthClamp);
         Gl.Disable(Gl.Blend);

@@ -16,8 +16,6 @@ sealed unsafe class SurfaceDrawer(TextureCache textures, Atmosphere air)
 
     public ResourceCache<Mesh, GpuMesh> Meshes { get; } = new(Upload);
 
-    public FootShades FootShades { get; } = new();
-
     public Detail Detail { get; set; } = Detail.Of(Quality.High);
 
     /// <param name="features">What holds for the whole pass: that it draws only depth, or has shadows.</param>
@@ -39,12 +37,8 @@ sealed unsafe class SurfaceDrawer(TextureCache textures, Atmosphere air)
 
         Texture? texture = renderer.Texture ?? material.Texture;
         var skinned = renderer as SkinnedRenderer;
-        bool trodden = pass != SurfaceFeatures.DepthOnly && material.Lit && !renderer.Moves
-            && FootShades.FallOn(renderer.Bounds);
-        SurfaceProgram program = Use(material, When(texture is not null, SurfaceFeatures.Textured)
-            | When(skinned is not null, SurfaceFeatures.Skinned) | When(trodden, SurfaceFeatures.Trodden));
-        if (trodden)
-            ShaderProgram.Set(program.Feet, FootShades.Packed);
+        SurfaceProgram program = Use(material,
+            When(texture is not null, SurfaceFeatures.Textured) | When(skinned is not null, SurfaceFeatures.Skinned));
         if (texture is not null)
             Bind(TextureUnit.Colour, texture);
         Vector2 offset = renderer.TextureOffset + material.TextureDrift * air.Seconds;

@@ -20,7 +20,6 @@ enum SurfaceFeatures
     Rippled = 1 << 10,
     Glowing = 1 << 11,
     Landmark = 1 << 12,
-    Trodden = 1 << 13,
 }
 
 /// <summary>The surface shaders compiled for one set of features, and the places of their uniforms.</summary>
@@ -35,7 +34,6 @@ sealed class SurfaceProgram
         Tint = Shader.Locate("tint");
         UvScaleAndOffset = Shader.Locate("uvScaleAndOffset");
         Finish = Shader.Locate("finish");
-        Feet = Shader.Locate("feet");
     }
 
     public ShaderProgram Shader { get; }
@@ -49,6 +47,4 @@ sealed class SurfaceProgram
     public int UvScaleAndOffset { get; }
 
     public int Finish { get; }
-
-    public int Feet { get; }
 }

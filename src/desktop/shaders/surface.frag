@@ -44,18 +44,6 @@ float sunlight(vec3 normal)
 float sunlight(vec3 normal) { return 1.0; }
 #endif
 
-#ifdef TRODDEN
-uniform vec4 feet[6]; // x, y and z of four figures, and of four more
-
-float footShade(int first)
-{
-    vec3 at = eye + fromEye;
-    vec4 x = feet[first] - at.x, y = feet[first + 1] - at.y, z = feet[first + 2] - at.z;
-    vec4 nearness = max(1.0 - (x * x + z * z) * 2.2 - y * y * 0.5, 0.0);
-    return dot(nearness, nearness);
-}
-#endif
-
 #ifdef RIPPLED
 vec3 rippled(vec3 normal)
 {
@@ -103,9 +91,6 @@ void main()
 
     // Colours are as seen on screen, where light adds up roughly by squares.
     colour *= sqrt(ambient * ambient + sunColour * sunColour * (SunStrength * saturate(towardsSun) * sun));
-#ifdef TRODDEN
-    colour *= 1.0 - 0.42 * saturate(normal.y) * min(footShade(0) + footShade(3), 1.0);
-#endif
 
 #ifdef GLOSSY
     float gloss = finish.x;
