@@ -87,7 +87,7 @@ public sealed class City
         return
         [
             new(Landmarks.Avenue, new Vector3(0, 0, CityPlan.HarbourStreet + 12)),
-            new(Landmarks.TowerTop, plan.Tower.Plot.Centre + new Vector3(0, plan.Tower.Height, -6.5f), 180),
+            new(Landmarks.TowerTop, plan.Tower.Plot.Centre + new Vector3(0, plan.Tower.Height, -7.1f), 180),
             new(Landmarks.Wall, wall.At(wall.Length / 2, 2, CityPlan.PavementHeight)),
         ];
     }

@@ -14,7 +14,7 @@ static class Facades
         new("Plaster", Smooth, 0xF4EEE2, 0xFFFFFF, 0x3C5A76, 0xFFFFFF, new(1.3f, 2.0f), 2,
             Sills | Shutters | Curtains | Balconies)
         {
-            Washes = [0xFFB8A0, 0xB4E2CE, 0xFFE29A, 0xB2D2F2, 0xFFFFFF],
+            Washes = [0xFFB8A0, 0xB4E2CE, 0xFFE29A, 0xB2D2F2, 0xFFFFFF, 0xDCC8F0, 0xD8E8A8, 0x9CD8DC],
         };
 
     static readonly Facade[] Glass =

@@ -3,7 +3,7 @@ namespace Towerline.Content;
 /// <summary>The quay on the south shore, with everything on it that is there to be climbed, ridden or slid down.</summary>
 static class Harbour
 {
-    const float Deck = CityGround.Top, Edge = CityPlan.QuayEdge, Afloat = CityPlan.WaterLevel;
+    const float Deck = CityGround.Top, Edge = CityPlan.QuayEdge, Afloat = CityPlan.WaterLevel, SlipwayX = -175;
 
     static readonly Colour Rust = Colour.Hex(0xE0583C), Navy = Colour.Hex(0x27476E);
 
@@ -41,8 +41,10 @@ static class Harbour
         for (float x = land.West + 30; x < land.East; x += 36)
         {
             yield return Lamps.Plain.At(new Vector3(x, Deck, CityPlan.HarbourStreet - 6));
-            if (MathF.Abs(x) > 22)
-                yield return StreetProps.Bollard.At(new Vector3(x, Deck, Edge + 0.9f));
+            if (MathF.Abs(x) < 22 || MathF.Abs(x - SlipwayX) < 12)
+                continue;
+            yield return StreetProps.Bollard.At(new Vector3(x, Deck, Edge + 0.9f));
+            yield return Lamps.Plain.At(new Vector3(x + 3, Deck, Edge + 1.2f));
         }
         foreach (int side in new[] { -1, 1 })
         {
@@ -150,7 +152,7 @@ static class Harbour
     {
         const float Degrees = 10, Fall = 5, Width = 16, Rise = 0.1f;
         float tread = Rise * Maths.Cos(Degrees) / Maths.Sin(Degrees);
-        return Concrete.Slope("Slipway", new Vector3(-175, Deck, Edge), Degrees, Fall, Width, Concrete.Pale) with
+        return Concrete.Slope("Slipway", new Vector3(SlipwayX, Deck, Edge), Degrees, Fall, Width, Concrete.Pale) with
         {
             Outline = [],
             Solids = [.. Enumerable.Range(0, (int)(Fall / Rise)).Select(step =>

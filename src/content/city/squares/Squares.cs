@@ -62,6 +62,7 @@ static class Squares
     {
         tree.At(edge.At(0, 0, Top)),
         StreetProps.Bench.At(edge.At(5, 0, Top), edge.Outwards.Heading + 180),
+        Lamps.Plain.At(edge.At(8, 0, Top), edge.Outwards.Heading + 180),
         StreetProps.Planter.At(edge.At(edge.Length - 5, 0, Top), edge.Outwards.Heading),
     });
 
