@@ -3,13 +3,15 @@ namespace Towerline.Content;
 /// <summary>The city's mission spots, under the object that manages them.</summary>
 public static class MissionSpots
 {
+    public const string ManagerName = "Side_Missions";
+
     const float Radius = 5.5f;
 
     public static ManageSideMissions Build(Hero hero, Hud hud)
     {
         hero.Root.Add<PlayerSideMissionCheck>();
         hud.Messages.Respect.Owner.Add<MissionCollect>();
-        ManageSideMissions manager = hero.Root.World.Create("Side_Missions")
+        ManageSideMissions manager = hero.Root.World.Create(ManagerName)
             .Add(new ManageSideMissions { pauseGameScript = hud.Pause, minimapIconHome = hud.HomeIcon });
         foreach ((int index, OpenLot lot) in CityPlan.Shipped.MissionSpots.Index())
             manager.allSideMissions.Add(AddSpot(manager, $"Mission_Spot_{index + 1}", lot.Centre, hero, hud));
