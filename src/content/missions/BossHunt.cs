@@ -8,10 +8,12 @@ public static class BossHunt
 
     const float ContactRadius = 3;
 
-    static readonly Mesh Arrow = new MeshBuilder()
-        .Rod(Vector3.Back * 0.2f, Vector3.Zero, 0.045f, Palette.Amber.Shaded(0.8f), sides: 6)
-        .Rod(Vector3.Zero, Vector3.Forward * 0.26f, 0.12f, Palette.Amber, sides: 6, endRadius: 0)
-        .Build();
+    // Its nose is raised: from a camera at the same height, a level arrow would be seen edge on.
+    static readonly Mesh Arrow = new MeshBuilder().At(Vector3.Zero, new Vector3(-32, 0, 0), arrow =>
+    {
+        AddArrow(arrow, new Vector3(1, 0.5f, 1), Palette.Amber);
+        AddArrow(arrow, new Vector3(1.22f, 0.2f, 1.14f), Palette.Ink);
+    }).Build();
 
     /// <summary>Gives the arrow's renderer, which is hidden indoors.</summary>
     public static Renderer Build(Hero hero, Hud hud, ControlsPage controls, ManageSideMissions missions)
@@ -42,8 +44,12 @@ public static class BossHunt
             missionMusic = hud.Music.Mission,
             lookForBossMusic = hud.Music.Search.Owner,
         });
-        return arrow.Add(new Renderer { Mesh = Arrow, Material = new Material { Gloss = 0.5f }, CastsShadow = false });
+        return arrow.Add(new Renderer { Mesh = Arrow, Material = new Material { Lit = false }, CastsShadow = false });
     }
+
+    static void AddArrow(MeshBuilder mesh, Vector3 scale, Colour colour) => mesh.At(Vector3.Zero, Vector3.Zero, arrow => arrow
+        .Rod(Vector3.Back * 0.26f, Vector3.Zero, 0.06f, colour.Shaded(0.8f), sides: 4)
+        .Rod(Vector3.Zero, Vector3.Forward * 0.28f, 0.17f, colour, sides: 4, endRadius: 0), scale);
 
     /// <summary>Adds the officer, and gives the place before him where the hero stands to be briefed.</summary>
     static SceneObject AddContact(SceneObject post)
@@ -55,7 +61,7 @@ public static class BossHunt
         officer.Layer = Layers.NPC;
 
         // Off to one side, so that the hero does not hide the officer from a camera behind him.
-        SceneObject contact = post.AddChild(ContactName, new Vector3(0.6f, CharacterCapsule.Skin, 1.3f), new Vector3(0, 205, 0));
+        SceneObject contact = post.AddChild(ContactName, new Vector3(-1.1f, CharacterCapsule.Skin, 0.9f), new Vector3(0, 130, 0));
         contact.Layer = Layers.Ignored;
         contact.Add(new SphereShape { IsTrigger = true, Radius = ContactRadius, Centre = contact.ToLocal(post.Position) });
         return contact.Add<SimplePlayerDetection>().Owner;

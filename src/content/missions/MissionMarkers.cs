@@ -38,7 +38,7 @@ public static class MissionMarkers
         SceneObject sign = marker.AddChild("Sign", Vector3.Up * SignHeight);
         sign.Add<Billboard>();
         Renderer card = sign.AddGlowing("Badge", Effects.Card, Light);
-        (card.Texture, card.Owner.LocalScale) = (badge, new Vector3(1.7f));
+        (card.Texture, card.Owner.LocalScale) = (badge, new Vector3(radius * 0.3f));
         return marker;
     }
 

@@ -89,7 +89,7 @@ public class MissionTests
     {
         SceneObject contact = play.Named(BossHunt.ContactName);
         AssertArrowPointsAt(play, contact);
-        play.Place(contact.Position - contact.Forward * 7, contact.Yaw).Stick(0, 1);
+        play.Place(contact.Parent!.ToWorld(Vector3.Forward * 6), contact.Parent.Yaw + 180).Stick(0, 1);
         Assert.True(play.WaitUntil(() => play.Texts.Contains("Next"), 4));
         play.Stick(0, 0).Wait(0.6f).Click("Next").Wait(0.3f);
         Assert.Contains(play.Texts, text => text.Contains(name));
