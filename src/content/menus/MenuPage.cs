@@ -12,7 +12,6 @@ public sealed record MenuPage(SceneObject Root, SceneObject Sheet, Button Back)
         SceneObject root = world.CreateMenuPage(name, PageOrder.SubMenu).Hidden();
         if (!overScene)
             root.AddSkyline();
-        root.Add<TrackPad>();
         SceneObject sheet = root.AddGroup("Sheet", Slot.Centre(0, -44, SheetWidth, SheetHeight)).SlidesIn(0, -36);
         Button back = root.AddButton("Back", Slot.TopLeft(Edge, Edge - 8, 130, HeaderHeight), null, icon: Icons.Back);
         root.AddLabel(title, Slot.TopLeft(Edge + 156, Edge - 6, 600, HeaderHeight), Theme.Title.Sized(50), Align.Left, "Title")

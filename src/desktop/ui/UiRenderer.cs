@@ -24,8 +24,12 @@ sealed class UiRenderer
             typeface.FreeAtlases();
         pageScale = scale;
 
+        List<UiItem> items = world.Ui.LayOut();
+        // A new page's pictures are painted side by side, not one after another as their turns come.
+        foreach (UiItem item in items)
+            textures.Prepare((item.Component as UiImage)?.Texture);
         brush.Begin(world.Device.ScreenSize);
-        foreach (UiItem item in world.Ui.LayOut())
+        foreach (UiItem item in items)
         {
             if (item.Placement.PixelScale < 1e-3f)
                 continue;

@@ -16,6 +16,7 @@ public static class SuitCards
     public static SceneObject Build(SceneObject mainPage, CoinPage coins, SuitStage stage)
     {
         MenuPage page = MenuPage.Create(mainPage.World, "Canvas_Suits", "Suits").ReturnsTo(mainPage);
+        page.Root.Add<TrackPad>();
         coins.AddEntrance(page.Root);
 
         var band = new Slot(new Area(new Vector2(0, 0.5f), new Vector2(1, 0.5f)), new Vector2(0.5f), new Vector2(0, -4), new Vector2(0, CardHeight));

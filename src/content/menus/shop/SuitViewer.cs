@@ -10,6 +10,7 @@ public static class SuitViewer
         Suit suit = Suits.All[number];
         MenuPage page = MenuPage.Create(cardPage.World, $"Canvas_Suit_{number + 1}", "", overScene: true);
         page.Root.Add(new ShownWithPage { shown = stage.View });
+        page.Root.Add<TrackPad>();
         coins.AddEntrance(page.Root);
         page.Root.AddGlass("Hint", Slot.BottomLeft(MenuPage.Edge, MenuPage.Edge, 190, 36))
             .AddLabel("Drag to look round", Slot.Whole, Theme.Body.Sized(17));

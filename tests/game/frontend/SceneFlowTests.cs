@@ -1,0 +1,133 @@
+namespace Towerline.Tests;
+
+public sealed class SceneFlowTests : MenuTest
+{
+    [Fact]
+    public void A_first_launch_leads_by_the_policy_and_the_intro_into_the_city_and_out_again()
+    {
+        Launch().Wait(0.8f);
+        Click("Privacy Policy", "Continue").Wait(3.5f);
+        Click("Subscribe").Wait(0.5f);
+        Click("Subscribe", "Rate");
+        LinkSettings links = LinkSettings.Shipped;
+        Assert.Equal([links.PrivacyPolicy, links.Channel, links.Channel, links.Store], OpenedLinks);
+        Assert.All(OpenedLinks, link => Assert.StartsWith("https://example.org/", link));
+
+        int loads = World.SceneLoads;
+        Play.Click("Play");
+        AssertShows("LOADING");
+        Play.Wait(1);
+        Assert.Equal((SceneNames.Game, loads + 1, true), (World.SceneName, World.SceneLoads, World.Input.WantsPointer));
+
+        PressBackKey();
+        Click("Main Menu", "Close", "Quit", "Stay", "Quit");
+        PressBackKey();
+        Assert.False(World.Device.QuitRequested);
+        Click("Quit", "Quit Game");
+        Assert.True(World.Device.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-7)]
+    public void The_policy_is_shown_at_every_launch_until_the_main_menu_has_been_reached(int savedFlag)
+    {
+        Saved.SetInt(SavedKeyNames.SeenPolicyMessage, savedFlag);
+        Launch().Wait(0.8f);
+        Click("Continue");
+        Launch().Wait(0.8f);
+        Click("Continue", "Skip");
+        Assert.Equal(SceneNames.MainMenu, World.SceneName);
+        Assert.Equal(SceneNames.Intro, Launch().Wait(0.5f).World.SceneName);
+    }
+
+    [Fact]
+    public void Left_alone_the_intro_goes_on_after_sixteen_seconds()
+    {
+        LaunchInto(SceneNames.Intro).Wait(15);
+        Assert.Equal(SceneNames.Intro, World.SceneName);
+        Assert.Equal(SceneNames.MainMenu, Play.Wait(1).World.SceneName);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.MainMenu)]
+    [InlineData(SceneNames.Game)]
+    public void A_new_scene_is_not_fit_to_show_until_its_texts_are_set_and_the_hero_wears_his_suit(string scene)
+    {
+        Saved.SetInt(SavedKeyNames.Coins, 321);
+        Saved.SetInt(SavedKeyNames.CurrentSuit, 5);
+        LaunchInto(SceneNames.Intro).World.LoadScene(scene);
+        Assert.False(Play.Frames(1).World.IsFitToShow);
+
+        Assert.True(Play.WaitUntil(() => World.IsFitToShow, 0.1f));
+        AssertShows("321");
+        Assert.Same(Suits.Textures[5], Play.All<SuitDataApplier>().Single().Owner.Get<Renderer>().Texture);
+    }
+
+    [Fact]
+    public void Every_page_can_be_left_by_its_button_and_by_the_back_key_one_step_at_a_time()
+    {
+        LaunchInto(SceneNames.MainMenu);
+        string[][] ways = [["Achievements"], ["Statistics"], ["Settings"], ["Get Coins"], ["Suits", "Get Coins"], ["Suits", "Pit Lane", "Get Coins"]];
+        foreach (Action goBack in new Action[] { () => Click("Back"), () => PressBackKey() })
+        {
+            foreach (string[] way in ways)
+            {
+                var pages = new Stack<IReadOnlyList<string>>();
+                foreach (string label in way)
+                {
+                    pages.Push(Play.Texts);
+                    Assert.NotEqual(pages.Peek(), Click(label).Texts);
+                }
+                foreach (IReadOnlyList<string> page in pages)
+                {
+                    goBack();
+                    Assert.Equal(page, Play.Texts);
+                }
+            }
+        }
+        Assert.All(World.Roots.SelectMany(root => root.Tree()).Select(item => item.Find<Button>()).OfType<Button>(),
+            button => Assert.NotNull(button.Handler));
+    }
+
+    [Fact]
+    public void The_backgrounds_drift_and_take_turns_but_the_fourth_never_comes_up()
+    {
+        LaunchInto(SceneNames.MainMenu);
+        List<SceneObject> backgrounds = Play.All<SetFirstBackground>().Single().backgrounds;
+        int Shown() => backgrounds.IndexOf(backgrounds.Single(background => background.Active));
+        Vector3 before = World.Graphics.MainCamera!.Owner.Position;
+        Assert.NotEqual(before, Play.Wait(1).World.Graphics.MainCamera!.Owner.Position);
+
+        var seen = new List<int> { Shown() };
+        for (int frame = 0; frame < 700; frame++)
+        {
+            Play.Frame(0.2f);
+            if (Shown() != seen[^1])
+                seen.Add(Shown());
+        }
+        Assert.InRange(seen.Count, 10, 11);
+        Assert.Equal([0, 1, 2], seen.Distinct().Order());
+    }
+
+    [Fact]
+    public void The_record_pages_tell_what_the_save_holds()
+    {
+        (string Key, int Value)[] save =
+        [
+            (SavedKeyNames.HasAchievement(2), 1), (SavedKeyNames.HasAchievement(3), 1), (SavedKeyNames.HasAchievement(21), 1),
+            (SavedKeyNames.MissionsCompleted, 12), (SavedKeyNames.EnemyKnockouts, 3456), (SavedKeyNames.PlayerDeaths, 7),
+        ];
+        Array.ForEach(save, entry => Saved.SetInt(entry.Key, entry.Value));
+        LaunchInto(SceneNames.MainMenu);
+        Assert.Equal(["Bosses defeated: 2/19", "Missions completed: 12", "Enemy knockouts: 3456", "Player deaths: 7"],
+            Click("Statistics").Texts.Where(text => text.Contains(':')));
+
+        Click("Back", "Achievements");
+        Assert.Equal([2, 3, 21], Play.All<AcheivementDisplay>()
+            .Where(entry => entry.achieveText.Text == "Achieved").Select(entry => entry.whichAchievement));
+        Assert.DoesNotContain("Mutant", Play.Texts);
+        Play.Drag(new Vector2(600, 100), new Vector2(600, 500));
+        AssertShows("Mutant");
+    }
+}

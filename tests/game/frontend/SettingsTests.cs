@@ -1,0 +1,54 @@
+namespace Towerline.Tests;
+
+public sealed class SettingsTests : MenuTest
+{
+    [Theory]
+    [InlineData(SceneNames.MainMenu)]
+    [InlineData(SceneNames.Game)]
+    public void Each_setting_changes_what_it_names_and_survives_a_restart_until_the_defaults_are_asked_for(string scene)
+    {
+        (Quality, float, float, float, int) Options() =>
+            (World.Graphics.Quality, Play.State.displayVolume, Play.State.sensX, Play.State.sensY, Play.State.gameTutorial);
+        void DragSlider(string name, float pixels) => Play.Drag(PointOf(name), PointOf(name) + new Vector2(pixels, 0));
+
+        OpenSettings(scene);
+        Click("Tutorial", "Medium").Wait(0.3f);
+        DragSlider("Music", 0);
+        DragSlider("Camera left and right", -400);
+        DragSlider("Camera up and down", 400);
+        var chosen = (Quality.Medium, 0.5f, GameManager.LeastSensitivity, GameManager.MostSensitivity, 0);
+        Assert.Equal(chosen, Options());
+
+        PressBackKey();
+        Assert.NotNull(World.Ui.PointOf(scene == SceneNames.Game ? "Resume" : "Play"));
+        Assert.Equal(0.25f, LaunchInto(SceneNames.MainMenu).Named("Music_Menu").Get<SoundSource>().Volume);
+
+        OpenSettings(scene);
+        Assert.Equal(chosen, Options());
+        Assert.Equal(["50%", "20%", "300%"], Play.All<SliderReading>().Select(reading => reading.Owner.Get<UiText>().Text));
+        Click("Defaults").Wait(0.3f);
+        Assert.Equal((Quality.High, 1, 1, 1, 1), Options());
+        LaunchInto(SceneNames.Intro);
+        Assert.Equal((Quality.High, 1, 1, 1, 1), Options());
+    }
+
+    [Fact]
+    public void There_is_no_leaving_while_a_quality_level_is_applied()
+    {
+        OpenSettings(SceneNames.MainMenu);
+        Play.Click("Low").Tap(InputNames.Back);
+        Assert.Null(World.Ui.PointOf("Back"));
+        Play.Wait(0.7f);
+        Assert.Equal((int)Quality.Low, Saved.GetInt(SavedKeyNames.GraphicsQuality));
+        Click("Back");
+        AssertOnMainPage();
+    }
+
+    void OpenSettings(string scene)
+    {
+        LaunchInto(scene);
+        if (scene == SceneNames.Game)
+            PressBackKey();
+        Click(scene == SceneNames.Game ? "Options" : "Settings");
+    }
+}

@@ -1,0 +1,97 @@
+namespace Towerline.Tests;
+
+public sealed class SuitShopTests : MenuTest
+{
+    const int NightShift = 1;
+
+    static readonly int Price = Suits.All[NightShift].Price;
+
+    [Fact]
+    public void Coins_from_an_ad_buy_a_suit_that_is_worn_in_the_menu_in_the_city_and_after_a_restart()
+    {
+        Texture? Worn() => Play.All<SuitDataApplier>().Single().Owner.Get<Renderer>().Texture;
+        Saved.SetInt(SavedKeyNames.Coins, Price - AdsManagement.RewardCoins);
+        LaunchInto(SceneNames.MainMenu);
+        Click("Suits", "Night Shift", "Get Coins", "Watch Ad").Wait(5);
+        Click("Close", "Back", "Buy");
+        Assert.Equal((0, 0), (Play.State.coins, Play.State.currentSuit));
+
+        Click("Wear");
+        AssertShows("Wearing");
+        Assert.Equal(2, Click("Back").Texts.Count(text => text == "Owned"));
+        Click("Back");
+        Assert.Same(Suits.Textures[NightShift], Worn());
+        Click("Play");
+        Assert.Same(Suits.Textures[NightShift], Worn());
+
+        LaunchInto(SceneNames.MainMenu);
+        Assert.Same(Suits.Textures[NightShift], Worn());
+        Click("Suits", "Courier", "Wear");
+        Assert.Equal(0, Saved.GetInt(SavedKeyNames.CurrentSuit, -1));
+    }
+
+    [Fact]
+    public void One_coin_short_buys_nothing_and_a_suit_that_is_owned_is_not_charged_for_again()
+    {
+        Saved.SetInt(SavedKeyNames.Coins, Price - 1);
+        LaunchInto(SceneNames.MainMenu);
+        Click("Suits", "Night Shift", "Buy");
+        AssertShows("You need 1 more");
+        Assert.Equal((false, 0), (Play.State.OwnsSuit(NightShift), Play.Named(MenuSounds.Buy).Get<SoundSource>().Starts));
+
+        Play.State.AddCoins(Price + 1);
+        Click("Buy").All<SuitViewerCanvas>().Single().BuySuit();
+        Assert.Equal((true, Price), (Play.State.OwnsSuit(NightShift), Play.State.coins));
+    }
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(25, 4, true)]
+    [InlineData(2, 60, false)]
+    [InlineData(25, 60, false)]
+    public void A_click_of_any_length_opens_a_card_and_a_drag_of_any_length_does_not(int frames, float pixels, bool opens)
+    {
+        LaunchInto(SceneNames.MainMenu);
+        Click("Suits");
+        World.Input.PointerPosition = PointOf("Roadworks");
+        Play.Hold(InputNames.Pointer).Frames(1).World.Input.PointerPosition -= new Vector2(pixels, 0);
+        Play.Frames(frames).Release(InputNames.Pointer).Wait(0.5f);
+        Assert.Equal(opens, Play.Texts.Contains("Buy"));
+    }
+
+    [Fact]
+    public void The_strip_follows_a_drag_stops_at_its_ends_and_every_card_shows_its_own_suit()
+    {
+        LaunchInto(SceneNames.MainMenu);
+        Click("Suits");
+        Vector2 grip = PointOf("Roadworks"), left = new(-400, 0);
+        Play.Drag(grip, grip - left).Wait(0.5f);
+        Assert.Equal(grip.X, PointOf("Roadworks").X, 1f);
+        Play.Drag(grip, grip + left).Wait(0.5f);
+        Assert.Equal(grip.X + left.X, PointOf("Roadworks").X, 20f);
+
+        Click("Earlier Suits");
+        foreach (Suit suit in Suits.All)
+        {
+            if (World.Ui.PointOf(suit.Name) is null)
+                Click("Later Suits");
+            Play.Click(suit.Name);
+            Assert.Same(suit.Texture, Play.All<DisplaySuit>().Single().Owner.Get<Renderer>().Texture);
+            Assert.Equal(suit.Price, Play.All<SuitViewerCanvas>().Single().suitPrice);
+            Play.Tap(InputNames.Back).Wait(0.35f);
+        }
+    }
+
+    [Fact]
+    public void A_drag_turns_the_view_round_the_model_and_the_next_suit_is_seen_from_the_front_again()
+    {
+        float ViewYaw() => World.Graphics.MainCamera!.Owner.Yaw;
+        LaunchInto(SceneNames.MainMenu);
+        Click("Suits", "Pit Lane");
+        float front = ViewYaw();
+        Play.Drag(new Vector2(200, 300), new Vector2(650, 300));
+        Assert.Equal(90, Maths.AngleBetween(front, ViewYaw()), 1f);
+        Click("Back", "Concrete");
+        Assert.Equal(front, ViewYaw(), 0.1f);
+    }
+}
