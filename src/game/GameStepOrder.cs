@@ -19,5 +19,8 @@ public static class GameStepOrder
         [
             // After the spots have drawn, or its opening walk would find none to switch on.
             typeof(ManageSideMissions),
+
+            // After whatever chooses the suit, or the one before would show for a frame.
+            typeof(DisplaySuit),
         ]);
 }

@@ -14,6 +14,7 @@ public sealed class PausePage
             KeyTable.Jump, KeyTable.Swing, KeyTable.Sprint, KeyTable.Crouch, KeyTable.Strike, KeyTable.Sword, KeyTable.Drag,
             KeyTable.Throw, KeyTable.Dodge, KeyTable.Action,
         }.Select(binding => (binding.Description, new[] { binding.Key })),
+        ("Swim, dive", ["Space", "W"]),
         ("Free the pointer", ["Alt"]),
         ("Pause", [KeyTable.Pause.Key, "Esc"]),
     ];
@@ -53,7 +54,7 @@ public sealed class PausePage
 
     static void AddKeyTable(SceneObject panel)
     {
-        const float RowHeight = 41, Sides = 20;
+        const float RowHeight = 38, Sides = 20;
         panel.AddLabel("CONTROLS", Slot.Row(20, 22, Sides), Theme.Caption.In(Theme.Amber).Sized(15), Align.Left);
         foreach ((int i, (string name, string[] keys)) in Keys.Index())
         {

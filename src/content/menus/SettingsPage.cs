@@ -10,6 +10,9 @@ public sealed class SettingsPage
 
     static readonly Clip TemporaryLoad = Overlay(PageClips.TemporaryLoad);
 
+    // The page can be left while the notice is up, and must not come back with it.
+    static readonly Clip NoNotice = new Clip("Load_Off", 0.1f).Animate(Clip.Self, AnimatedProperty.Opacity, (0, 0));
+
     readonly SceneObject page, panel;
     readonly SettingsMenu menu;
     int rows;
@@ -18,7 +21,7 @@ public sealed class SettingsPage
     {
         (page, SceneObject sheet, Button back) = MenuPage.Create(from.World, name, title);
         menu = page.Add(new SettingsMenu { thisCanvas = page, mainCanvas = from });
-        menu.temporaryLoad = AddOverlay(ApplyBehindOverlay).Add<GraphicsSetEvent>().Owner.Hidden();
+        menu.temporaryLoad = AddOverlay(modal: true, ApplyBehindOverlay).Owner.Add<GraphicsSetEvent>().Owner.Hidden();
         back.Handler = menu.GoToMainCanvas;
         panel = sheet.AddPanel("Options", Slot.Centre(900, 546));
 
@@ -45,17 +48,15 @@ public sealed class SettingsPage
         .Animate(Clip.Self, AnimatedProperty.Opacity, (0, 0.1f), (0.1f, 1), (OverlaySeconds - 0.12f, 1), (OverlaySeconds, 0))
         .Animate("Fill", AnimatedProperty.ImageFill, (0, 0), (OverlaySeconds - 0.12f, 1));
 
-    /// <summary>The one that applies a choice shuts the pointer out; the other only tells of one that was applied.</summary>
-    SceneObject AddOverlay(Clip clip)
+    ClipPlayer AddOverlay(bool modal, params Clip[] clips)
     {
-        bool applies = clip == ApplyBehindOverlay;
-        SceneObject overlay = page.AddChild(clip.Name).Add(new UiPage { Order = PageOrder.Message, IsModal = applies }).Owner;
+        SceneObject overlay = page.AddChild(clips[^1].Name).Add(new UiPage { Order = PageOrder.Message, IsModal = modal }).Owner;
         overlay.FadedOut();
         overlay.AddBackdrop(0.6f);
         SceneObject card = overlay.AddPanel("Card", Slot.Centre(380, 120));
         card.AddLabel("Applying graphics", Slot.Row(26, 34), Theme.Heading.Sized(26));
         card.AddPlate("Fill", Slot.Row(78, 8, 40), Theme.Teal, UiImage.Round);
-        return overlay.Add(new ClipPlayer { Clips = [clip], PlaysWhenShown = applies, IgnoresTimeScale = true }).Owner;
+        return overlay.Add(new ClipPlayer { Clips = clips, PlaysWhenShown = true, IgnoresTimeScale = true });
     }
 
     /// <summary>Returns the place for the row's controls.</summary>
@@ -71,7 +72,7 @@ public sealed class SettingsPage
     void AddQualityButtons(bool appliesAtOnce)
     {
         SceneObject row = AddRow("Graphics", "Lower is plainer, and faster");
-        ClipPlayer? notice = appliesAtOnce ? AddOverlay(TemporaryLoad).Get<ClipPlayer>() : null;
+        ClipPlayer? notice = appliesAtOnce ? AddOverlay(modal: false, NoNotice, TemporaryLoad) : null;
         (string Label, Action Choose)[] levels = [("Low", menu.SetLowGraphics), ("Medium", menu.SetMediumGraphics), ("High", menu.SetHighGraphics)];
         foreach ((int level, (string label, Action choose)) in levels.Index())
         {

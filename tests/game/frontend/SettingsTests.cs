@@ -44,6 +44,16 @@ public sealed class SettingsTests : MenuTest
         AssertOnMainPage();
     }
 
+    [Fact]
+    public void Options_that_were_left_in_the_middle_of_their_notice_come_back_without_it()
+    {
+        OpenSettings(SceneNames.Game);
+        Play.Click("Low").Wait(0.2f);
+        AssertShows("Applying graphics");
+        PressBackKey();
+        Assert.DoesNotContain("Applying graphics", Click("Options").Texts);
+    }
+
     void OpenSettings(string scene)
     {
         LaunchInto(scene);
