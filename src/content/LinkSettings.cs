@@ -16,7 +16,8 @@ public sealed record LinkSettings(string PrivacyPolicy = "", string Channel = ""
             string Address(string name) => file.RootElement.TryGetProperty(name, out JsonElement value) ? $"{value}" : "";
             return new LinkSettings(Address("privacyPolicy"), Address("channel"), Address("store"));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
         {
             return new LinkSettings();
         }

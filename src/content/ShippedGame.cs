@@ -19,7 +19,9 @@ public static class ShippedGame
         },
     };
 
-    /// <summary>A world that loads the first scene in its first frame; pass <see cref="Setup"/> with your changes.</summary>
+    /// <summary>
+    /// A world that loads the first scene in its first frame; pass <see cref="Setup"/> with your changes.
+    /// </summary>
     public static World NewWorld(WorldSetup setup)
     {
         var world = new World(setup);

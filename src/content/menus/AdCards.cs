@@ -7,9 +7,12 @@ public static class AdCards
 
     public static readonly IReadOnlyList<ObjectTemplate> All =
     [
-        Card("Dress for the rooftops", "There are 22 suits to own, and every coin that you earn in the city counts towards the next.", 10, 17, 18),
-        Card("Make a name for yourself", "Missions earn respect. At 100% the police call you in against one of 19 bosses.", 3, 16, 14),
-        Card("Never touch the street", "Hold the right mouse button to swing, and let go at the top of the arc to fly.", 8, 0, 21),
+        Card("Dress for the rooftops",
+            "There are 22 suits to own, and every coin that you earn in the city counts towards the next.", 10, 17, 18),
+        Card("Make a name for yourself",
+            "Missions earn respect. At 100% the police call you in against one of 19 bosses.", 3, 16, 14),
+        Card("Never touch the street", "Hold the right mouse button to swing, and let go at the top of the arc to fly.",
+            8, 0, 21),
     ];
 
     static ObjectTemplate Card(string headline, string text, params int[] suits) => new("Canvas_Ad", page =>
@@ -17,8 +20,10 @@ public static class AdCards
         page.Add(new UiPage { Order = Order, IsModal = true });
         var card = page.Add<AdCard>();
         page.AddSkyline();
-        page.AddGlass("Tag", Slot.TopLeft(MenuPage.Edge, MenuPage.Edge, 170, 34)).AddLabel("ADVERTISEMENT", Slot.Whole, Theme.Caption.Sized(15));
-        page.AddButton("Close", Slot.TopRight(MenuPage.Edge, MenuPage.Edge - 8, 190, MenuPage.HeaderHeight), card.Close, icon: Icons.Close)
+        page.AddGlass("Tag", Slot.TopLeft(MenuPage.Edge, MenuPage.Edge, 170, 34))
+            .AddLabel("ADVERTISEMENT", Slot.Whole, Theme.Caption.Sized(15));
+        page.AddButton("Close", Slot.TopRight(MenuPage.Edge, MenuPage.Edge - 8, 190, MenuPage.HeaderHeight), card.Close,
+            icon: Icons.Close)
             .Owner.AddKeyCap("Esc", Slot.Right(16, 0, 0, 23));
 
         SceneObject words = page.AddGroup("Words", Slot.Centre(-330, 40, 480, 420)).SlidesIn(-40, 0);
@@ -45,7 +50,8 @@ public static class AdCards
 
         card.Reward = card.Owner.AddPlate("Reward", slot, Theme.Amber, Theme.PanelRadius).Shaded(0.8f).Owner.FadesIn();
         card.Reward.AddPicture(Icons.Tick, Slot.Left(22, 0, 30, 30), Theme.Ink);
-        card.Reward.AddLabel($"{AdsManagement.RewardCoins} coins earned", Slot.Whole, Theme.Heading.In(Theme.Ink).Sized(27));
+        card.Reward.AddLabel($"{AdsManagement.RewardCoins} coins earned", Slot.Whole,
+            Theme.Heading.In(Theme.Ink).Sized(27));
     }
 
     static void AddPrivacyNotice(AdCard card)

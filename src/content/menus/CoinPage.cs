@@ -8,7 +8,8 @@ public sealed class CoinPage
     static readonly Texture Wheel = Painter.Texture("Wheel", WheelPixels, WheelPixels, painter =>
     {
         var middle = new Vector2(WheelPixels / 2);
-        Vector2 Rim(float spoke, float radius) => middle + new Vector2(Maths.Cos(spoke * 360 / Spokes), Maths.Sin(spoke * 360 / Spokes)) * radius;
+        Vector2 Rim(float spoke, float radius) =>
+            middle + new Vector2(Maths.Cos(spoke * 360 / Spokes), Maths.Sin(spoke * 360 / Spokes)) * radius;
         painter.Circle(middle, 250, Palette.Teal);
         for (int spoke = 0; spoke < Spokes; spoke += 2)
             painter.Polygon(Theme.Slate, middle, Rim(spoke, 244), Rim(spoke + 0.5f, 244), Rim(spoke + 1, 244));
@@ -33,9 +34,11 @@ public sealed class CoinPage
 
         SceneObject words = panel.AddGroup("Words", Slot.Inset(440, 56, 48, 52));
         words.AddLabel("FREE COINS", Slot.Row(0, 22), Theme.Caption.Sized(17), Align.Left);
-        words.AddLabel($"+{AdsManagement.RewardCoins}", Slot.Row(28, 96), Theme.Title.In(Theme.Amber).Sized(100), Align.Left);
+        words.AddLabel($"+{AdsManagement.RewardCoins}", Slot.Row(28, 96), Theme.Title.In(Theme.Amber).Sized(100),
+            Align.Left);
         words.AddLabel(
-            $"Watch a card about the game for {AdCard.RewardSeconds} seconds.\n\nMissions and knockouts in the city pay coins too. Spend them on suits.",
+            $"Watch a card about the game for {AdCard.RewardSeconds} seconds.\n\n"
+            + "Missions and knockouts in the city pay coins too. Spend them on suits.",
             Slot.Row(134, 120), Theme.Body.Sized(21), Align.TopLeft);
         words.AddButton("Watch Ad", Slot.BottomLeft(0, 0, 220, 60), controls.WatchAds, ButtonStyle.Coins, Icons.Advert);
     }
@@ -43,8 +46,14 @@ public sealed class CoinPage
     /// <summary>Puts the purse in a page's corner, with a button that leads here.</summary>
     public void AddEntrance(SceneObject from)
     {
-        var handler = from.Add(new UIButton { Target_Canvas = page.Root, This_Canvas = from, Currency_Back_Button = page.Back.Owner });
+        var handler = from.Add(new UIButton
+        {
+            Target_Canvas = page.Root,
+            This_Canvas = from,
+            Currency_Back_Button = page.Back.Owner,
+        });
         from.AddPurse(Slot.TopRight(MenuPage.Edge + 46, MenuPage.Edge, 0, 38));
-        from.AddIconButton("Get Coins", Icons.Plus, Slot.TopRight(MenuPage.Edge, MenuPage.Edge, 38, 38), handler.Menu_Currency, ButtonStyle.Coins);
+        from.AddIconButton("Get Coins", Icons.Plus, Slot.TopRight(MenuPage.Edge, MenuPage.Edge, 38, 38),
+            handler.Menu_Currency, ButtonStyle.Coins);
     }
 }

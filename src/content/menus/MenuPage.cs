@@ -14,7 +14,8 @@ public sealed record MenuPage(SceneObject Root, SceneObject Sheet, Button Back)
             root.AddSkyline();
         SceneObject sheet = root.AddGroup("Sheet", Slot.Centre(0, -44, SheetWidth, SheetHeight)).SlidesIn(0, -36);
         Button back = root.AddButton("Back", Slot.TopLeft(Edge, Edge - 8, 130, HeaderHeight), null, icon: Icons.Back);
-        root.AddLabel(title, Slot.TopLeft(Edge + 156, Edge - 6, 600, HeaderHeight), Theme.Title.Sized(50), Align.Left, "Title")
+        root.AddLabel(title, Slot.TopLeft(Edge + 156, Edge - 6, 600, HeaderHeight), Theme.Title.Sized(50), Align.Left,
+            "Title")
             .Owner.SlidesIn(-24, 0);
         return new MenuPage(root, sheet, back);
     }
@@ -22,7 +23,12 @@ public sealed record MenuPage(SceneObject Root, SceneObject Sheet, Button Back)
     /// <summary>Has the back button, and the back key, lead to another page.</summary>
     public MenuPage ReturnsTo(SceneObject page)
     {
-        Back.Handler = Back.Owner.Add(new SimpleMenuSwitch { thisCanvas = Root, targetCanvas = page, backButton = true }).MenuSwitch;
+        Back.Handler = Back.Owner.Add(new SimpleMenuSwitch
+        {
+            thisCanvas = Root,
+            targetCanvas = page,
+            backButton = true,
+        }).MenuSwitch;
         return this;
     }
 }

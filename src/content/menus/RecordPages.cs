@@ -7,9 +7,11 @@ public static class RecordPages
     const float EntryWidth = 384, EntryHeight = 100, Gap = 12;
 
     static readonly StateGraph ScrollBarGraph = new(
-        ScrollBarState("Slide_Off", 0.45f, "Slide_On", lit: false), ScrollBarState("Slide_On", 1, "Slide_Off", lit: true));
+        ScrollBarState("Slide_Off", 0.45f, "Slide_On", lit: false),
+        ScrollBarState("Slide_On", 1, "Slide_Off", lit: true));
 
-    public static readonly IReadOnlyList<PaintedTexture> BossPortraits = [.. Bosses.All.Select(boss => HeadAndShoulders(boss.Look))];
+    public static readonly IReadOnlyList<PaintedTexture> BossPortraits =
+        [.. Bosses.All.Select(boss => HeadAndShoulders(boss.Look))];
 
     // Nothing in the game awards the first.
     static readonly (string Name, string Task, Texture Picture)[] Achievements =
@@ -22,13 +24,16 @@ public static class RecordPages
     public static SceneObject BuildAchievements(SceneObject mainPage)
     {
         MenuPage page = MenuPage.Create(mainPage.World, "Canvas_Achievements", "Achievements").ReturnsTo(mainPage);
-        ScrollArea list = page.Sheet.AddScrollList("List", Slot.Inset(0, 0, 0, -8), Achievements.Length / Columns * (EntryHeight + Gap) - Gap);
+        ScrollArea list = page.Sheet.AddScrollList("List", Slot.Inset(0, 0, 0, -8),
+            Achievements.Length / Columns * (EntryHeight + Gap) - Gap);
         list.Content.Owner.Add<ContentStabilizer>();
         list.Thumb!.Owner.Parent!.FadesWhenIdle();
         foreach ((int i, (string name, string task, Texture picture)) in Achievements.Index())
         {
-            var slot = Slot.TopLeft(i % Columns * (EntryWidth + Gap), i / Columns * (EntryHeight + Gap), EntryWidth, EntryHeight);
-            SceneObject entry = list.Content.Owner.AddPlate($"Achievement_{i + 1}", slot, Theme.InkLight, 14).Outlined(Theme.Hairline, 1.5f).Owner;
+            var slot = Slot.TopLeft(i % Columns * (EntryWidth + Gap), i / Columns * (EntryHeight + Gap), EntryWidth,
+                EntryHeight);
+            SceneObject entry = list.Content.Owner.AddPlate($"Achievement_{i + 1}", slot, Theme.InkLight, 14)
+                .Outlined(Theme.Hairline, 1.5f).Owner;
             SceneObject medal = entry.AddPlate("Medal", Slot.Left(8, 0, 84, 84), Theme.Slate, 9).Shaded(0.75f).Owner;
             if (i < BossTable.AnyBossAchievement)
                 medal.AddPicture(picture, Slot.Inset(18), Theme.Ink);
@@ -55,8 +60,10 @@ public static class RecordPages
         MenuPage page = MenuPage.Create(mainPage.World, "Canvas_Statistics", "Statistics").ReturnsTo(mainPage);
         UiText AddLine(int line, Texture icon, Colour colour)
         {
-            SceneObject panel = page.Sheet.AddPanel($"Statistic_{line + 1}", Slot.Top(0, 24 + line * 122, 720, 104)).SlidesIn(-50, 0, line * 0.06f);
-            panel.AddPlate("Disc", Slot.Left(20, 0, 68, 68), colour, UiImage.Round).Shaded(0.78f).Owner.AddPicture(icon, Slot.Inset(15), Theme.Ink);
+            SceneObject panel = page.Sheet.AddPanel($"Statistic_{line + 1}", Slot.Top(0, 24 + line * 122, 720, 104))
+                .SlidesIn(-50, 0, line * 0.06f);
+            panel.AddPlate("Disc", Slot.Left(20, 0, 68, 68), colour, UiImage.Round).Shaded(0.78f)
+                .Owner.AddPicture(icon, Slot.Inset(15), Theme.Ink);
             return panel.AddLabel("", Slot.Inset(114, 0, 24, 0), Theme.Heading.Sized(36), Align.Left);
         }
 
@@ -81,7 +88,8 @@ public static class RecordPages
     static PaintedTexture HeadAndShoulders(FigureLook look)
     {
         Vector2 head = new Vector2(0, 1.45f) * look.Physique.Height, reach = new(0.31f * look.Physique.Height);
-        return new Portrait(look, ShowcaseMotion.Idle, yaw: 205, new Area(head - reach, head + reach), 144, 144).In(look.Texture);
+        return new Portrait(look, ShowcaseMotion.Idle, yaw: 205, new Area(head - reach, head + reach), 144, 144)
+            .In(look.Texture);
     }
 
     static State ScrollBarState(string name, float opacity, string other, bool lit) =>

@@ -30,12 +30,14 @@ public sealed class SettingsPage
         {
             settingsCanvas = menu,
             Music_Slider = AddSlider("Music", "How loud the tunes play", OptionSliderInput.MusicVolume),
-            sensX_Slider = AddSlider("Camera left and right", "How fast the mouse turns the view", OptionSliderInput.SensX),
+            sensX_Slider = AddSlider("Camera left and right", "How fast the mouse turns the view",
+                OptionSliderInput.SensX),
             sensY_Slider = AddSlider("Camera up and down", "How fast the mouse tilts the view", OptionSliderInput.SensY),
         });
         AddTickBox();
         panel.AddButton("Defaults", Slot.BottomRight(Sides, 26, 170, 52), defaults.Default_Options, icon: Icons.Retry);
-        panel.AddLabel("", Slot.BottomLeft(Sides, 26, 300, 52), Theme.Body.In(Theme.Muted).Sized(16), Align.Left).Owner.Add<RamTest>();
+        panel.AddLabel("", Slot.BottomLeft(Sides, 26, 300, 52), Theme.Body.In(Theme.Muted).Sized(16), Align.Left)
+            .Owner.Add<RamTest>();
     }
 
     public static SceneObject InMainMenu(SceneObject mainPage) =>
@@ -45,12 +47,17 @@ public sealed class SettingsPage
         new SettingsPage(pausePage, "Canvas_Options", "Options", appliesAtOnce: true).page;
 
     static Clip Overlay(string name) => new Clip(name, OverlaySeconds)
-        .Animate(Clip.Self, AnimatedProperty.Opacity, (0, 0.1f), (0.1f, 1), (OverlaySeconds - 0.12f, 1), (OverlaySeconds, 0))
+        .Animate(Clip.Self, AnimatedProperty.Opacity, (0, 0.1f), (0.1f, 1), (OverlaySeconds - 0.12f, 1),
+            (OverlaySeconds, 0))
         .Animate("Fill", AnimatedProperty.ImageFill, (0, 0), (OverlaySeconds - 0.12f, 1));
 
     ClipPlayer AddOverlay(bool modal, params Clip[] clips)
     {
-        SceneObject overlay = page.AddChild(clips[^1].Name).Add(new UiPage { Order = PageOrder.Message, IsModal = modal }).Owner;
+        SceneObject overlay = page.AddChild(clips[^1].Name).Add(new UiPage
+        {
+            Order = PageOrder.Message,
+            IsModal = modal,
+        }).Owner;
         overlay.FadedOut();
         overlay.AddBackdrop(0.6f);
         SceneObject card = overlay.AddPanel("Card", Slot.Centre(380, 120));
@@ -73,24 +80,39 @@ public sealed class SettingsPage
     {
         SceneObject row = AddRow("Graphics", "Lower is plainer, and faster");
         ClipPlayer? notice = appliesAtOnce ? AddOverlay(modal: false, NoNotice, TemporaryLoad) : null;
-        (string Label, Action Choose)[] levels = [("Low", menu.SetLowGraphics), ("Medium", menu.SetMediumGraphics), ("High", menu.SetHighGraphics)];
+        (string Label, Action Choose)[] levels = [("Low", menu.SetLowGraphics), ("Medium", menu.SetMediumGraphics),
+            ("High", menu.SetHighGraphics)];
         foreach ((int level, (string label, Action choose)) in levels.Index())
         {
             Button button = row.AddButton(label, Slot.Left(level * 150, 0, 140, 48), choose);
-            button.Owner.Add(new GraphicsButtonDisplay { Which_Graphics = level, Selected_Color = Palette.Teal, UnSelected_Color = Theme.Slate });
-            if (notice is not null)
-                button.Handler = button.Owner.Add(new UIButton { Using_Game_Manager = true, Which_Graphics_Button = level, Temporary_Load = notice }).Apply_Graphics;
+            button.Owner.Add(new GraphicsButtonDisplay
+            {
+                Which_Graphics = level,
+                Selected_Color = Palette.Teal,
+                UnSelected_Color = Theme.Slate,
+            });
+            if (notice is null)
+                continue;
+            var atOnce = new UIButton
+            {
+                Using_Game_Manager = true,
+                Which_Graphics_Button = level,
+                Temporary_Load = notice,
+            };
+            button.Handler = button.Owner.Add(atOnce).Apply_Graphics;
         }
     }
 
     Slider AddSlider(string name, string meaning, int option)
     {
         SceneObject row = AddRow(name, meaning);
-        (float least, float most) = option == OptionSliderInput.MusicVolume ? (0, 1) : (GameManager.LeastSensitivity, GameManager.MostSensitivity);
+        (float least, float most) = option == OptionSliderInput.MusicVolume
+            ? (0, 1) : (GameManager.LeastSensitivity, GameManager.MostSensitivity);
         Slider slider = row.AddSlider(name, Slot.Left(12, 0, ControlsWidth - 100, 48), least, most);
         slider.Owner.Add(new OptionSliderInput { whichSlider = option });
         slider.Owner.Add<SliderDetector>();
-        row.AddLabel("", Slot.Right(0, 0, 66, 30), Theme.Strong, Align.Right).Owner.Add(new SliderReading { slider = slider });
+        row.AddLabel("", Slot.Right(0, 0, 66, 30), Theme.Strong, Align.Right)
+            .Owner.Add(new SliderReading { slider = slider });
         return slider;
     }
 
@@ -98,8 +120,13 @@ public sealed class SettingsPage
     {
         SceneObject row = AddRow("Tutorial", "Only remembered: this edition has no lessons");
         var handler = row.Add(new UIButton { Using_Game_Manager = true });
-        SceneObject box = row.AddPlate("Tutorial", Slot.Right(0, 0, 44, 44), Theme.Slate, 10).Outlined(Theme.Hairline, 1.5f).Owner;
-        box.Add(new TickDisplay { Which_Option = TickDisplay.Tutorial, Tick = box.AddPicture(Icons.Tick, Slot.Inset(7), Theme.Amber).Owner });
+        SceneObject box = row.AddPlate("Tutorial", Slot.Right(0, 0, 44, 44), Theme.Slate, 10)
+            .Outlined(Theme.Hairline, 1.5f).Owner;
+        box.Add(new TickDisplay
+        {
+            Which_Option = TickDisplay.Tutorial,
+            Tick = box.AddPicture(Icons.Tick, Slot.Inset(7), Theme.Amber).Owner,
+        });
         box.MakeButton(handler.Tutorial_Checkbox, 10);
     }
 }

@@ -21,11 +21,13 @@ public static class IntroScene
         page.AddSkyline();
         SceneObject title = page.AddGroup(TitleName, Slot.Centre(820, 300));
         title.AddLogo(Slot.Centre(820, 0)).Name = WipeName;
-        title.AddLabel("HOLD ON. LET GO. FLY.", Slot.Bottom(0, -34, 820, 30), Theme.Caption.In(Theme.Paper).Sized(24) with { LetterSpacing = 7 },
+        title.AddLabel("HOLD ON. LET GO. FLY.", Slot.Bottom(0, -34, 820, 30),
+            Theme.Caption.In(Theme.Paper).Sized(24) with { LetterSpacing = 7 },
             name: TaglineName).Owner.FadedOut();
         AddPrompt(page.AddPanel("Prompt", Slot.Centre(0, -190, 640, 190)).SlidesIn(0, -60, PromptAt, 0.5f), answers);
 
-        Button skip = page.AddButton("Skip", Slot.BottomRight(MenuPage.Edge, MenuPage.Edge - 8, 176, 48), answers.DontSubscribe, icon: Icons.Sprint);
+        Button skip = page.AddButton("Skip", Slot.BottomRight(MenuPage.Edge, MenuPage.Edge - 8, 176, 48),
+            answers.DontSubscribe, icon: Icons.Sprint);
         skip.Owner.Add<BackKey>().Owner.AddKeyCap("Esc", Slot.Right(14, 0, 0, 22));
         page.Add(new ClipPlayer { Clips = [TitleSequence(timer.Timer)], PlaysWhenShown = true });
     }
@@ -48,8 +50,11 @@ public static class IntroScene
             .Move(PaintedSkyline.NearName, (0, At(140, -260)), (1.6f, At(70, -2)), (seconds, At(-110, -2)))
             .Animate(WipeName, AnimatedProperty.ImageFill, (0.4f, 0), (1.5f, 1))
             .Animate(TaglineName, AnimatedProperty.Opacity, (1.5f, 0), (2.1f, 1))
-            .Move(TitleName, (0.4f, At(-50, 70)), (1.7f, At(0, 70)), (PromptAt - 0.3f, At(0, 70)), (PromptAt + 0.4f, At(0, 150)))
-            .Scale(TitleName, (0.4f, new Vector3(1.12f)), (PromptAt - 0.3f, Vector3.One), (PromptAt + 0.4f, new Vector3(0.86f)))
-            .Animate(TimeLeftName, AnimatedProperty.ImageFill, (PromptAt, 1), ((PromptAt + seconds) / 2, 0.5f), (seconds, 0));
+            .Move(TitleName, (0.4f, At(-50, 70)), (1.7f, At(0, 70)), (PromptAt - 0.3f, At(0, 70)),
+                (PromptAt + 0.4f, At(0, 150)))
+            .Scale(TitleName, (0.4f, new Vector3(1.12f)), (PromptAt - 0.3f, Vector3.One),
+                (PromptAt + 0.4f, new Vector3(0.86f)))
+            .Animate(TimeLeftName, AnimatedProperty.ImageFill, (PromptAt, 1), ((PromptAt + seconds) / 2, 0.5f),
+                (seconds, 0));
     }
 }

@@ -7,11 +7,14 @@ public static class PolicyScene
 
     static readonly (Texture Icon, string Heading, string Text)[] Points =
     [
-        (Icons.Home, "What is saved", "Your coins, suits, respect, achievements, statistics and options, the city's time of day, "
+        (Icons.Home, "What is saved",
+            "Your coins, suits, respect, achievements, statistics and options, the city's time of day, "
             + "and whether you have seen this page and the first ads."),
-        (Icons.Shield, "Nothing leaves this machine", "It is all in one folder here. The game has no account, no tracking and no network connection. "
+        (Icons.Shield, "Nothing leaves this machine",
+            "It is all in one folder here. The game has no account, no tracking and no network connection. "
             + "A link opens in your browser only when you click it."),
-        (Icons.Advert, "The ads are our own", "They came with the game and are about the game. You can close them at once."),
+        (Icons.Advert, "The ads are our own",
+            "They came with the game and are about the game. You can close them at once."),
     ];
 
     public static void Build(World world)
@@ -25,13 +28,15 @@ public static class PolicyScene
         foreach ((int i, (Texture icon, string heading, string text)) in Points.Index())
         {
             SceneObject point = panel.AddGroup($"Point_{i + 1}", Slot.Row(98 + i * 102, 90, Sides));
-            point.AddPlate("Disc", Slot.TopLeft(0, 2, 56, 56), Theme.Slate, UiImage.Round).Owner.AddPicture(icon, Slot.Inset(13), Theme.Amber);
+            point.AddPlate("Disc", Slot.TopLeft(0, 2, 56, 56), Theme.Slate, UiImage.Round)
+                .Owner.AddPicture(icon, Slot.Inset(13), Theme.Amber);
             point.AddLabel(heading, Slot.Inset(76, 0, 0, 62), Theme.Strong.Sized(23), Align.Left);
             point.AddLabel(text, Slot.Inset(76, 31, 0, 0), Theme.Body.In(Theme.Muted).Sized(18), Align.TopLeft);
         }
 
         var buttons = page.Add(new BetaToIntro { privacyPolicyAddress = LinkSettings.Shipped.PrivacyPolicy });
         panel.AddButton("Privacy Policy", Slot.BottomLeft(Sides, 32, 220, 56), buttons.ViewPrivacyPolicy);
-        panel.AddButton("Continue", Slot.BottomRight(Sides, 32, 220, 56), buttons.StartBeta, ButtonStyle.Primary, Icons.Play);
+        panel.AddButton("Continue", Slot.BottomRight(Sides, 32, 220, 56), buttons.StartBeta, ButtonStyle.Primary,
+            Icons.Play);
     }
 }

@@ -36,7 +36,8 @@ public sealed class AdCard : Behaviour
     internal void Open(AdSettings settings, Action? onRewardEarned, Action onClosed)
     {
         (privacyPolicyAddress, rewardEarned, closed) = (settings.PrivacyPolicyAddress, onRewardEarned, onClosed);
-        (PrivacyNotice.Active, Countdown.Active, Reward.Active) = (settings.ShowsPrivacyDialog, rewardEarned is not null, false);
+        PrivacyNotice.Active = settings.ShowsPrivacyDialog;
+        (Countdown.Active, Reward.Active) = (rewardEarned is not null, false);
         ShowTimeLeft();
         World.HoldFor(Owner);
     }

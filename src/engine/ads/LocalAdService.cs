@@ -13,8 +13,11 @@ public sealed class LocalAdService : IAdService
     int shown;
 
     /// <param name="cards">Pages with an <see cref="AdCard"/> on their root, shown in turn.</param>
-    public LocalAdService(World world, IReadOnlyList<ObjectTemplate> cards) =>
-        (this.world, this.cards, interstitial, rewarded) = (world, cards, new CardAd(this, pays: false), new CardAd(this, pays: true));
+    public LocalAdService(World world, IReadOnlyList<ObjectTemplate> cards)
+    {
+        (this.world, this.cards) = (world, cards);
+        (interstitial, rewarded) = (new CardAd(this, pays: false), new CardAd(this, pays: true));
+    }
 
     public Ad Interstitial => interstitial;
 

@@ -3,7 +3,9 @@ namespace Towerline.Engine;
 /// <summary>Everything in one run of the game. Worlds share nothing that changes, so many can run side by side.</summary>
 public sealed partial class World
 {
-    /// <summary>A frame for start steps and look-ups, one to show what was found, and one for what follows from that.</summary>
+    /// <summary>
+    /// A frame for start steps and look-ups, one to show what was found, and one for what follows from that.
+    /// </summary>
     const int FramesToSettle = 3;
 
     readonly List<TimedRoutine> routines = [];
@@ -48,7 +50,9 @@ public sealed partial class World
     /// <summary>Whether everything waits for a page that covers the screen, such as an ad.</summary>
     public bool IsHeld => holder is { IsLive: true };
 
-    /// <summary>False while a new scene still stands in its rest pose, with its texts unset; the last picture should stay.</summary>
+    /// <summary>
+    /// False while a new scene still stands in its rest pose, with its texts unset; the last picture should stay.
+    /// </summary>
     public bool IsFitToShow => framesInScene >= FramesToSettle || IsHeld;
 
     internal Scheduler Scheduler { get; }

@@ -10,7 +10,8 @@ public sealed class PolicyManager : Behaviour
     public bool discoveredPolicy;
 
     // Anything but 1 counts as unseen: a damaged save must not leave the game in its boot scene for ever.
-    protected override void StartStep() => seenPolicyMessage = SavedKeys.GetInt(SavedKeyNames.SeenPolicyMessage) == 1 ? 1 : 0;
+    protected override void StartStep() =>
+        seenPolicyMessage = SavedKeys.GetInt(SavedKeyNames.SeenPolicyMessage) == 1 ? 1 : 0;
 
     protected override void FrameStep()
     {

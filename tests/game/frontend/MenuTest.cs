@@ -13,7 +13,8 @@ public abstract class MenuTest
 
     protected Playtest Launch()
     {
-        WorldSetup setup = ShippedGame.Setup with { SavedKeys = Saved, Device = new Device { OpenLink = OpenedLinks.Add } };
+        WorldSetup setup =
+            ShippedGame.Setup with { SavedKeys = Saved, Device = new Device { OpenLink = OpenedLinks.Add } };
         return Play = new Playtest(ShippedGame.NewWorld(setup)).Boot();
     }
 
@@ -29,7 +30,8 @@ public abstract class MenuTest
 
     protected Playtest PressBackKey() => Play.Tap(InputNames.Back).Wait(0.5f);
 
-    protected Vector2 PointOf(string label) => World.Ui.PointOf(label) ?? throw new ArgumentException($"No \"{label}\" is in reach.");
+    protected Vector2 PointOf(string label) => World.Ui.PointOf(label)
+        ?? throw new ArgumentException($"No \"{label}\" is in reach.");
 
     protected void AssertShows(string text) => Assert.Contains(text, Play.Texts);
 

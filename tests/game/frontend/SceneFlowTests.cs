@@ -68,7 +68,8 @@ public sealed class SceneFlowTests : MenuTest
     public void Every_page_can_be_left_by_its_button_and_by_the_back_key_one_step_at_a_time()
     {
         LaunchInto(SceneNames.MainMenu);
-        string[][] ways = [["Achievements"], ["Statistics"], ["Settings"], ["Get Coins"], ["Suits", "Get Coins"], ["Suits", "Pit Lane", "Get Coins"]];
+        string[][] ways = [["Achievements"], ["Statistics"], ["Settings"], ["Get Coins"], ["Suits", "Get Coins"],
+            ["Suits", "Pit Lane", "Get Coins"]];
         foreach (Action goBack in new Action[] { () => Click("Back"), () => PressBackKey() })
         {
             foreach (string[] way in ways)
@@ -115,7 +116,8 @@ public sealed class SceneFlowTests : MenuTest
     {
         (string Key, int Value)[] save =
         [
-            (SavedKeyNames.HasAchievement(2), 1), (SavedKeyNames.HasAchievement(3), 1), (SavedKeyNames.HasAchievement(21), 1),
+            (SavedKeyNames.HasAchievement(2), 1), (SavedKeyNames.HasAchievement(3), 1),
+            (SavedKeyNames.HasAchievement(21), 1),
             (SavedKeyNames.MissionsCompleted, 12), (SavedKeyNames.EnemyKnockouts, 3456), (SavedKeyNames.PlayerDeaths, 7),
         ];
         Array.ForEach(save, entry => Saved.SetInt(entry.Key, entry.Value));

@@ -8,7 +8,8 @@ public sealed class SettingsTests : MenuTest
     public void Each_setting_changes_what_it_names_and_survives_a_restart_until_the_defaults_are_asked_for(string scene)
     {
         (Quality, float, float, float, int) Options() =>
-            (World.Graphics.Quality, Play.State.displayVolume, Play.State.sensX, Play.State.sensY, Play.State.gameTutorial);
+            (World.Graphics.Quality, Play.State.displayVolume, Play.State.sensX, Play.State.sensY,
+                Play.State.gameTutorial);
         void DragSlider(string name, float pixels) => Play.Drag(PointOf(name), PointOf(name) + new Vector2(pixels, 0));
 
         OpenSettings(scene);
@@ -25,7 +26,8 @@ public sealed class SettingsTests : MenuTest
 
         OpenSettings(scene);
         Assert.Equal(chosen, Options());
-        Assert.Equal(["50%", "20%", "300%"], Play.All<SliderReading>().Select(reading => reading.Owner.Get<UiText>().Text));
+        Assert.Equal(["50%", "20%", "300%"],
+            Play.All<SliderReading>().Select(reading => reading.Owner.Get<UiText>().Text));
         Click("Defaults").Wait(0.3f);
         Assert.Equal((Quality.High, 1, 1, 1, 1), Options());
         LaunchInto(SceneNames.Intro);

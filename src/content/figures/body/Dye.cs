@@ -3,7 +3,9 @@ namespace Towerline.Content;
 /// <summary>The colour of an add-on: its own, a glowing one, or one that it takes from the figure's texture.</summary>
 public readonly record struct Dye(Colour Colour, Vector2 Uv)
 {
-    /// <summary>The top of every figure's texture is a row of plain swatches: white, the lights, then free ones.</summary>
+    /// <summary>
+    /// The top of every figure's texture is a row of plain swatches: white, the lights, then free ones.
+    /// </summary>
     public const int Swatches = 16, FirstFreeSwatch = 8;
 
     public static readonly IReadOnlyList<Colour> Lights =
@@ -21,7 +23,8 @@ public readonly record struct Dye(Colour Colour, Vector2 Uv)
 
     /// <summary>The light whose swatch lies at a texture coordinate, if one does.</summary>
     public static Colour? LightAt(Vector2 uv) =>
-        uv.Y > 1 - 1f / Swatches && (int)(uv.X * Swatches) is >= 1 and var swatch && swatch <= Lights.Count ? Lights[swatch - 1] : null;
+        uv.Y > 1 - 1f / Swatches && (int)(uv.X * Swatches) is >= 1 and var swatch && swatch <= Lights.Count
+            ? Lights[swatch - 1] : null;
 
     public Dye Shaded(float factor) => this with { Colour = Colour.Shaded(factor) };
 }

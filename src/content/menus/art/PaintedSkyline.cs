@@ -10,7 +10,8 @@ public static class PaintedSkyline
     const float UnitsPerPixel = 0.7f;
 
     static readonly Texture Dusk = Painter.Texture("Dusk", 4, 256, painter => painter
-        .Gradient(0, 0, 4, 70, Colour.Hex(0x7A4A5E), Colour.Hex(0x33365F)).Gradient(0, 70, 4, 186, Colour.Hex(0x33365F), Colour.Hex(0x101828)),
+        .Gradient(0, 0, 4, 70, Colour.Hex(0x7A4A5E), Colour.Hex(0x33365F))
+        .Gradient(0, 70, 4, 186, Colour.Hex(0x33365F), Colour.Hex(0x101828)),
         repeats: false);
 
     static readonly Texture Far = Strip(FarName, 440, Colour.Hex(0x252A4C), lit: 0.07f, narrowest: 44);
@@ -28,8 +29,12 @@ public static class PaintedSkyline
         return skyline;
     }
 
-    static Texture Strip(string name, int height, Colour walls, float lit, int narrowest) => Painter.Texture(name, Width, height, painter =>
+    static Texture Strip(string name, int height, Colour walls, float lit, int narrowest) =>
+        Painter.Texture(name, Width, height, painter => PaintStrip(painter, walls, lit, narrowest));
+
+    static void PaintStrip(Painter painter, Colour walls, float lit, int narrowest)
     {
+        int height = painter.Height;
         var dice = new Dice(height);
         for (int left = 0, width; left < Width; left += width)
         {
@@ -40,13 +45,15 @@ public static class PaintedSkyline
             for (float y = top - 22; y > 0; y -= narrowest / 4)
                 for (float x = left + 9; x < left + width - 12; x += narrowest / 5)
                     if (dice.Chance(lit))
-                        painter.Rect(x, y, narrowest / 11, narrowest / 8, Palette.Amber.WithAlpha(dice.Range(0.12f, 0.6f)));
+                        painter.Rect(x, y, narrowest / 11, narrowest / 8,
+                            Palette.Amber.WithAlpha(dice.Range(0.12f, 0.6f)));
         }
-    });
+    }
 
     static void PaintRoof(Painter painter, float middle, float top, float width, Colour walls, Dice dice)
     {
-        void Block(float across, float up, float aside = 0) => painter.Rect(middle + aside - across / 2, top - 1, across, up, walls);
+        void Block(float across, float up, float aside = 0) =>
+            painter.Rect(middle + aside - across / 2, top - 1, across, up, walls);
         switch (dice.Range(0, 4))
         {
             case 0:

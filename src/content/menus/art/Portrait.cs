@@ -20,7 +20,8 @@ public sealed class Portrait
     /// <summary>The picture keeps its pixels, so that it can be painted ahead of time.</summary>
     public PaintedTexture In(Texture skin)
     {
-        var pixels = new Lazy<byte[]>(Painter.Texture(skin.Name, width, height, painter => Paint(painter, (PaintedTexture)skin)).Paint);
+        var pixels = new Lazy<byte[]>(Painter.Texture(skin.Name, width, height,
+            painter => Paint(painter, (PaintedTexture)skin)).Paint);
         return new PaintedTexture($"Portrait of {skin.Name}", width, height, () => pixels.Value) { Repeats = false };
     }
 
@@ -36,7 +37,11 @@ public sealed class Portrait
         return Array.ConvertAll(look.Mesh.Vertices.ToArray(), vertex =>
         {
             Matrix4x4 bend = Matrix4x4.Lerp(bones[vertex.Bone], bones[vertex.SecondBone], vertex.SecondWeight);
-            return vertex with { Position = Vector3.Transform(vertex.Position, bend), Normal = Vector3.TransformNormal(vertex.Normal, bend) };
+            return vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, bend),
+                Normal = Vector3.TransformNormal(vertex.Normal, bend),
+            };
         });
     }
 
@@ -53,21 +58,25 @@ public sealed class Portrait
         Vector2 OnPicture(Vertex vertex) => (vertex.Position.AsVector2() - view.Min) / view.Size * size;
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
-            (Vertex a, Vertex b, Vertex c) = (vertices[mesh.Indices[i]], vertices[mesh.Indices[i + 1]], vertices[mesh.Indices[i + 2]]);
+            (Vertex a, Vertex b, Vertex c) =
+                (vertices[mesh.Indices[i]], vertices[mesh.Indices[i + 1]], vertices[mesh.Indices[i + 2]]);
             (Vector2 p, Vector2 q, Vector2 r) = (OnPicture(a), OnPicture(b), OnPicture(c));
-            Vector2 min = Vector2.Max(Vector2.Min(p, Vector2.Min(q, r)), Vector2.Zero), max = Vector2.Min(Vector2.Max(p, Vector2.Max(q, r)), size);
+            Vector2 min = Vector2.Max(Vector2.Min(p, Vector2.Min(q, r)), Vector2.Zero);
+            Vector2 max = Vector2.Min(Vector2.Max(p, Vector2.Max(q, r)), size);
             for (int y = (int)min.Y; y < max.Y; y++)
             {
                 for (int x = (int)min.X; x < max.X; x++)
                 {
                     var at = new Vector2(x + 0.5f, y + 0.5f);
-                    Vector3 share = new Vector3(Cross(q - at, r - at), Cross(r - at, p - at), Cross(p - at, q - at)) / Cross(q - p, r - p);
+                    Vector3 share = new Vector3(Cross(q - at, r - at), Cross(r - at, p - at), Cross(p - at, q - at))
+                        / Cross(q - p, r - p);
                     float depth = Vector3.Dot(share, new Vector3(a.Position.Z, b.Position.Z, c.Position.Z));
                     ref Sample sample = ref scan[y * (int)size.X + x];
                     if (share is not { X: >= 0, Y: >= 0, Z: >= 0 } || sample.Light.A > 0 && sample.Depth < depth)
                         continue;
                     Vector3 normal = (a.Normal * share.X + b.Normal * share.Y + c.Normal * share.Z).Normalized;
-                    sample = new Sample(depth, a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z, a.Colour.Shaded(LightOn(normal)).WithAlpha(1));
+                    sample = new Sample(depth, a.Uv * share.X + b.Uv * share.Y + c.Uv * share.Z,
+                        a.Colour.Shaded(LightOn(normal)).WithAlpha(1));
                 }
             }
         }

@@ -33,13 +33,18 @@ public static class MenuRoof
         return body.Add(new DisplaySuit { suitTextures = Suits.Textures });
     }
 
-    /// <summary>Leaves out what is too low and far to be worth drawing, and what is so tall and near that it blocks the view.</summary>
+    /// <summary>
+    /// Leaves out what is too low and far to be worth drawing, and what is so tall and near that it blocks the view.
+    /// </summary>
     static IEnumerable<Fixture> Skyline()
     {
-        static bool Shows(CityBuilding building) => Vector3.Distance(building.Plot.Centre, Place.Flat) is > Clearing and < Reach and var distance
+        static bool Shows(CityBuilding building) =>
+            Vector3.Distance(building.Plot.Centre, Place.Flat) is > Clearing and < Reach and var distance
             && building.Height > distance / 9 && building.Height < Place.Y + (distance - OpenView) * 0.6f;
 
-        return CityPlan.Shipped.Blocks.SelectMany(block => BuildingModel.Of([.. block.Buildings.Where(Shows)], doors: [])).Select(JustItsLook);
+        return CityPlan.Shipped.Blocks
+            .SelectMany(block => BuildingModel.Of([.. block.Buildings.Where(Shows)], doors: []))
+            .Select(JustItsLook);
     }
 
     static Fixture JustItsLook(Fixture fixture) => fixture with
@@ -49,8 +54,10 @@ public static class MenuRoof
         Solids = [],
         Outline = [],
         Equip = null,
-        Parts = [.. fixture.Parts.Select(JustItsLook)],
+        Parts = [.. fixture.Parts.Where(RisesAboveTheStreet).Select(JustItsLook)],
     };
+
+    static bool RisesAboveTheStreet(Fixture part) => part.Mesh?.Bounds.Max.Y > 2 * CityBuilding.ShopHeight;
 
     static Fixture Ground() => new("Ground")
     {
@@ -69,7 +76,8 @@ public static class MenuRoof
         {
             mesh.Box(strip.Grown(-0.08f).Between(-ParapetHeight, -0.14f), brick);
             foreach (Plot slab in strip.Tiles(1.5f))
-                mesh.Box(slab.Grown(-0.008f).Between(-0.14f, 0), stone.Shaded(0.92f + 0.1f * Noise.Hash((int)slab.West, (int)slab.South)), bottom: true);
+                mesh.Box(slab.Grown(-0.008f).Between(-0.14f, 0),
+                    stone.Shaded(0.92f + 0.1f * Noise.Hash((int)slab.West, (int)slab.South)), bottom: true);
         }
         AddClutter(mesh);
         return new Fixture("Roof") { Mesh = mesh.Build(), Material = GroundMaterials.Roof };
@@ -79,11 +87,14 @@ public static class MenuRoof
     {
         (Colour metal, Colour dark) = (Colour.Hex(0xB3BAC2), Colour.Hex(0x39404A));
         Vector3 mast = new(3.6f, 0, 0), tank = new(-7, -ParapetHeight, -14), hut = new(3.4f, -ParapetHeight, -14);
-        mesh.Rod(mast, mast + Vector3.Up * 0.12f, 0.16f, dark).Rod(mast, mast + Vector3.Up * 4.6f, 0.035f, metal, endRadius: 0.015f);
+        mesh.Rod(mast, mast + Vector3.Up * 0.12f, 0.16f, dark)
+            .Rod(mast, mast + Vector3.Up * 4.6f, 0.035f, metal, endRadius: 0.015f);
         foreach (float height in new[] { 2.7f, 3.2f, 3.7f })
-            mesh.Rod(mast + new Vector3(height / 5 - 1.1f, height, 0), mast + new Vector3(1.1f - height / 5, height, 0), 0.012f, metal, sides: 5);
+            mesh.Rod(mast + new Vector3(height / 5 - 1.1f, height, 0), mast + new Vector3(1.1f - height / 5, height, 0),
+                0.012f, metal, sides: 5);
 
-        mesh.Lathe(tank, 16, Colour.Hex(0x9A6A44), new(0, 1.6f), new(1.5f, 1.6f), new(1.42f, 4.2f)).Lathe(tank, 16, dark, new(1.62f, 4.15f), new(0, 5.1f));
+        mesh.Lathe(tank, 16, Colour.Hex(0x9A6A44), new(0, 1.6f), new(1.5f, 1.6f), new(1.42f, 4.2f))
+            .Lathe(tank, 16, dark, new(1.62f, 4.15f), new(0, 5.1f));
         for (int leg = 0; leg < 4; leg++)
         {
             Vector3 outwards = Quaternion.FromYaw(45 + 90 * leg) * Vector3.Forward;

@@ -8,10 +8,10 @@ public static class SuitCards
     // At 60 frames a second this makes the strip keep pace with the pointer that drags it.
     const float StripEnd = 0.07f;
 
-    static readonly Portrait Model = new(
-        HeroFigure.Look, ShowcaseMotion.Idle, yaw: 200, new Area(new Vector2(-0.46f, 0.3f), new Vector2(0.46f, 1.748f)), 324, 510);
+    static readonly Area KneesUp = new(new Vector2(-0.46f, 0.3f), new Vector2(0.46f, 1.748f));
 
-    public static readonly IReadOnlyList<PaintedTexture> Portraits = [.. Suits.Textures.Select(Model.In)];
+    public static readonly IReadOnlyList<PaintedTexture> Portraits =
+        [.. Suits.Textures.Select(new Portrait(HeroFigure.Look, ShowcaseMotion.Idle, yaw: 200, KneesUp, 324, 510).In)];
 
     public static SceneObject Build(SceneObject mainPage, CoinPage coins, SuitStage stage)
     {
@@ -19,9 +19,11 @@ public static class SuitCards
         page.Root.Add<TrackPad>();
         coins.AddEntrance(page.Root);
 
-        var band = new Slot(new Area(new Vector2(0, 0.5f), new Vector2(1, 0.5f)), new Vector2(0.5f), new Vector2(0, -4), new Vector2(0, CardHeight));
+        var band = new Slot(new Area(new Vector2(0, 0.5f), new Vector2(1, 0.5f)), new Vector2(0.5f), new Vector2(0, -4),
+            new Vector2(0, CardHeight));
         SceneObject window = page.Root.AddGroup("Strip", band).SlidesIn(90, 0);
-        SceneObject strip = window.AddGroup("Cards", Slot.Left(0, 0, Suits.All.Count * Pitch - (Pitch - CardWidth) + 2 * MenuPage.Edge, CardHeight));
+        SceneObject strip = window.AddGroup("Cards",
+            Slot.Left(0, 0, Suits.All.Count * Pitch - (Pitch - CardWidth) + 2 * MenuPage.Edge, CardHeight));
         ScrollArea scroll = window.Add(new ScrollArea { Content = strip.Get<RectLayout>(), Sideways = true });
         window.Add(new DragDetection { Card_Slider = AddScrollBar(page.Sheet, scroll) });
         for (int suit = 0; suit < Suits.All.Count; suit++)
@@ -37,8 +39,10 @@ public static class SuitCards
     /// <summary>The hero in a suit, before a glow in the colour of its scarf.</summary>
     public static SceneObject AddSuitPicture(this SceneObject parent, int suit, Slot slot)
     {
-        SceneObject picture = parent.AddPlate("Picture", slot, Colour.Hex(0x46689E), Theme.PanelRadius).Shaded(0.5f).Owner;
-        picture.AddPlate("Glow", Slot.Top(0, 44, 130, 200), Suits.All[suit].Colours.Scarf.Colour.WithAlpha(0.6f), UiImage.Round).Softness = 42;
+        SceneObject picture = parent.AddPlate("Picture", slot, Colour.Hex(0x46689E), Theme.PanelRadius)
+            .Shaded(0.5f).Owner;
+        picture.AddPlate("Glow", Slot.Top(0, 44, 130, 200), Suits.All[suit].Colours.Scarf.Colour.WithAlpha(0.6f),
+            UiImage.Round).Softness = 42;
         picture.AddPicture(Portraits[suit], Slot.Whole).Shaded(0.8f);
         return picture;
     }
@@ -46,10 +50,13 @@ public static class SuitCards
     static SuitCardMenuSwitch AddCard(SceneObject strip, int number)
     {
         Suit suit = Suits.All[number];
-        SceneObject card = strip.AddGroup($"Card_{number + 1}", Slot.Left(MenuPage.Edge + number * Pitch, 0, CardWidth, CardHeight));
-        card.AddPlate("Foot", Slot.Bottom(0, 0, CardWidth, FootHeight + 40), Theme.InkLight, Theme.PanelRadius).Outlined(Theme.Hairline, 1.5f);
+        SceneObject card = strip.AddGroup($"Card_{number + 1}",
+            Slot.Left(MenuPage.Edge + number * Pitch, 0, CardWidth, CardHeight));
+        card.AddPlate("Foot", Slot.Bottom(0, 0, CardWidth, FootHeight + 40), Theme.InkLight, Theme.PanelRadius)
+            .Outlined(Theme.Hairline, 1.5f);
         card.AddSuitPicture(number, Slot.Row(0, CardHeight - FootHeight))
-            .AddLabel($"{number + 1:00}", Slot.TopLeft(14, 12, 40, 20), Theme.Caption.In(Theme.Paper).Sized(16), Align.Left);
+            .AddLabel($"{number + 1:00}", Slot.TopLeft(14, 12, 40, 20), Theme.Caption.In(Theme.Paper).Sized(16),
+                Align.Left);
         card.AddLabel(suit.Name, Slot.Bottom(0, 52, CardWidth - 20, 32), Theme.Heading.Sized(26));
 
         SceneObject Footnote(string name, Texture icon, Colour? tint, string text, Colour colour)

@@ -6,5 +6,6 @@ public sealed class BackgroundSky : Component
     public Sky sky = Sky.Clear;
     public Colour horizon;
 
-    protected override void OnEnabled() => (World.Graphics.Sky, World.Graphics.Fog, World.Graphics.FogColour) = (sky, true, horizon);
+    protected override void OnEnabled() =>
+        (World.Graphics.Sky, World.Graphics.Fog, World.Graphics.FogColour) = (sky, true, horizon);
 }

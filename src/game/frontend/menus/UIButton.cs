@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>The general button of the menu pages. Scene data binds one of its handlers and fills what that one needs.</summary>
+/// <summary>
+/// The general button of the menu pages. Scene data binds one of its handlers and fills what that one needs.
+/// </summary>
 public sealed class UIButton : Behaviour
 {
     public SceneObject Target_Canvas = null!, This_Canvas = null!, Currency_Back_Button = null!;

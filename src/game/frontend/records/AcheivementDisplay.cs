@@ -12,9 +12,11 @@ public sealed class AcheivementDisplay : Behaviour
 
     protected override void FrameStep()
     {
-        if (!World.Knows(ref gameManagerSave, ObjectNames.GameManager) || whichAchievement is < 1 or > GameManager.AchievementCount)
+        if (!World.Knows(ref gameManagerSave, ObjectNames.GameManager)
+            || whichAchievement is < 1 or > GameManager.AchievementCount)
             return;
-        (achieveText.Text, achieveText.Colour, Get<UiImage>().Colour) = gameManagerSave.Get<GameManager>().HasAchievement(whichAchievement)
+        bool won = gameManagerSave.Get<GameManager>().HasAchievement(whichAchievement);
+        (achieveText.Text, achieveText.Colour, Get<UiImage>().Colour) = won
             ? ("Achieved", achieveLight, achievedColor)
             : ("Not Achieved", achieveDark, notAchievedColor);
     }

@@ -15,7 +15,15 @@ public sealed class OptionSliderInput : Behaviour
             return;
         (GameManager state, Slider slider) = (gameManager.Get<GameManager>(), Get<Slider>());
         if (Once(ref dataLoaded))
-            slider.Value = whichSlider switch { MusicVolume => state.musicVolume, SensX => state.sensX, SensY => state.sensY, _ => slider.Value };
+        {
+            slider.Value = whichSlider switch
+            {
+                MusicVolume => state.musicVolume,
+                SensX => state.sensX,
+                SensY => state.sensY,
+                _ => slider.Value,
+            };
+        }
         switch (whichSlider)
         {
             case MusicVolume: state.SetMusicVolume(slider.Value); break;

@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>The settings page. A new quality level is applied behind an overlay, and there is no leaving meanwhile.</summary>
+/// <summary>
+/// The settings page. A new quality level is applied behind an overlay, and there is no leaving meanwhile.
+/// </summary>
 public sealed class SettingsMenu : Behaviour
 {
     public SceneObject? gameManager;
@@ -26,7 +28,8 @@ public sealed class SettingsMenu : Behaviour
 
     protected override void FrameStep()
     {
-        if (World.Knows(ref gameManager, ObjectNames.GameManager) && Take(ref temporaryLoad.Get<GraphicsSetEvent>().graphicsSet)
+        if (World.Knows(ref gameManager, ObjectNames.GameManager)
+            && Take(ref temporaryLoad.Get<GraphicsSetEvent>().graphicsSet)
             && graphicsChosen is >= (int)Quality.High and <= (int)Quality.Low)
             gameManager.Get<GameManager>().SetQuality((Quality)graphicsChosen);
         if (Input.Pressed(InputNames.Back))

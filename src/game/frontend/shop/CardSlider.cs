@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>Eases the card strip to where it was dragged: 1 is the first card, <see cref="Min_Card_End"/> the last.</summary>
+/// <summary>
+/// Eases the card strip to where it was dragged: 1 is the first card, <see cref="Min_Card_End"/> the last.
+/// </summary>
 public sealed class CardSlider : Behaviour
 {
     const float Smoothing = 0.1f, SharePerPage = 0.25f, SharePerNotch = 0.06f;

@@ -18,7 +18,8 @@ public sealed class SuitCardMenuSwitch : Behaviour
 
     protected override void FrameStep()
     {
-        if (World.Knows(ref gameManagerSave, ObjectNames.GameManager) && gameManagerSave.Get<GameManager>().OwnsSuit(whichSuit))
+        if (World.Knows(ref gameManagerSave, ObjectNames.GameManager)
+            && gameManagerSave.Get<GameManager>().OwnsSuit(whichSuit))
             (ownedLabel.Active, coinIcon.Active) = (true, false);
     }
 }
