@@ -23,7 +23,9 @@ static class FightMoves
         new(Aloft(Jab), LeftFist, MissSound),
         new(Aloft(Cross), RightFist, MissSound),
         new(Aloft(Roundhouse), RightKick, MoveSound, MissSound),
-        new(Aloft(Haymaker.Mirrored), FinalFist, MoveSound, MissSound),
+
+        // The finisher makes a ragdoll of him at once, and a ragdoll takes no damage: that is dealt just before.
+        new(Aloft(Haymaker.Mirrored), FinalFist, MoveSound, LeftFist),
     ]);
 
     public static Phrase Swordplay => Combo.Endless(
@@ -119,8 +121,8 @@ static class FightMoves
             Strike haul = Aloft(Haul);
             Pose shot = haul.WindUp.Turned(18) with { RightArm = Hand(0.08f, 0.78f, 0.8f) };
             return Phrase.Once(
-                (0, shot), (0.12f, shot), (0.28f, haul.Contact.Turned(-12)),
-                (0.48f, Aloft(Jab).WindUp)).Calling(0.14f, MoveSound);
+                (0, shot), (0.14f, shot), (0.36f, haul.Contact.Turned(-12)),
+                (0.62f, Aloft(Jab).WindUp)).Calling(0.14f, MoveSound);
         }
     }
 

@@ -1,0 +1,138 @@
+namespace Towerline.Tests;
+
+public class CriminalTests
+{
+    [Theory]
+    [InlineData(Moves.Fists | Moves.Dodge)]
+    [InlineData(Moves.Sword | Moves.Stars | Moves.Drag)]
+    public void AGangIsBeatenByButtonsPaysOnceAndLeavesNothingBehind(Moves moves)
+    {
+        Playtest play = Brawl.Begin(30);
+        HashSet<SceneObject> before = [.. play.World.Roots];
+        play.Spawn(Criminals.Unarmed[1], 6, -2);
+        play.Spawn(Criminals.Melee[1], 8);
+        play.Spawn(Criminals.Firearm[1], 9, -4);
+
+        Assert.True(new Fighter(play, moves).Win(60));
+        play.Wait(3.5f);
+
+        SavedKeys saved = play.World.SavedKeys;
+        Assert.Equal((45, 3), (saved.GetInt(SavedKeyNames.Coins), saved.GetInt(SavedKeyNames.EnemyKnockouts)));
+        Assert.Contains("45", play.Texts);
+        Assert.DoesNotContain(play.World.Roots.Except(before), root => root.Tag != Tags.Pedestrian);
+    }
+
+    [Fact]
+    public void EachKindHurtsByItsOwnAmountAfterAWarningAndNoneHurtsAHeroWhoDodges()
+    {
+        Playtest play = Brawl.Begin(30);
+        (ObjectTemplate Kind, float Ahead, float Damage)[] attackers =
+        [
+            (Criminals.Unarmed[0], 0.9f, 10), (Criminals.Melee[0], 0.9f, 15), (Criminals.Firearm[0], 0.9f, 10),
+            (Criminals.Firearm[0], 8, 6), (BossTemplates.All[5], 0.95f, 8),
+        ];
+        foreach ((ObjectTemplate kind, float ahead, float damage) in attackers)
+        {
+            foreach (bool dodges in new[] { false, true })
+            {
+                float health = play.OnOpenGround().Status.health;
+                EnemyAI enemy = play.Spawn(kind, ahead);
+                Assert.True(play.WaitUntil(() => enemy.fightSign.Active, 7));
+
+                // He rolls straight at the attacker, so it is not distance that saves him.
+                play.Wait(0.45f).Axis(Buttons.Defend, dodges ? 1 : 0).Wait(0.1f).Release(Buttons.Defend).Wait(0.6f);
+                Assert.Equal(dodges ? health : health - damage, play.Status.health);
+                enemy.Owner.Remove();
+            }
+        }
+        play.Wait(3);
+        Assert.Empty(play.All<BulletDamagePlayer>());
+    }
+
+    [Fact]
+    public void OneWhoIsDraggedDownInMidAttackDoesNotFinishItAndTakesUpTheFightAgain()
+    {
+        Playtest play = Brawl.Begin(30);
+        EnemyAI gunman = play.Spawn(Criminals.Firearm[0], 14);
+        Assert.True(play.WaitUntil(() => gunman.fightSign.Active, 7));
+        play.Hero.TurnTo(gunman.Owner);
+
+        play.Wait(0.1f).Tap(Buttons.RopeDrag).Wait(1.5f);
+        Assert.Null(gunman.bulletClone);
+
+        play.Place(Brawl.Ground + Vector3.Left * 6, 0);
+        Assert.True(play.WaitUntil(() => gunman.bulletClone is not null, 10));
+    }
+
+    [Fact]
+    public void AThugRunsAtADistantHeroButWaitsWhileHeIsInTheAir()
+    {
+        Playtest play = Brawl.Begin(30);
+        EnemyAI thug = play.Spawn(Criminals.Unarmed[0], 20);
+        float Covered(float seconds)
+        {
+            Vector3 from = thug.Owner.Position;
+            play.Wait(seconds);
+            return Vector3.Distance(from, thug.Owner.Position);
+        }
+
+        play.Wait(0.8f);
+        Assert.Equal(2.5f, Covered(0.5f), 0.1f);
+        play.Tap(Buttons.Jump).Wait(0.2f);
+        Assert.Equal(0, Covered(0.6f), 0.01f);
+    }
+
+    [Fact]
+    public void AKnockedOutThugIsThrownBackAndComesToRestOnTheStreet()
+    {
+        Playtest play = Brawl.Begin();
+        EnemyAI thug = play.SpawnBystander(1, Criminals.Melee[1]);
+        Assert.True(new Fighter(play, Moves.Sword).FightUntil(() => thug.RagdollBody is not null, 5));
+        RigidBody[] parts = [.. thug.enemyRagdollClone!.Tree().Select(part => part.Find<RigidBody>()).OfType<RigidBody>()];
+        play.AfterFrame = () => Assert.All(parts, part =>
+        {
+            Assert.InRange(part.Owner.Position.Y - Brawl.Ground.Y, -0.02f, 2);
+            Assert.InRange(Vector3.Distance(part.Owner.Position, parts[0].Owner.Position), 0, 0.9f);
+        });
+
+        play.Wait(2.7f);
+
+        Assert.InRange(parts[0].Owner.Position.Z - thug.Owner.Position.Z, 1, 4);
+        Assert.All(parts, part => Assert.InRange(part.Velocity.Length(), 0, 0.15f));
+        Assert.Equal("+15", thug.coinsText.IsRunning ? thug.coinsText.Text : "");
+    }
+
+    [Fact]
+    public void ABossIsHurtOnlyWhileStaggeredAndTakesHisBarAwayWithHim()
+    {
+        Playtest play = Brawl.Begin(30);
+        EnemyAI boss = play.Spawn(BossTemplates.All[7], 1);
+        var fighter = new Fighter(play, Moves.Fists);
+        Assert.Contains("Future Robot", play.Wait(0.1f).Texts, StringComparer.OrdinalIgnoreCase);
+
+        Assert.True(fighter.FightUntil(() => boss is { health: < 1000, takingHits: <= 0 }, 7));
+        float health = boss.health;
+        Assert.InRange(health, 870, 920);
+        Assert.True(fighter.FightUntil(() => play.Status.health < 100, 4));
+        Assert.Equal(health, boss.health);
+        Assert.True(fighter.FightUntil(() => boss.health < health, 3));
+
+        boss.Owner.Remove();
+        Assert.DoesNotContain("Future Robot", play.Frames(2).Texts, StringComparer.OrdinalIgnoreCase);
+    }
+
+    [Fact]
+    public void EachOfTheBossesCanBeBeatenFromFullHealth()
+    {
+        Playtest play = Playtest.InCity(framesPerSecond: 20);
+        foreach ((int index, ObjectTemplate template) in BossTemplates.All.Index())
+        {
+            play.OnOpenGround().Status.health = 100;
+            EnemyAI boss = play.Spawn(template, 4);
+
+            Assert.True(new Fighter(play).Win(120), $"{template.Name} was left with {boss.health}");
+            Assert.Equal(index + 1, Enumerable.Range(0, BossTable.Count).Count(play.State.HasBeatenBoss));
+            Assert.True(play.State.HasBeatenBoss(BossTable.Names.ToList().IndexOf(boss.bossName)));
+        }
+    }
+}

@@ -1,0 +1,182 @@
+namespace Towerline.Tests;
+
+public class FightTests
+{
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void EveryBlowOfAComboLandsOnceAndWhereTheCriminalIs(int framesPerSecond)
+    {
+        Playtest play = Brawl.Begin(framesPerSecond);
+        EnemyAI thug = play.SpawnBystander(1);
+        FightMechanics fight = play.Hero.Get<FightMechanics>();
+        ParticleEffect[] limbs =
+            [fight.Left_Hand_Skill_Attack, fight.Right_Hand_Skill_Attack, fight.Left_Foot_Skill_Attack, fight.Right_Foot_Skill_Attack];
+        var blows = new List<(float Damage, float Miss)>();
+        float health = thug.health;
+        play.AfterFrame = () =>
+        {
+            if (thug.health < health)
+                blows.Add((health - thug.health, limbs.Min(limb => (limb.Owner.Position - thug.enemyModel.Position).Flat.Length())));
+            health = thug.health;
+        };
+
+        play.Mash(Buttons.Fire1, 12).Wait(0.6f);
+
+        Assert.Equal(fight.Hit_Sound.Starts, blows.Count);
+        Assert.InRange(blows.Count, 7, 8);
+        Assert.All(blows, blow => Assert.Equal(8, blow.Damage));
+        Assert.All(blows, blow => Assert.InRange(blow.Miss, 0, 0.55f));
+    }
+
+    [Fact]
+    public void TheSwordCutsHarderButStopsAtTwentyStaminaWhichThenComesBack()
+    {
+        Playtest play = Brawl.Begin();
+        EnemyAI thug = play.SpawnBystander(1);
+        FightMechanics fight = play.Hero.Get<FightMechanics>();
+
+        play.Tap(Buttons.Fire2).Wait(0.25f);
+        Assert.Equal((82, 90), (thug.health, play.Status.stamina));
+        Assert.Equal((true, false), (fight.swordMesh.Active, fight.displaySword1.Active));
+        Assert.NotNull(play.World.Find("Drops"));
+
+        play.Mash(Buttons.Fire2, 16);
+        Assert.True(thug.dead);
+        Assert.InRange(play.Status.stamina, 10, 20);
+        Assert.Equal((false, true), (fight.swordMesh.Active, fight.displaySword1.Active));
+
+        play.Wait(3.3f);
+        Assert.Equal(100, play.Status.stamina);
+    }
+
+    [Fact]
+    public void NoWayOutOfAnAttackLeavesHimSlow()
+    {
+        Playtest play = Brawl.Begin();
+        string[] interruptions = [Buttons.Unbound, Buttons.Jump, Buttons.Defend, Buttons.ThrowStar, Buttons.RopeDrag, Buttons.Crouch];
+        foreach (string attack in new[] { Buttons.Fire1, Buttons.Fire2 })
+        {
+            foreach ((string button, int delay) in interruptions.SelectMany(button => new[] { (button, 0), (button, 18) }))
+            {
+                play.Place(Brawl.Ground, 0).Wait(0.2f).Tap(attack).Frames(delay).Hold(button).Frames(3).Release(button).Wait(2.2f);
+                Assert.True(play.Web.Allow_Movement && play.Controller.movement.forwardSpeed == 6 && play.HeroState == HeroStates.Movement,
+                    $"{attack} and, {delay} frames later, {button} left him in {play.HeroState}");
+            }
+        }
+    }
+
+    [Fact]
+    public void AStarHurtsAThugOnceAndNoBossAndNoStarStaysAround()
+    {
+        Playtest play = Brawl.Begin(30);
+        play.Tap(Buttons.ThrowStar).Wait(0.3f);
+        Assert.NotNull(play.World.Find(ThrowingStar.Template.Name));
+        play.Wait(1.3f);
+        Assert.Null(play.World.Find(ThrowingStar.Template.Name));
+
+        foreach ((ObjectTemplate target, float left) in new[] { (Criminals.Unarmed[0], 90f), (BossTemplates.All[0], 1000f) })
+        {
+            EnemyAI enemy = play.SpawnBystander(8, target);
+            play.Tap(Buttons.ThrowStar).Wait(0.6f);
+            Assert.Equal(left, enemy.health);
+            Assert.Null(play.World.Find(ThrowingStar.Template.Name));
+            enemy.Owner.Remove();
+        }
+    }
+
+    [Fact]
+    public void ADodgeRollsForwardButNotIntoAWallNorInTheAir()
+    {
+        Playtest play = Brawl.Begin();
+        play.Hold(Buttons.Defend).Wait(0.1f).Release(Buttons.Defend).Wait(0.9f);
+        Assert.InRange(play.Hero.Position.Z - Brawl.Ground.Z, 4.4f, 4.8f);
+
+        play.Tap(Buttons.Jump).Wait(0.2f).Hold(Buttons.Defend).Wait(0.3f).Release(Buttons.Defend);
+        Assert.False(play.Hero.Get<DefendMechanic>().defending);
+
+        SceneObject marker = play.Named(Landmarks.Wall);
+        play.Place(Landmarks.Wall).Wait(1.5f).Hold(Buttons.Defend).Wait(2);
+        Assert.InRange(Vector3.Dot(play.Hero.Position - marker.Position, marker.Forward), 0.5f, 1.75f);
+    }
+
+    [Fact]
+    public void ADragBringsTheThugHeFacesToHisFeetWhereHeGetsUp()
+    {
+        Playtest play = Brawl.Begin();
+        EnemyAI aside = play.Spawn(Criminals.Unarmed[0], 3, right: -5);
+        aside.fightingPlayer = false;
+        EnemyAI thug = play.SpawnBystander(14);
+
+        play.Tap(Buttons.RopeDrag).Stick(0, 1).Wait(0.3f).Stick(0, 0);
+        Assert.Equal((true, false), (thug.isRagdoll, aside.isRagdoll));
+        Assert.True(Vector3.Distance(play.Named("Claw").Position, thug.RagdollBody!.Owner.Position) < 0.1f);
+        Assert.True((play.Hero.Position - Brawl.Ground).Length() < 0.2f);
+
+        play.Wait(1);
+        Assert.Equal(CriminalStates.GetUp, thug.Owner.Get<StateMachine>().StateName);
+        Assert.InRange(Vector3.Distance(thug.Owner.Position, play.Hero.Position), 1, 2);
+        Assert.Empty(play.All<EnemyRagdoll>());
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void AnAirDragLeadsToASkyAttackWhoseFinisherSlamsTheThugDown(int framesPerSecond)
+    {
+        (Playtest play, EnemyAI thug) = InASkyAttack(framesPerSecond);
+
+        for (int press = 0; press < 7 && !thug.isRagdoll; press++)
+            play.Mash(Buttons.Fire1, 1);
+        Assert.True(thug.isRagdoll);
+        Assert.Null(play.Hero.Parent);
+        Assert.Equal(100 - 4 * 16.7f, thug.health, 0.01f);
+
+        play.Wait(0.6f);
+        Assert.InRange(thug.RagdollBody!.Owner.Position.Y - Brawl.Ground.Y, 0, 0.6f);
+        play.Wait(3.5f);
+        AssertOnHisOwnFeet(play);
+        Assert.InRange(thug.Owner.Position.Y - Brawl.Ground.Y, 0, 0.1f);
+        Assert.False(thug.isRagdoll);
+    }
+
+    [Fact]
+    public void HeOutlivesACriminalWhoIsRemovedWhileHeHangsOnHim()
+    {
+        (Playtest play, EnemyAI thug) = InASkyAttack(60);
+
+        thug.Owner.Remove();
+
+        AssertOnHisOwnFeet(play.Wait(2));
+    }
+
+    [Fact]
+    public void PunchingHisWayDownOntoAThugLetsGoOfHimOnTheGround()
+    {
+        Playtest play = Brawl.Begin();
+        EnemyAI thug = play.SpawnBystander(4);
+
+        play.Tap(Buttons.Jump).Wait(0.3f).Mash(Buttons.Fire2, 10).Wait(1.5f);
+
+        Assert.True(thug.health < 70);
+        AssertOnHisOwnFeet(play);
+    }
+
+    static (Playtest, EnemyAI) InASkyAttack(int framesPerSecond)
+    {
+        Playtest play = Brawl.Begin(framesPerSecond);
+        EnemyAI thug = play.SpawnBystander(7);
+        thug.fightingPlayer = true;
+        play.Tap(Buttons.Jump).Wait(0.3f).Tap(Buttons.RopeDrag).Wait(0.7f).Mash(Buttons.Fire1, 1);
+        Assert.True(play.Hero.IsWithin(thug.Owner));
+        Assert.True(thug.Owner.Position.Y > 4);
+        return (play, thug);
+    }
+
+    static void AssertOnHisOwnFeet(Playtest play)
+    {
+        Assert.Null(play.Hero.Parent);
+        Assert.True(play.Hero.Get<CharacterCapsule>().Enabled);
+        Assert.InRange(play.Hero.Position.Y - Brawl.Ground.Y, 0, 0.1f);
+    }
+}
