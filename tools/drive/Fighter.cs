@@ -103,7 +103,8 @@ public sealed class Fighter(Playtest play, Moves moves = Moves.All)
     /// <summary>Drags and throws stars by turns, at one who is out of arm's reach.</summary>
     bool Throw(EnemyAI enemy, float distance, float offAim)
     {
-        if (Now < nextThrow || distance < 3 || offAim > 3 || enemy.isRagdoll)
+        // A boss whose guard is up has to finish an attack before it opens again, and a drag would break that off.
+        if (Now < nextThrow || distance < 3 || offAim > 3 || enemy.isRagdoll || !enemy.allowTakingHits)
             return false;
         bool mayDrag = moves.HasFlag(Moves.Drag) && distance < DragWithin && hero.Get<WebDragMechanic>().Target == enemy;
         bool mayThrow = moves.HasFlag(Moves.Stars) && distance < StarsWithin && !enemy.isBoss;

@@ -8,14 +8,23 @@ static class FightEffects
     public static readonly ParticleStyle Blow = new()
     {
         Texture = EffectTextures.Spark,
-        Burst = 9,
-        Life = (0.11f, 0.16f),
-        Speed = (0.5f, 5),
+        Burst = 12,
+        Life = (0.12f, 0.19f),
+        Speed = (1, 7),
         Drag = 5,
         StartSize = 0.6f,
         EndSize = 0.1f,
         StartColour = Colour.Hex(0xFFFBE6),
         EndColour = Palette.Amber,
+    };
+
+    /// <summary>On the hero, when it is he who is hit.</summary>
+    public static readonly ParticleStyle Hurt = Blow with
+    {
+        Life = (0.2f, 0.3f),
+        Speed = (2, 5),
+        StartColour = Colour.Hex(0xFF6A55),
+        EndColour = Colour.Hex(0xD9202F),
     };
 
     public static readonly ParticleStyle Cut = Blow with

@@ -17,8 +17,8 @@ static class WindStreaks
     static readonly Mesh Tunnel = BuildTunnel();
 
     static readonly StateGraph Graph = new(
-        new State(Calm, Strength(Calm, 1, (0, 0))) { Transitions = [new(Blowing, 0.9f) { When = wind => wind.GetBool(WindFX.Blow) }] },
-        new State(Blowing, Strength(Blowing, 1, (0, 0.5f))) { Transitions = [new(Calm, 0.3f) { When = wind => !wind.GetBool(WindFX.Blow) }] });
+        new State(Calm, Strength(Calm, 1, (0, 0))) { Transitions = [new(Blowing, 0.5f) { When = wind => wind.GetBool(WindFX.Blow) }] },
+        new State(Blowing, Strength(Blowing, 1, (0, 0.6f))) { Transitions = [new(Calm, 0.3f) { When = wind => !wind.GetBool(WindFX.Blow) }] });
 
     static readonly Clip LetGo = Strength(WindFX.LetGoClip, 0.6f, (0, 0), (0.08f, 0.55f), (0.6f, 0));
 
@@ -53,7 +53,7 @@ static class WindStreaks
         {
             float angle = (lane + dice.Fraction()) * 360 / LaneCount, from = dice.Fraction(), length = dice.Range(0.35f, 0.6f);
             var outward = new Vector3(Maths.Sin(angle), Maths.Cos(angle), 0);
-            Vector3 across = Vector3.Cross(outward, Vector3.Forward) * 0.005f;
+            Vector3 across = Vector3.Cross(outward, Vector3.Forward) * 0.008f;
             Vector3 near = outward * new Vector3(1.5f, 0.95f, 0) * dice.Range(0.9f, 1.2f) + Vector3.Forward, far = near with { Z = 3 };
 
             // Each lane fades out at its far end, towards the middle of the picture.

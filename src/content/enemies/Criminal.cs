@@ -54,7 +54,7 @@ static class Criminal
 
     static void AddHitEffects(EnemyAI enemy, SceneObject body, float height)
     {
-        enemy.knockOutFX = FightEffects.AddKnockOut(body, Vector3.Up * height * 0.72f, 1.4f * height);
+        enemy.knockOutFX = FightEffects.AddKnockOut(body, Vector3.Up * height * 0.72f, 1.15f * height);
         (enemy.knockOutSound, enemy.knockOutClips) = (enemy.Owner.AddSound("KnockOut_Sound", range: SoundRange), Sounds.KnockOuts);
         (enemy.screamSound, enemy.screamClips) = (enemy.Owner.AddSound("Scream_Sound", range: SoundRange), Sounds.CriminalCries);
         (enemy.attackEffectsTemplate, enemy.attackSoundTemplate) = (FightEffects.StarHit, FightEffects.HitSound);

@@ -12,10 +12,13 @@ static class CriminalSigns
     static readonly Mesh BarBack = Plate(-BarWidth / 2 - BarRim, BarWidth + 2 * BarRim, BarHeight + 2 * BarRim, 0.006f, Palette.Ink);
     static readonly Mesh BarFill = Plate(0, BarWidth, BarHeight, 0, Colour.White);
 
-    static readonly Mesh SignBack = Diamond(0, 0.2f, 0.006f, Palette.Ink);
-    static readonly Mesh SignDot = Diamond(-0.095f, 0.036f, 0, Colour.White);
-    static readonly Mesh SignStroke = new MeshBuilder()
-        .Face(Colour.White, new(-0.016f, -0.04f, 0), new(-0.04f, 0.1f, 0), new(0, 0.145f, 0), new(0.04f, 0.1f, 0), new(0.016f, -0.04f, 0))
+    static readonly Mesh SignPlate = Diamond(0, 0.185f, 0.006f, Colour.White);
+    static readonly Mesh SignPointer = Diamond(-0.23f, 0.05f, 0.016f, Colour.White);
+
+    /// <summary>The plate's rim, and the exclamation mark on it.</summary>
+    static readonly Mesh SignInk = new MeshBuilder()
+        .Add(Diamond(0, 0.215f, 0.012f, Palette.Ink)).Add(Diamond(-0.09f, 0.032f, 0, Palette.Ink))
+        .Face(Palette.Ink, new(-0.014f, -0.04f, 0), new(-0.034f, 0.085f, 0), new(0, 0.125f, 0), new(0.034f, 0.085f, 0), new(0.014f, -0.04f, 0))
         .Build();
 
     static readonly Mesh Coin = new MeshBuilder()
@@ -35,16 +38,18 @@ static class CriminalSigns
         amount => amount.Get<CoinsTransparency>().coinsColor.A,
         (amount, alpha) => amount.Get<CoinsTransparency>().coinsColor = Palette.Amber.WithAlpha(Maths.Clamp01(alpha)));
 
-    static readonly Clip Rise = Swelling("Rise", 1.8f, (0, 0), (0.2f, 0), (0.38f, 1.25f), (0.5f, 1))
-        .Move(Face, (0, Vector3.Down * 0.5f), (0.5f, Vector3.Zero), (1.8f, Vector3.Up * 0.35f))
+    static readonly Clip Rise = Swelling("Rise", 1.8f, (0, 0), (0.2f, 0), (0.38f, 1.1f), (0.5f, 0.85f))
+        .Move(Face, (0, Vector3.Down * 0.5f), (0.5f, Vector3.Zero), (1.8f, Vector3.Up * 0.25f))
         .Scale(nameof(Coin), (1.4f, Vector3.One), (1.8f, Vector3.Zero))
         .Animate(Amount, AmountOpacity, (1.4f, 1), (1.8f, 0));
 
     public static void AddTo(EnemyAI enemy, Vector3 topOfHead)
     {
         AddHealthBar(enemy, topOfHead + Vector3.Up * 0.2f);
-        AddFightSign(enemy, topOfHead + Vector3.Up * 0.3f);
-        AddCoins(enemy, topOfHead + Vector3.Up * 0.3f);
+        AddFightSign(enemy, topOfHead + Vector3.Up * 0.36f);
+
+        // Over where he will land, and out of the way of a hero who presses on.
+        AddCoins(enemy, topOfHead + Vector3.Back * 1.5f);
     }
 
     static void AddHealthBar(EnemyAI enemy, Vector3 position)
@@ -61,9 +66,9 @@ static class CriminalSigns
     static void AddFightSign(EnemyAI enemy, Vector3 position)
     {
         (enemy.fightSign, SceneObject face) = AddSign(enemy, "Fight_Sign", position);
-        face.AddGlowing("Back", SignBack);
-        enemy.fightSignPart = face.AddGlowing("Stroke", SignStroke, BlowComing);
-        enemy.fightSignPart2 = face.AddGlowing("Dot", SignDot, BlowComing);
+        face.AddGlowing("Ink", SignInk);
+        enemy.fightSignPart = face.AddGlowing("Plate", SignPlate, BlowComing);
+        enemy.fightSignPart2 = face.AddGlowing("Pointer", SignPointer, BlowComing);
         (enemy.meleeAttackMat, enemy.firearmAttackMat) = (BlowComing, ShotComing);
         PlayWhenShown(enemy.fightSign, PopUp);
     }

@@ -13,13 +13,14 @@ public static class Gunfire
     const float Length = 2;
 
     static readonly Mesh Tracer = new MeshBuilder()
-        .Sphere(Vector3.Zero, 0.05f, Colour.Hex(0xFFF3C2), sides: 6)
-        .Rod(Vector3.Zero, Vector3.Back * 0.8f, 0.045f, Colour.Hex(0xFF7A2E), sides: 5, endRadius: 0).Build();
+        .Sphere(Vector3.Zero, 0.07f, Colour.Hex(0xFFF3C2), sides: 6)
+        .Rod(Vector3.Zero, Vector3.Back * 0.9f, 0.065f, Colour.Hex(0xFF7A2E), sides: 5, endRadius: 0).Build();
 
     static readonly ParticleStyle Flame = FightEffects.Blow with
     {
         Burst = 5,
-        Life = (0.06f, 0.1f),
+        Life = (0.09f, 0.14f),
+        StartSize = 0.8f,
         Direction = Vector3.Forward,
         SpreadDegrees = (0, 15),
         EndColour = Colour.Hex(0xFF7A2E),

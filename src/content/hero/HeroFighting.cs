@@ -3,7 +3,7 @@ namespace Towerline.Content;
 /// <summary>The hero's fists, sword, dodge and throwing stars, with the volumes that set their reach.</summary>
 static class HeroFighting
 {
-    const float DodgeLength = 4.6f;
+    const float DodgeLength = 3.8f;
 
     /// <summary>A criminal whose body comes this near stops to attack.</summary>
     const float BrawlRadius = 0.5f;
@@ -37,16 +37,16 @@ static class HeroFighting
     {
         SceneObject root = hero.Root, follow = root.World.Create("Defend_Follow", root.Position, root.Angles);
 
-        // Nothing but this stops a dodge at a wall, so it reaches farther than he rolls in a slow frame. It is
+        // Nothing but this stops a dodge at a wall, so it reaches farther back than he gets in a slow frame. It is
         // clear of the street and its kerbs, and no wider than he is, so that a wall beside him does not count.
-        SceneObject wall = root.AddVolume("Wall_Detector", new(0, 0.9f, 0.6f), new Vector3(0.44f, 1.1f, 0.8f), Layers.Ground);
+        SceneObject wall = root.AddVolume("Wall_Detector", new(0, 0.9f, -0.6f), new Vector3(0.44f, 1.1f, 0.8f), Layers.Ground);
         root.Add(new DefendMechanic
         {
             secondaryGroundDetector = hero.Sensors.Ground,
             wallDetector = wall.Add<WallDetection>(),
             playerCameraScript = hero.Camera,
             defendFollow = follow,
-            defendPoint = follow.AddChild("Defend_Point", Vector3.Forward * DodgeLength),
+            defendPoint = follow.AddChild("Defend_Point", Vector3.Back * DodgeLength),
         });
     }
 

@@ -1,6 +1,6 @@
 namespace Towerline.Tests;
 
-/// <summary>Sets fights up in the shipped city.</summary>
+/// <summary>Sets fights up.</summary>
 static class Brawl
 {
     /// <summary>Open paving, with no mission and no traffic on it.</summary>
@@ -38,5 +38,16 @@ static class Brawl
         }
     }
 
+    /// <summary>In the shipped city.</summary>
     public static Playtest Begin(int framesPerSecond = 60, int seed = 1) => Playtest.InCity(seed, framesPerSecond).OnOpenGround();
+
+    /// <summary>The shipped hero and HUD on a bare floor, where a long fight costs far less to run.</summary>
+    public static Playtest OnABareFloor(int framesPerSecond = 60) => Playtest.Staged(world =>
+    {
+        world.Spawn(StateObject.Template);
+        world.Create("Floor", Ground + Vector3.Down / 2).Add(new BoxShape { Size = new(600, 1, 600) });
+        ControlsPage controls = ControlsPage.Build(world);
+        Hero hero = Hero.Build(world, new CityPlace(Ground, 0), controls);
+        hero.ConnectTo(new Hud(hero.Root, hero.Camera.Owner, controls));
+    }, framesPerSecond).Wait(2.5f).OnOpenGround();
 }

@@ -25,12 +25,12 @@ public class EffectTests
     }
 
     [Theory]
-    [InlineData(0.55f, false)]
+    [InlineData(0.9f, false)]
     [InlineData(1, false)]
     [InlineData(1, true)]
     public void EachFootstepSoundsAsTheOtherFootComesDown(float stick, bool sprints)
     {
-        Playtest play = Playtest.InCity().Place(Landmarks.Avenue).Wait(1).Stick(0, stick).Axis(Buttons.Sprint, sprints ? 1 : 0).Wait(1);
+        Playtest play = Brawl.OnABareFloor().Stick(0, stick).Axis(Buttons.Sprint, sprints ? 1 : 0).Wait(1);
         SoundSource steps = play.Hero.Get<FootstepSounds>().Footstep_Sound;
         StateMachine machine = play.Hero.Get<StateMachine>();
         var footfalls = new List<Vector3>();
@@ -53,7 +53,7 @@ public class EffectTests
     [Fact]
     public void AJumpLeavesPuffsThatClearThemselvesAwayAndNoShadeInTheAir()
     {
-        Playtest play = Brawl.Begin();
+        Playtest play = Brawl.OnABareFloor();
         bool Shows(string name) => play.World.Find(name) is not null;
 
         play.Tap(Buttons.Jump).Wait(0.4f).Tap(Buttons.Jump).Frames(2);

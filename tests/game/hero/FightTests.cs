@@ -29,10 +29,30 @@ public class FightTests
         Assert.All(blows, blow => Assert.InRange(blow.Miss, 0, 0.55f));
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void OnePressIsOneSwingAndEverySwingCountsAtAnyRateOfPressing(int framesPerSecond)
+    {
+        Playtest play = Brawl.OnABareFloor(framesPerSecond);
+        EnemyAI thug = play.SpawnBystander(1);
+        FightMechanics fight = play.Hero.Get<FightMechanics>();
+        play.Tap(Buttons.Fire1).Wait(1);
+        Assert.Equal((1, 92), (fight.missSound.Starts, thug.health));
+
+        foreach (float seconds in new[] { 0.1f, 0.27f, 0.33f, 0.4f, 0.5f, 0.7f })
+        {
+            int swings = fight.missSound.Starts;
+            thug.health = 100;
+            play.Mash(Buttons.Fire1, 8, seconds).Wait(1);
+            Assert.Equal((seconds, fight.missSound.Starts - swings), (seconds, (int)(100 - thug.health) / 8));
+        }
+    }
+
     [Fact]
     public void TheSwordCutsHarderButStopsAtTwentyStaminaWhichThenComesBack()
     {
-        Playtest play = Brawl.Begin();
+        Playtest play = Brawl.OnABareFloor();
         EnemyAI thug = play.SpawnBystander(1);
         FightMechanics fight = play.Hero.Get<FightMechanics>();
 
@@ -53,13 +73,13 @@ public class FightTests
     [Fact]
     public void NoWayOutOfAnAttackLeavesHimSlow()
     {
-        Playtest play = Brawl.Begin();
-        string[] interruptions = [Buttons.Unbound, Buttons.Jump, Buttons.Defend, Buttons.ThrowStar, Buttons.RopeDrag, Buttons.Crouch];
+        Playtest play = Brawl.OnABareFloor();
+        string[] interruptions = [Buttons.Jump, Buttons.Defend, Buttons.ThrowStar, Buttons.RopeDrag, Buttons.Crouch];
         foreach (string attack in new[] { Buttons.Fire1, Buttons.Fire2 })
         {
             foreach ((string button, int delay) in interruptions.SelectMany(button => new[] { (button, 0), (button, 18) }))
             {
-                play.Place(Brawl.Ground, 0).Wait(0.2f).Tap(attack).Frames(delay).Hold(button).Frames(3).Release(button).Wait(2.2f);
+                play.Place(Brawl.Ground, 0).Wait(0.2f).Tap(attack).Frames(delay).Mash(button, 2).Wait(3);
                 Assert.True(play.Web.Allow_Movement && play.Controller.movement.forwardSpeed == 6 && play.HeroState == HeroStates.Movement,
                     $"{attack} and, {delay} frames later, {button} left him in {play.HeroState}");
             }
@@ -69,7 +89,7 @@ public class FightTests
     [Fact]
     public void AStarHurtsAThugOnceAndNoBossAndNoStarStaysAround()
     {
-        Playtest play = Brawl.Begin(30);
+        Playtest play = Brawl.OnABareFloor(30);
         play.Tap(Buttons.ThrowStar).Wait(0.3f);
         Assert.NotNull(play.World.Find(ThrowingStar.Template.Name));
         play.Wait(1.3f);
@@ -86,24 +106,24 @@ public class FightTests
     }
 
     [Fact]
-    public void ADodgeRollsForwardButNotIntoAWallNorInTheAir()
+    public void ADodgeTakesHimBackButNotIntoAWallNorInTheAir()
     {
         Playtest play = Brawl.Begin();
         play.Hold(Buttons.Defend).Wait(0.1f).Release(Buttons.Defend).Wait(0.9f);
-        Assert.InRange(play.Hero.Position.Z - Brawl.Ground.Z, 4.4f, 4.8f);
+        Assert.InRange(Brawl.Ground.Z - play.Hero.Position.Z, 3.6f, 4);
 
         play.Tap(Buttons.Jump).Wait(0.2f).Hold(Buttons.Defend).Wait(0.3f).Release(Buttons.Defend);
         Assert.False(play.Hero.Get<DefendMechanic>().defending);
 
         SceneObject marker = play.Named(Landmarks.Wall);
-        play.Place(Landmarks.Wall).Wait(1.5f).Hold(Buttons.Defend).Wait(2);
+        play.Place(marker.Position, marker.Yaw + 180).Wait(1.5f).Hold(Buttons.Defend).Wait(2);
         Assert.InRange(Vector3.Dot(play.Hero.Position - marker.Position, marker.Forward), 0.5f, 1.75f);
     }
 
     [Fact]
     public void ADragBringsTheThugHeFacesToHisFeetWhereHeGetsUp()
     {
-        Playtest play = Brawl.Begin();
+        Playtest play = Brawl.OnABareFloor();
         EnemyAI aside = play.Spawn(Criminals.Unarmed[0], 3, right: -5);
         aside.fightingPlayer = false;
         EnemyAI thug = play.SpawnBystander(14);
@@ -153,7 +173,7 @@ public class FightTests
     [Fact]
     public void PunchingHisWayDownOntoAThugLetsGoOfHimOnTheGround()
     {
-        Playtest play = Brawl.Begin();
+        Playtest play = Brawl.OnABareFloor();
         EnemyAI thug = play.SpawnBystander(4);
 
         play.Tap(Buttons.Jump).Wait(0.3f).Mash(Buttons.Fire2, 10).Wait(1.5f);

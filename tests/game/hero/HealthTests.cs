@@ -52,7 +52,7 @@ public class HealthTests
     public void ALongFallHurtsByItsLengthAndHoldsHimUntilHeIsUp(float seconds, float healthLeft)
     {
         // He takes 2 s and 40 units to reach his top speed of 40.
-        Playtest play = Brawl.Begin(30).Place(Brawl.Ground + Vector3.Up * 40 * (seconds - 1), 0);
+        Playtest play = Brawl.OnABareFloor(30).Place(Brawl.Ground + Vector3.Up * 40 * (seconds - 1), 0);
 
         play.Wait(seconds + 0.5f);
         Assert.Equal(healthLeft, play.Status.health);
@@ -67,7 +67,7 @@ public class HealthTests
     [Fact]
     public void ALandingStopsHimForAMomentUnlessHeHoldsJump()
     {
-        Playtest play = Brawl.Begin();
+        Playtest play = Brawl.OnABareFloor();
         foreach (bool holdsJump in new[] { false, true })
         {
             play.OnOpenGround().Tap(Buttons.Jump).Wait(0.2f).Axis(Buttons.Jump, holdsJump ? 1 : 0);

@@ -9,7 +9,7 @@ sealed record Blow(Strike Strike, string Deals, params string[] Announces);
 /// </summary>
 static class Combo
 {
-    const float Beat = 0.35f, Contact = 0.13f, FollowThrough = 0.24f, Check = 0.28f;
+    const float Beat = 0.35f, Announcement = 0.08f, Contact = 0.13f, FollowThrough = 0.24f, Check = 0.31f;
 
     public static Phrase Endless(Blow[] blows) => WithEvents(Phrase.Loop(blows.Length * Beat, Keys(blows)), blows);
 
@@ -27,7 +27,7 @@ static class Combo
     public static Transition BreaksOff(Phrase combo, string goesOn, string to) => new(to, 0.25f)
     {
         ExitTime = Beat / combo.Seconds,
-        When = hero => !hero.GetBool(goesOn) && Maths.Wrap(hero.Passes * combo.Seconds, Beat) is > 0.02f and < Contact,
+        When = hero => !hero.GetBool(goesOn) && Maths.Wrap(hero.Passes * combo.Seconds, Beat) is > 0.025f and < Contact,
     };
 
     static (float, Pose)[] Keys(Blow[] blows)
@@ -50,7 +50,7 @@ static class Combo
         foreach ((int index, Blow blow) in blows.Index())
         {
             float start = index * Beat;
-            phrase = phrase.Calling(start + Contact / 2, blow.Announces).Calling(start + Contact, blow.Deals)
+            phrase = phrase.Calling(start + Announcement, blow.Announces).Calling(start + Contact, blow.Deals)
                 .Calling(start + Check, MotionEvents.AttackStop);
         }
         return phrase;

@@ -5,7 +5,7 @@ using static Towerline.Content.Strikes;
 
 namespace Towerline.Content;
 
-/// <summary>The hero's combos, his roll, his throw and his drags.</summary>
+/// <summary>The hero's combos, his dodge, his throw and his drags.</summary>
 static class FightMoves
 {
     public static Phrase FistsAndFeet => Combo.Endless(
@@ -42,41 +42,29 @@ static class FightMoves
             LeftArm = pose.LeftArm with { Place = pose.LeftArm.Place - Vector3.Up * 0.4f },
         }), Squat);
 
-    /// <summary>A dive onto the hands, over the shoulders and back up.</summary>
-    public static Phrase Roll
+    /// <summary>A back somersault out of reach. He lands as the dodge stops carrying him, still facing the fight.</summary>
+    public static Phrase BackFlip
     {
         get
         {
             Pose spring = Airborne with
             {
-                Hips = new(0, 0.66f, 0),
-                Body = new(42, 0, 0),
-                Scarf = 40,
-                Arms = Arm(70, 20, 50),
-                LeftLeg = Foot(0.12f, 0.12f),
-                RightLeg = Foot(0.12f, -0.4f, 8, 50),
+                Hips = new(0, 0.92f, 0),
+                Body = new(-22, 0, 0),
+                Chest = new(-14, 0, 0),
+                Arms = Arm(150, 20, 25),
+                Legs = Leg(8, 6, 20),
             };
-            Pose dive = spring with
-            {
-                Hips = new(0, 0.74f, 0),
-                Body = new(105, 0, 0),
-                Chest = new(18, 0, 0),
-                Arms = Palm(0.2f, 0.24f, 0.62f, 0),
-                Legs = Leg(22, 6, 30),
-            };
-            Pose ball = Tuck with { Chest = new(58, 0, 0), Head = new(35, 0, 0), Scarf = 15 };
-            Pose onFeet = Squat with { Hips = new(0, 0.42f, -0.08f), Focus = 0.3f, Scarf = 50, Arms = Arm(65, 25, 50) };
+            Pose opening = Airborne with { Hips = new(0, 0.95f, 0), Arms = Arm(20, 60, 40), Legs = Leg(60, 12, 70), Scarf = 60 };
+            Pose landed = Squat with { Arms = Arm(45, 45, 45), Scarf = 40 };
             return Phrase.Once(
-                (0, spring), (0.15f, dive),
-                (0.28f, ball.Turned(172) with
-                {
-                    Hips = new(0, 0.58f, 0.05f),
-                    Arms = Palm(0.3f, 0.06f, 0.12f, 0),
-                    Legs = Leg(85, 8, 90),
-                }),
-                (0.39f, ball.Turned(245) with { Hips = new(0, 0.22f, 0.12f) }),
-                (0.49f, ball.Turned(322) with { Hips = new(0, 0.2f, 0), Legs = Foot(0.16f, 0.28f, 12, -20, 0.1f) }),
-                (0.61f, onFeet.Turned(360)), (0.8f, Guard.Turned(366))).Calling(0.02f, MoveSound).Calling(0.6f, RunStep);
+                (0, spring),
+                (0.11f, Tuck.Turned(-115) with { Hips = new(0, 1.2f, 0) }),
+                (0.23f, Tuck.Turned(-240) with { Hips = new(0, 1.25f, 0) }),
+                (0.34f, opening.Turned(-335)),
+                (0.43f, landed.Turned(-360)),
+                (0.54f, landed.Shifted(0, -0.04f, 0).Turned(-358)),
+                (0.8f, Guard.Turned(-360))).Calling(0.02f, MoveSound).Calling(0.42f, RunStep);
         }
     }
 

@@ -29,15 +29,16 @@ public sealed partial class FightMechanics
             playerAnimator.SetBool(HeroParameters.SwordFight, swordFightStarted = false);
     }
 
-    public void Apply_Left_Fist() => Strike(ref Attack.leftFist, Left_Hand_Skill_Attack);
+    public void Apply_Left_Fist() => Strike(ref Attack.leftFist, ref Attack.leftFistTime, Left_Hand_Skill_Attack);
 
-    public void Apply_Right_Fist() => Strike(ref Attack.rightFist, Right_Hand_Skill_Attack);
+    public void Apply_Right_Fist() => Strike(ref Attack.rightFist, ref Attack.rightFistTime, Right_Hand_Skill_Attack);
 
-    public void Apply_Left_Kick() => Strike(ref Attack.leftKick, Left_Foot_Skill_Attack);
+    public void Apply_Left_Kick() => Strike(ref Attack.leftKick, ref Attack.leftKickTime, Left_Foot_Skill_Attack);
 
-    public void Apply_Right_Kick() => Strike(ref Attack.rightKick, Right_Foot_Skill_Attack);
+    public void Apply_Right_Kick() => Strike(ref Attack.rightKick, ref Attack.rightKickTime, Right_Foot_Skill_Attack);
 
-    public void Apply_Final_Fist() => finalFistApplied |= Strike(ref Attack.leftFist, Left_Hand_Skill_Attack);
+    public void Apply_Final_Fist() =>
+        finalFistApplied |= Strike(ref Attack.leftFist, ref Attack.leftFistTime, Left_Hand_Skill_Attack);
 
     public void Apply_Sword()
     {
@@ -65,10 +66,14 @@ public sealed partial class FightMechanics
     public void PlayMoveSound() => moveSound.PlayOneOf(moveClips);
 
     /// <summary>Makes a limb's blow live, and says whether it met a criminal.</summary>
-    bool Strike(ref bool limb, ParticleEffect effect)
+    bool Strike(ref bool limb, ref float liveSeconds, ParticleEffect effect)
     {
-        limb |= fightDamage;
-        if (!fightDamage || !Attack.touchingEnemy)
+        if (!fightDamage)
+            return false;
+
+        // Its time starts afresh, or a second jab would end with what was left of the first.
+        (limb, liveSeconds) = (true, PlayerAttack.LimbBlowSeconds);
+        if (!Attack.touchingEnemy)
             return false;
         effect.Play();
         Hit_Sound.PlayOneOf(Hit_Clips);

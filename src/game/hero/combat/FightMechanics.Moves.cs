@@ -30,6 +30,7 @@ public sealed partial class FightMechanics
             PlayMelee();
             PlaySword();
         }
+        StopIfCutShort();
         if (IsGrounded)
             RestoreAirFight();
         else
@@ -74,6 +75,14 @@ public sealed partial class FightMechanics
             if (Once(ref playSwordFightAnim))
                 playerAnimator.Play(HeroStates.SwordFight);
         }
+    }
+
+    /// <summary>A clip that another state has cut short, a crouch for one, can no longer end the attack itself.</summary>
+    void StopIfCutShort()
+    {
+        if (fightingTime <= 0 && swordFightingTime <= 0
+            && playerAnimator.StateName is not (HeroStates.FightMove1 or HeroStates.SkyPunching or HeroStates.SwordFight))
+            Attack_Stop();
     }
 
     void RestoreAirFight()

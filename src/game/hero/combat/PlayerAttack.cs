@@ -6,7 +6,9 @@ namespace Towerline.Game;
 /// </summary>
 public sealed class PlayerAttack : Behaviour
 {
-    const float TouchSeconds = 0.3f, LimbBlowSeconds = 0.4f, SwordBlowSeconds = 0.2f;
+    public const float LimbBlowSeconds = 0.4f;
+
+    const float TouchSeconds = 0.3f, SwordBlowSeconds = 0.2f;
     const float GroundDamage = 8, AirDamage = 16.7f;
     const float BloodSeconds = 0.5f, EffectsReturnSeconds = 0.3f;
 
