@@ -14,6 +14,10 @@ public static class GameStepOrder
             typeof(BuildingDetection),
             typeof(WebMechanics),
             typeof(PlayerController),
+
+            // A car carries the hero, so it moves before all that follows him; and both before their models turn.
+            typeof(VehicleAI),
+            typeof(PedestrianAI),
         ],
         Last:
         [

@@ -26,7 +26,10 @@ public abstract class Animation : Component
     /// <summary>For pages that move while the game is paused.</summary>
     public bool IgnoresTimeScale { get; set; }
 
-    private protected PoseMixer? Mixer { get => Rig is null ? null : field; private set; }
+    /// <summary>Cleared while nobody can see the rig: time and events go on, but it is left as it stands.</summary>
+    public bool Poses { get; set; } = true;
+
+    private protected PoseMixer? Mixer { get => Rig is null || !Poses ? null : field; private set; }
 
     /// <summary>Changes whenever something else begins to play, which cuts short the events of what played before.</summary>
     private protected int Starts { get; set; }

@@ -26,6 +26,9 @@ public static class Layers
     /// <summary>The unseen wall round the city, which stops the hero but gives him nothing to cling to.</summary>
     public const int Barrier = 20;
 
+    /// <summary>The waypoints of walkers and of cars, each of which has its own watch volume.</summary>
+    public const int Footpath = 14, Lane = 15;
+
     /// <summary>What the ground sensors count as ground.</summary>
     public static readonly LayerSet Ground = LayerSet.Of(Default, Building, Vehicle);
 }

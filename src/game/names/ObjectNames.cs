@@ -6,5 +6,6 @@ public static class ObjectNames
     public const string GameManager = "GameManager_Save";
     public const string Player = "PlayerController";
     public const string PlayerCamera = "PlayerCamera";
+    public const string SpareModels = "Spare_Models";
     public const string BossArrow = "ArrowTarget_Boss";
 }

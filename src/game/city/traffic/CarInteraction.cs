@@ -1,0 +1,28 @@
+namespace Towerline.Game;
+
+/// <summary>A volume round the hero's body: a car that he touches drives only while he stands on it.</summary>
+public sealed class CarInteraction : Behaviour
+{
+    public SceneObject Secondary_Ground_Detector = null!;
+    public SceneObject? Car_Found;
+    public ObjectTemplate Vehicle_Touch_Template = null!;
+
+    protected override void TriggerStay(Shape other) => Car_Found = other.Car?.Owner ?? Car_Found;
+
+    /// <summary>Lets go of the car that he leaves, which need not be the one that he touched last.</summary>
+    protected override void TriggerExit(Shape other)
+    {
+        if (other.Car is { } car)
+            (car.Driving, Car_Found) = (true, null);
+    }
+
+    protected override void FrameStep()
+    {
+        if (!Car_Found.Exists())
+            return;
+        VehicleAI car = Car_Found.Get<VehicleAI>();
+        car.Driving = Secondary_Ground_Detector.Get<CarDetection>().Touching_Car;
+        if (car is { Driving: false, Has_Vehicle_Touch: false })
+            car.Carry(World.Spawn(Vehicle_Touch_Template, Car_Found), headOfQueue: Car_Found);
+    }
+}

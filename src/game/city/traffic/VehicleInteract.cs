@@ -1,0 +1,26 @@
+namespace Towerline.Game;
+
+/// <summary>The volume behind a stopped car. It stops the next one and hands it a copy of itself, so a queue forms.</summary>
+public sealed class VehicleInteract : Behaviour
+{
+    /// <summary>The head of the queue.</summary>
+    public SceneObject? Initial_Car;
+
+    protected override void TriggerEnter(Shape other)
+    {
+        if (other.Car is not { Has_Vehicle_Touch: false } car || !Initial_Car.Exists())
+            return;
+        car.Driving = false;
+        car.Carry(World.Copy(Owner, car.Owner), Initial_Car);
+    }
+
+    protected override void FrameStep()
+    {
+        // A head that has been removed holds nobody up.
+        if (Initial_Car.Exists() && !Initial_Car.Get<VehicleAI>().Driving)
+            return;
+        VehicleAI carrier = Owner.Parent!.Get<VehicleAI>();
+        (carrier.Driving, carrier.Has_Vehicle_Touch) = (true, false);
+        Owner.Remove();
+    }
+}
