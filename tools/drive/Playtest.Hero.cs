@@ -3,8 +3,18 @@ namespace Towerline.Drive;
 public sealed partial class Playtest
 {
     /// <summary>The shipped city, once the hop with which the hero enters it is over.</summary>
-    public static Playtest InCity(int seed = 1, int framesPerSecond = 60, SavedKeys? savedKeys = null) =>
-        InScene(SceneNames.Game, seed, framesPerSecond, savedKeys).Wait(2.5f);
+    /// <param name="streetLife">Without it nobody walks or drives into a test that is about something else.</param>
+    public static Playtest InCity(int seed = 1, int framesPerSecond = 60, SavedKeys? savedKeys = null, bool streetLife = false)
+    {
+        Playtest play = InScene(SceneNames.Game, seed, framesPerSecond, savedKeys);
+        if (!streetLife)
+        {
+            play.Named(StreetLife.WatchName).Active = false;
+            foreach (ChainFollower passer in play.All<ChainFollower>())
+                passer.Owner.Remove();
+        }
+        return play.Wait(2.5f);
+    }
 
     public WebMechanics Web => Hero.Get<WebMechanics>();
 

@@ -31,7 +31,7 @@ public sealed record HeroSensors(
 
         GroundDetection ground = Feet("Secondary_Ground_Detector")
             .Add(new GroundDetection { playerController = hero, secondaryDetection = true });
-        ground.Owner.Add<CarDetection>();
+        ground.Owner.Add(new CarDetection { playerController = hero });
         Feet("Third_Ground_Detector").Add<ThirdGroundDetection>();
 
         // Above his head and ahead: the line needs something higher than him to hold on to.

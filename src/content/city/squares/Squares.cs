@@ -25,6 +25,7 @@ static class Squares
             .. new[] { At(10.5f, 29), At(21.5f, 29), At(29, 28.5f), At(29, 3), At(20, 2.5f), At(11, 2.5f) }
                 .Select(at => Trees.Blossom.At(at)),
             .. StreetProps.CafeTables.Select((table, i) => table.At(At(28.5f, 11 + i * 5), 90)),
+            ParkedCars.Patrol.At(At(7.2f, 22.6f), 290),
             StreetProps.Bench.At(At(15.5f, 2.5f)), StreetProps.Planter.At(At(24.5f, 2.5f)),
             Lamps.Plain.At(At(25, 24), 225), Lamps.Plain.At(At(2, 29), 150),
         ];

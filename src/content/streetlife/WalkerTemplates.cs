@@ -1,0 +1,39 @@
+namespace Towerline.Content;
+
+/// <summary>The people in the street, one template for each look.</summary>
+public static class WalkerTemplates
+{
+    public const float Sight = StreetLife.WalkerReach - 5;
+
+    /// <summary>A skeleton with its clips, which any look can be put on.</summary>
+    internal static readonly ObjectTemplate Model = new("Walker_Model", model =>
+    {
+        SkinnedRenderer body = Figure.AddTo(model, Townsfolk.Pedestrians[0]).Body;
+        (body.CoarseBeyond, body.HiddenBeyond) = (16, Sight);
+        ClipPlayer clips = model.Add(new ClipPlayer { Clips = PedestrianMotion.Clips, FadeSeconds = 0.25f });
+        model.Add(new StreetModel { Renderers = [body], Animation = clips, Sight = Sight, TurnRate = 7 });
+    });
+
+    public static readonly ObjectTemplate[] All = [.. Townsfolk.Pedestrians.Select(Walker)];
+
+    static ObjectTemplate Walker(FigureLook look)
+    {
+        Material fading = look.Material with { Blending = Blending.Alpha };
+        return new ObjectTemplate("Pedestrian", root =>
+        {
+            (root.Tag, root.Layer) = (Tags.Pedestrian, Layers.NPC);
+
+            // It reaches just below his feet, so that the ray that looks for another in his place passes over it.
+            root.Add(new CapsuleShape { Radius = 0.24f, Height = 1.6f, Centre = Vector3.Up * 0.78f });
+
+            SceneObject model = BorrowedModel.For(root, Model);
+            StreetModel shown = model.Get<StreetModel>();
+            (shown.Solid, shown.Fading, model.LocalScale) = (look.Material, fading, look.Physique.Scale);
+            (shown.Renderers[0].Mesh, shown.Renderers[0].CoarseMesh) = (look.Mesh, look.CoarseMesh);
+
+            // All keep one pace, so that nobody walks through the one ahead.
+            root.Add(new PedestrianAI { Ped_Model = model.Get<ClipPlayer>(), Speed = PedestrianMotion.WalkingSpeed })
+                .Ped_Model.Enabled = false;
+        });
+    }
+}
