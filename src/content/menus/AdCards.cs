@@ -56,9 +56,10 @@ public static class AdCards
 
     static void AddPrivacyNotice(AdCard card)
     {
-        card.PrivacyNotice = card.Owner.AddGroup("Privacy", Slot.BottomLeft(MenuPage.Edge, MenuPage.Edge, 640, 44));
-        card.PrivacyNotice.AddButton("Privacy Policy", Slot.Left(0, 0, 170, 44), card.OpenPrivacyPolicy);
-        card.PrivacyNotice.AddLabel("This card came with the game. Nothing is sent or tracked.", Slot.Inset(186, 0, 0, 0),
-            Theme.Body.In(Theme.Muted).Sized(17) with { StandsAlone = true }, Align.Left);
+        card.PrivacyNotice = card.Owner.AddGlass("Privacy", Slot.BottomLeft(MenuPage.Edge, MenuPage.Edge - 8, 670, 68),
+            Theme.PanelRadius);
+        card.PrivacyNotice.AddButton("Privacy Policy", Slot.Left(12, 0, 170, 44), card.OpenPrivacyPolicy);
+        card.PrivacyNotice.AddLabel("This card came with the game. Nothing is sent or tracked.", Slot.Inset(198, 0, 12, 0),
+            Theme.Body.In(Theme.Muted).Sized(17), Align.Left);
     }
 }

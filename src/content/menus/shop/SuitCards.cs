@@ -40,7 +40,7 @@ public static class SuitCards
     public static SceneObject AddSuitPicture(this SceneObject parent, int suit, Slot slot)
     {
         SceneObject picture = parent.AddPlate("Picture", slot, Colour.Hex(0x46689E), Theme.PanelRadius)
-            .Shaded(0.5f).Owner;
+            .Shaded(0.5f).Outlined(Theme.Paper.WithAlpha(0.3f), 1.5f).Owner;
         picture.AddPlate("Glow", Slot.Top(0, 44, 130, 200), Suits.All[suit].Colours.Scarf.Colour.WithAlpha(0.6f),
             UiImage.Round).Softness = 42;
         picture.AddPicture(Portraits[suit], Slot.Whole).Shaded(0.8f);
