@@ -36,7 +36,7 @@ public sealed class SuitShopTests : MenuTest
         Saved.SetInt(SavedKeyNames.Coins, Price - 1);
         LaunchInto(SceneNames.MainMenu);
         Click("Suits", "Night Shift", "Buy");
-        AssertShows("You need 1 more");
+        AssertShows("1 short");
         Assert.Equal((false, 0), (Play.State.OwnsSuit(NightShift), Play.Named(MenuSounds.Buy).Get<SoundSource>().Starts));
 
         Play.State.AddCoins(Price + 1);

@@ -11,7 +11,7 @@ public sealed class CoinsShort : Behaviour
     {
         int missing = Math.Max(0, viewer.suitPrice - viewer.gameManagerSave?.Get<GameManager>().coins ?? 0);
         if (missing != shown)
-            Get<UiText>().Text = missing > 0 ? $"You need {missing:n0} more" : "";
+            Get<UiText>().Text = missing > 0 ? $"{missing:n0} short" : "";
         shown = missing;
     }
 }
