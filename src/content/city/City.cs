@@ -5,7 +5,7 @@ public sealed class City
 {
     public const string RootName = "City";
 
-    static readonly Lazy<City> Shipped = new(() => new City(CityPlan.Shipped));
+    static readonly Lazy<City> ShippedCity = new(() => new City(CityPlan.Shipped));
 
     readonly CityPlan plan;
     readonly Dice dice = new(5);
@@ -31,7 +31,11 @@ public sealed class City
         ];
     }
 
-    public static SceneObject Build(World world) => Shipped.Value.BuildInto(world);
+    public static City Shipped => ShippedCity.Value;
+
+    public CityPlan Plan => plan;
+
+    public static SceneObject Build(World world) => Shipped.BuildInto(world);
 
     public SceneObject BuildInto(World world)
     {

@@ -3,10 +3,13 @@ namespace Towerline.Content;
 /// <summary>The scene that is played in.</summary>
 public static class GameScene
 {
-    public static void Build(World world)
+    public static void Build(World world) => Build(world, City.Shipped);
+
+    /// <summary>The same scene in another city, which shares the shipped one's start and mission spots.</summary>
+    public static void Build(World world, City city)
     {
-        City.Build(world);
-        world.Graphics.Water = CityPlan.Shipped.Limits.Between(CityPlan.SeaFloor, CityPlan.WaterLevel);
+        city.BuildInto(world);
+        world.Graphics.Water = city.Plan.Limits.Between(CityPlan.SeaFloor, CityPlan.WaterLevel);
         world.Graphics.Fog = true;
         world.Create("Sun", angles: new Vector3(54, 11, 0)).Add<Sun>();
         ControlsPage controls = ControlsPage.Build(world);

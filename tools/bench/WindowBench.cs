@@ -1,0 +1,81 @@
+namespace Towerline.Bench;
+
+/// <summary>The game as a player gets it: launched, clicked through into the city, and played with picture and sound.</summary>
+static class WindowBench
+{
+    /// <summary>"About 2 s" is taken to end here.</summary>
+    const double LongestWait = 2.5;
+
+    /// <summary>Must come first in its process, since it times the launch and reads the peak of memory.</summary>
+    public static void Run(Table table)
+    {
+        using var game = new DesktopGame(ShippedGame.Setup with { Ads = _ => new NoAds() }, synchronised: false);
+        var play = new Playtest(game.World) { AfterFrame = game.Show };
+        play.WaitUntil(() => game.World is { SceneName: SceneNames.PolicyInfo, IsFitToShow: true }, 10);
+        AddWait(table, "launch to the first page", DateTime.Now - Process.GetCurrentProcess().StartTime);
+
+        ClickAfterASecond(play, "Continue");
+        ClickAfterASecond(play, "Skip");
+        ClickAfterASecond(play, "Play");
+        long clicked = Stopwatch.GetTimestamp();
+        RunInRealTime(play, until: () => game.World is { SceneName: SceneNames.Game, IsFitToShow: true });
+        AddWait(table, "Play to the city", Stopwatch.GetElapsedTime(clicked));
+
+        FrameLog low = Lap(game, Quality.Low), high = Lap(game, Quality.High);
+        double empty = EmptyFrames(game.Window).Median;
+        AddFrames(table, "Low", low, empty, 15);
+        AddFrames(table, "High", high, empty, 40);
+        table.Add("allocation with the window", $"{high.BytesAFrame:0} bytes a frame, {high.FullCollections} full collections",
+            "under 1 KB, none", high is { BytesAFrame: < 1024, FullCollections: 0 });
+        long peak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        table.Add("peak memory", $"{peak} MB", "under 500 MB", peak < 500);
+    }
+
+    static void AddWait(Table table, string what, TimeSpan wait) =>
+        table.Add(what, $"{wait.TotalSeconds:0.0} s", "about 2 s", wait.TotalSeconds < LongestWait);
+
+    static void AddFrames(Table table, string quality, FrameLog log, double empty, int reach) => table.Add(
+        $"{quality}, 1280×720",
+        $"{log.Mean / empty:0.0} empty frames ({log.Mean:0.0} ms; the worst {log.Percentile(100):0} ms)",
+        $"at most {reach}",
+        log.Mean / empty <= reach);
+
+    /// <summary>An impatient player leaves the game little time to get ready behind its pages.</summary>
+    static void ClickAfterASecond(Playtest play, string label)
+    {
+        RunInRealTime(play, until: () => play.World.IsFitToShow && play.World.Ui.PointOf(label) is not null);
+        long shown = Stopwatch.GetTimestamp();
+        RunInRealTime(play, until: () => Stopwatch.GetElapsedTime(shown).TotalSeconds > 1);
+        play.Click(label);
+    }
+
+    static void RunInRealTime(Playtest play, Func<bool> until)
+    {
+        for (long start = Stopwatch.GetTimestamp(); !until();)
+        {
+            Thread.Sleep(Math.Max(0, 16 - (int)Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+            float seconds = (float)Stopwatch.GetElapsedTime(start).TotalSeconds;
+            start = Stopwatch.GetTimestamp();
+            play.Frame(seconds);
+        }
+    }
+
+    static FrameLog Lap(DesktopGame game, Quality quality)
+    {
+        var play = new Playtest(game.World) { AfterFrame = game.Show };
+        play.State.SetQuality(quality);
+        FrameLog log = Route.Play(play);
+        game.World.LoadScene(SceneNames.Game);
+        play.Wait(1);
+        return log;
+    }
+
+    static FrameLog EmptyFrames(GameWindow window)
+    {
+        var log = new FrameLog();
+        var play = new Playtest(new World(new WorldSetup()));
+        play.AfterFrame = () => window.Draw(play.World);
+        log.Record(play, () => play.Frames(500));
+        return log;
+    }
+}
