@@ -8,7 +8,6 @@ sealed class CapsuleMover
     const float Tolerance = 1e-3f, LeastFooting = 0.02f;
     const int MostSlides = 4, MostAdvances = 12;
 
-    readonly List<Shape> nearby = [];
     readonly List<(Solid Solid, Shape Shape)> obstacles = [];
     Solid body;
     float walkableCosine;
@@ -38,14 +37,11 @@ sealed class CapsuleMover
     void GatherObstacles(CharacterCapsule capsule, float reach)
     {
         Bounds range = body.Bounds.Grown(reach);
-        capsule.World.Physics.Shapes.Query(range, nearby);
-        nearby.Sort(static (a, b) => a.Serial - b.Serial);
         obstacles.Clear();
-        foreach (Shape shape in nearby)
-            if (!shape.IsTrigger && capsule.Meets(shape))
-                foreach (ref readonly Solid solid in shape.Solids)
-                    if (solid.Bounds.Overlaps(range))
-                        obstacles.Add((solid, shape));
+        foreach (ShapeProxy near in capsule.World.Physics.Shapes.Obstacles(range, capsule))
+            foreach (ref readonly Solid solid in near.Shape.Solids)
+                if (solid.Bounds.Overlaps(range))
+                    obstacles.Add((solid, near.Shape));
     }
 
     bool LeaveOverlaps()

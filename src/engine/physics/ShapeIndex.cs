@@ -1,116 +1,177 @@
 using Jitter2.Collision;
+using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 
 namespace Towerline.Engine;
 
-/// <summary>A shape as the broad phase knows it.</summary>
-sealed class ShapeProxy(Shape shape) : IDynamicTreeProxy, IRayCastable
-{
-    public bool IsIndexed, IsQueued;
-
-    /// <summary>Set once it has moved, or from the start for one that rides on a body or a capsule.</summary>
-    public bool IsMobile;
-
-    public bool IsListedMobile;
-
-    public Shape Shape => shape;
-
-    public int SetIndex { get; set; } = -1;
-
-    public int NodePtr { get; set; }
-
-    public JVector Velocity => JVector.Zero;
-
-    public JBoundingBox WorldBoundingBox { get; set; }
-
-    public bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
-    {
-        (normal, lambda) = (JVector.Zero, float.MaxValue);
-        foreach (ref readonly Solid solid in shape.Solids)
-        {
-            if (solid.Contains(origin))
-                return false;
-            if (solid.RayCast(origin, direction, out Vector3 facing, out float distance) && distance < lambda)
-                (normal, lambda) = (facing, distance);
-        }
-        return lambda < float.MaxValue;
-    }
-}
-
-/// <summary>Finds the running shapes by place. Changes are noted as they happen and applied before each query.</summary>
+/// <summary>
+/// Finds the running shapes by place. Each layer has a tree of its own, so a cast never wades through the volumes that
+/// it would ignore. Changes are noted as they happen and applied before the next query that they matter to.
+/// </summary>
 sealed class ShapeIndex
 {
-    readonly DynamicTree tree = new(static (_, _) => false);
-    readonly List<ShapeProxy> changed = [], mobile = [];
-    readonly List<IDynamicTreeProxy> found = [];
-    readonly DynamicTree.RayCastFilterPre isInCastLayers;
-    LayerSet castLayers;
+    /// <summary>A moving shape is given room for so many more moves like its last, unless that was a leap.</summary>
+    const float MovesOfRoom = 6, LongestMove = 2, RoomAllRound = 0.3f;
 
-    public ShapeIndex() => isInCastLayers = proxy => castLayers.Contains(((ShapeProxy)proxy).Shape.Layer);
+    /// <summary>Rays up to this long come in fans, which share one look into the trees.</summary>
+    const float ShortRay = 4, FanRoom = 1.5f;
+
+    readonly DynamicTree?[] trees = new DynamicTree?[32];
+    readonly List<ShapeProxy> changed = [], mobile = [], found = [], nearFan = [];
+    LayerSet usedLayers, changedLayers, fanLayers;
+    Bounds fanRange;
 
     /// <summary>The running shapes that move, or may.</summary>
     public List<ShapeProxy> Mobile()
     {
-        ApplyChanges();
-        mobile.RemoveAll(static proxy => !(proxy.IsListedMobile = proxy.IsIndexed));
+        ApplyChanges(LayerSet.All);
+        mobile.RemoveAll(static proxy => !(proxy.IsListedMobile = proxy.IndexedLayer != ShapeProxy.NoLayer));
         return mobile;
     }
 
     public void NoteChange(ShapeProxy proxy, bool moved)
     {
         proxy.IsMobile |= moved;
+        changedLayers = changedLayers.With(proxy.Shape.Layer);
+        if (proxy.IndexedLayer != ShapeProxy.NoLayer)
+            changedLayers = changedLayers.With(proxy.IndexedLayer);
         if (Latch.Once(ref proxy.IsQueued))
             changed.Add(proxy);
     }
 
-    public void Query(in Bounds bounds, List<Shape> shapes)
+    /// <summary>The shapes whose bounds overlap a box, in no particular order. The next query reuses the list.</summary>
+    public List<ShapeProxy> Query(in Bounds bounds, LayerSet layers)
     {
-        ApplyChanges();
-        found.Clear();
-        tree.Query(found, new JBoundingBox(bounds.Min, bounds.Max));
-        shapes.Clear();
-        foreach (IDynamicTreeProxy proxy in found)
-            shapes.Add(((ShapeProxy)proxy).Shape);
+        ApplyChanges(layers);
+        Gather(new Sink(found, bounds, exact: true), bounds, layers);
+        return found;
+    }
+
+    /// <summary>The shapes near a box that would block <paramref name="mover"/>, the oldest first.</summary>
+    public List<ShapeProxy> Obstacles(in Bounds bounds, Shape mover)
+    {
+        int kept = 0;
+        Query(bounds, mover.Touches);
+        for (int i = 0; i < found.Count; i++)
+            if (!found[i].Shape.IsTrigger && mover.Meets(found[i].Shape))
+                found[kept++] = found[i];
+        found.RemoveRange(kept, found.Count - kept);
+        found.Sort(static (a, b) => a.Shape.Serial - b.Shape.Serial);
+        return found;
     }
 
     public CastHit RayCast(Vector3 origin, Vector3 direction, float length, LayerSet layers)
     {
-        ApplyChanges();
-        castLayers = layers;
-        return tree.RayCast(origin, direction, length, isInCastLayers, null,
-            out IDynamicTreeProxy? proxy, out JVector normal, out float distance) && distance <= length
-            ? new CastHit(origin + direction * distance, normal, distance, ((ShapeProxy)proxy!).Shape)
-            : default;
+        ApplyChanges(layers);
+        return length <= ShortRay ? CastShort(origin, direction, length, layers) : CastLong(origin, direction, length, layers);
     }
 
-    void ApplyChanges()
+    CastHit CastShort(Vector3 origin, Vector3 direction, float length, LayerSet layers)
     {
-        foreach (ShapeProxy proxy in changed)
+        Bounds swept = new Bounds(origin, origin).Including(origin + direction * length).Grown(1e-3f);
+        if (layers != fanLayers || !fanRange.Contains(swept))
         {
-            proxy.IsQueued = false;
-            if (proxy.Shape.IsRunning && proxy.Shape.Bounds.Size.IsUsable)
-                Place(proxy);
-            else if (Latch.Take(ref proxy.IsIndexed))
-                tree.RemoveProxy(proxy);
+            (fanRange, fanLayers) = (swept.Grown(FanRoom), layers);
+            Gather(new Sink(nearFan, fanRange, exact: false), fanRange, layers);
         }
-        changed.Clear();
+
+        CastHit nearest = default;
+        foreach (ShapeProxy proxy in nearFan)
+            if (proxy.Bounds.Overlaps(swept) && proxy.RayCast(origin, direction, out JVector normal, out float distance)
+                && distance < length)
+                nearest = new CastHit(origin + direction * distance, normal, length = distance, proxy.Shape);
+        return nearest;
     }
 
-    void Place(ShapeProxy proxy)
+    CastHit CastLong(Vector3 origin, Vector3 direction, float length, LayerSet layers)
+    {
+        CastHit nearest = default;
+        for (int left = layers.Mask & usedLayers.Mask; left != 0; left &= left - 1)
+            if (LowestTree(left).RayCast(origin, direction, length, null, null,
+                    out IDynamicTreeProxy? proxy, out JVector normal, out float distance) && distance < length)
+                nearest = new CastHit(origin + direction * distance, normal, length = distance, ((ShapeProxy)proxy!).Shape);
+        return nearest;
+    }
+
+    void Gather(Sink sink, in Bounds bounds, LayerSet layers)
+    {
+        sink.Clear();
+        var box = new JBoundingBox(bounds.Min, bounds.Max);
+        for (int left = layers.Mask & usedLayers.Mask; left != 0; left &= left - 1)
+            LowestTree(left).Query(ref sink, box);
+    }
+
+    DynamicTree LowestTree(int layerMask) => trees[BitOperations.TrailingZeroCount(layerMask)]!;
+
+    void ApplyChanges(LayerSet wanted)
+    {
+        if ((changedLayers.Mask & wanted.Mask) == 0)
+            return;
+        foreach (ShapeProxy proxy in changed)
+            Apply(proxy);
+        changed.Clear();
+        changedLayers = LayerSet.None;
+    }
+
+    void Apply(ShapeProxy proxy)
     {
         Shape shape = proxy.Shape;
-        proxy.WorldBoundingBox = new JBoundingBox(shape.Bounds.Min, shape.Bounds.Max);
-        if (Latch.Once(ref proxy.IsIndexed))
+        proxy.IsQueued = false;
+        if (!shape.IsRunning || !shape.Bounds.Size.IsUsable)
         {
+            TakeOut(proxy);
+            return;
+        }
+
+        Vector3 move = shape.Bounds.Centre - proxy.Bounds.Centre;
+        proxy.Bounds = shape.Bounds;
+        if (proxy.IndexedLayer == ShapeProxy.NoLayer)
             proxy.IsMobile |= shape.Owner.FindAbove<RigidBody>() is not null
                 || shape.Owner.FindAbove<CharacterCapsule>() is not null;
-            tree.AddProxy(proxy, active: false);
-        }
-        else
+        if (proxy.IndexedLayer != shape.Layer || !proxy.Room.Contains(proxy.Bounds))
         {
-            tree.Update(proxy);
+            TakeOut(proxy);
+            PutIn(proxy, move.Length() < LongestMove ? move : Vector3.Zero);
         }
         if (proxy.IsMobile && Latch.Once(ref proxy.IsListedMobile))
             mobile.Add(proxy);
+    }
+
+    void PutIn(ShapeProxy proxy, Vector3 lastMove)
+    {
+        int layer = proxy.IndexedLayer = proxy.Shape.Layer;
+        Bounds bounds = proxy.Bounds;
+        proxy.Room = proxy.IsMobile ? bounds.Including(bounds.Moved(lastMove * MovesOfRoom)).Grown(RoomAllRound) : bounds;
+        (trees[layer] ??= new DynamicTree(static (_, _) => false)).AddProxy(proxy, active: false);
+        usedLayers = usedLayers.With(layer);
+        ForgetFanIfOn(layer);
+    }
+
+    void TakeOut(ShapeProxy proxy)
+    {
+        if (proxy.IndexedLayer == ShapeProxy.NoLayer)
+            return;
+        trees[proxy.IndexedLayer]!.RemoveProxy(proxy);
+        ForgetFanIfOn(proxy.IndexedLayer);
+        proxy.IndexedLayer = ShapeProxy.NoLayer;
+    }
+
+    void ForgetFanIfOn(int layer)
+    {
+        if (fanLayers.Contains(layer))
+            fanRange = Bounds.Empty;
+    }
+
+    /// <param name="exact">Whether to pass over a shape that only its room brings within range.</param>
+    readonly struct Sink(List<ShapeProxy> into, Bounds range, bool exact) : ISink<IDynamicTreeProxy>
+    {
+        public void Clear() => into.Clear();
+
+        public void Add(in IDynamicTreeProxy item)
+        {
+            var proxy = (ShapeProxy)item;
+            if (!exact || proxy.Bounds.Overlaps(range))
+                into.Add(proxy);
+        }
     }
 }

@@ -17,7 +17,6 @@ sealed class Simulation(ShapeIndex shapes) : IBroadPhaseFilter
     // In the order they began to run, which has a limb after the body above it.
     readonly List<RigidBody> bodies = [];
     readonly Dictionary<(Shape Shape, int Solid), StandIn> standIns = [];
-    readonly List<Shape> nearby = [];
     readonly List<(SceneObject To, Contact Contact)> contacts = [];
     Jitter2.World? solver;
     long step;
@@ -77,11 +76,10 @@ sealed class Simulation(ShapeIndex shapes) : IBroadPhaseFilter
     void StandInForSceneryNear(RigidBody body, Shape mainShape)
     {
         Bounds range = body.Bounds.Grown(body.Simulated!.Velocity.Length() * Clock.PhysicsStepSeconds + LookAhead);
-        shapes.Query(range, nearby);
-        nearby.Sort(static (a, b) => a.Serial - b.Serial);
-        foreach (Shape shape in nearby)
+        foreach (ShapeProxy near in shapes.Obstacles(range, mainShape))
         {
-            if (shape.IsTrigger || !mainShape.Meets(shape) || shape.Owner.Find<RigidBody>() is { IsRunning: true })
+            Shape shape = near.Shape;
+            if (shape.Owner.Find<RigidBody>() is { IsRunning: true })
                 continue;
             for (int i = 0; i < shape.Solids.Length; i++)
                 if (shape.Solids[i].Bounds.Overlaps(range))

@@ -6,7 +6,6 @@ namespace Towerline.Engine;
 /// </summary>
 sealed class TriggerTracker(ShapeIndex shapes)
 {
-    readonly List<Shape> nearby = [];
     List<Pair> before = [], now = [];
 
     public void Step()
@@ -23,10 +22,10 @@ sealed class TriggerTracker(ShapeIndex shapes)
         foreach (ShapeProxy proxy in shapes.Mobile())
         {
             Shape shape = proxy.Shape;
-            shapes.Query(shape.Bounds, nearby);
-            foreach (Shape other in nearby)
+            foreach (ShapeProxy near in shapes.Query(proxy.Bounds, shape.Touches))
             {
-                bool foundFromOtherSide = other.Proxy!.IsMobile && other.Serial < shape.Serial;
+                Shape other = near.Shape;
+                bool foundFromOtherSide = near.IsMobile && other.Serial < shape.Serial;
                 bool heard = ((shape.Owner.Handlers | other.Owner.Handlers) & Steps.Trigger) != 0;
                 if (!foundFromOtherSide && heard && (shape.IsTrigger || other.IsTrigger) && shape.Meets(other) && shape.Overlaps(other))
                     now.Add(shape.Serial < other.Serial ? new Pair(shape, other) : new Pair(other, shape));
@@ -37,19 +36,29 @@ sealed class TriggerTracker(ShapeIndex shapes)
 
     void SendExits()
     {
+        int place = 0;
         foreach (Pair pair in before)
-            if (pair.IsUnbroken && now.BinarySearch(pair) < 0)
+            if (!SkipTo(pair, now, ref place))
                 pair.Send(Steps.TriggerExit);
     }
 
     void SendEntersAndStays()
     {
+        int place = 0;
         foreach (Pair pair in now)
         {
-            if (before.BinarySearch(pair) is var index && (index < 0 || !before[index].IsUnbroken))
+            if (!SkipTo(pair, before, ref place) || !before[place].IsUnbroken)
                 pair.Send(Steps.TriggerEnter);
             pair.Send(Steps.TriggerStay);
         }
+    }
+
+    /// <summary>Moves on through a sorted list to where a pair belongs, and says whether it is there.</summary>
+    static bool SkipTo(in Pair pair, List<Pair> pairs, ref int place)
+    {
+        while (place < pairs.Count && pairs[place].CompareTo(pair) < 0)
+            place++;
+        return place < pairs.Count && pairs[place].CompareTo(pair) == 0;
     }
 
     readonly struct Pair(Shape first, Shape second) : IComparable<Pair>

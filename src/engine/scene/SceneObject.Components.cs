@@ -70,6 +70,13 @@ public sealed partial class SceneObject
         taken?.Clear();
     }
 
+    void ShapesChanged(bool moved)
+    {
+        if (hasShapes)
+            foreach (Component component in components)
+                (component as Shape)?.Changed(moved);
+    }
+
     T? Search<T>() where T : class
     {
         foreach (Component component in components)

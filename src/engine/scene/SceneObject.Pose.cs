@@ -117,9 +117,7 @@ public sealed partial class SceneObject
         if (worldPoseStale)
             return;
         worldPoseStale = true;
-        if (hasShapes)
-            foreach (Component component in components)
-                (component as Shape)?.Changed(moved: true);
+        ShapesChanged(moved: true);
         foreach (SceneObject child in children)
             child.PoseChanged();
     }

@@ -40,7 +40,17 @@ public sealed partial class SceneObject : SceneMember
     public string Tag { get; set; } = "";
 
     /// <summary>The collision and camera layer, 0 to 31. A new child starts on its parent's layer.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            ShapesChanged(moved: false);
+        }
+    }
 
     /// <summary>The object's own switch. It takes part in the game only while its ancestors are active too.</summary>
     public bool Active
