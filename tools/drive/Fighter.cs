@@ -21,7 +21,8 @@ public sealed class Fighter(Playtest play, Moves moves = Moves.All)
     const float PressEvery = 0.2f, ArmsLength = 1.35f, AimedWithinDegrees = 20, DegreesPerLook = 10;
     const float StarsWithin = 9, DragWithin = 16, StuckSeconds = 1;
 
-    static readonly string[] Worked = [Buttons.Fire1, Buttons.Fire2, Buttons.ThrowStar, Buttons.RopeDrag, Buttons.Defend, Buttons.Jump];
+    static readonly string[] Worked =
+        [Buttons.Fire1, Buttons.Fire2, Buttons.ThrowStar, Buttons.RopeDrag, Buttons.Defend, Buttons.Jump];
 
     readonly SceneObject hero = play.Hero, camera = play.Named(ObjectNames.PlayerCamera);
     readonly List<EnemyAI> enemies = [];

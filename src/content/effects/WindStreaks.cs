@@ -17,16 +17,21 @@ static class WindStreaks
     static readonly Mesh Tunnel = BuildTunnel();
 
     static readonly StateGraph Graph = new(
-        new State(Calm, Strength(Calm, 1, (0, 0))) { Transitions = [new(Blowing, 0.5f) { When = wind => wind.GetBool(WindFX.Blow) }] },
-        new State(Blowing, Strength(Blowing, 1, (0, 0.6f))) { Transitions = [new(Calm, 0.3f) { When = wind => !wind.GetBool(WindFX.Blow) }] });
+        new State(Calm, Strength(Calm, 1, (0, 0))) { Transitions = [To(Blowing, 0.5f, blows: true)] },
+        new State(Blowing, Strength(Blowing, 1, (0, 0.6f))) { Transitions = [To(Calm, 0.3f, blows: false)] });
 
     static readonly Clip LetGo = Strength(WindFX.LetGoClip, 0.6f, (0, 0), (0.08f, 0.55f), (0.6f, 0));
 
     /// <summary>The wind that blows for as long as it is told to.</summary>
-    public static StateMachine AddSteady(SceneObject camera) => AddTunnel(camera, "Wind_FX", 0).Add(new StateMachine { Graph = Graph });
+    public static StateMachine AddSteady(SceneObject camera) =>
+        AddTunnel(camera, "Wind_FX", 0).Add(new StateMachine { Graph = Graph });
 
     /// <summary>The gust as he lets go of the line.</summary>
-    public static ClipPlayer AddGust(SceneObject camera) => AddTunnel(camera, "Wind_Let_Go", 95).Add(new ClipPlayer { Clips = [LetGo] });
+    public static ClipPlayer AddGust(SceneObject camera) =>
+        AddTunnel(camera, "Wind_Let_Go", 95).Add(new ClipPlayer { Clips = [LetGo] });
+
+    static Transition To(string state, float seconds, bool blows) =>
+        new(state, seconds) { When = wind => wind.GetBool(WindFX.Blow) == blows };
 
     static SceneObject AddTunnel(SceneObject camera, string name, float roll)
     {
@@ -54,7 +59,8 @@ static class WindStreaks
             float angle = (lane + dice.Fraction()) * 360 / LaneCount, from = dice.Fraction(), length = dice.Range(0.35f, 0.6f);
             var outward = new Vector3(Maths.Sin(angle), Maths.Cos(angle), 0);
             Vector3 across = Vector3.Cross(outward, Vector3.Forward) * 0.008f;
-            Vector3 near = outward * new Vector3(1.5f, 0.95f, 0) * dice.Range(0.9f, 1.2f) + Vector3.Forward, far = near with { Z = 3 };
+            Vector3 near = outward * new Vector3(1.5f, 0.95f, 0) * dice.Range(0.9f, 1.2f) + Vector3.Forward;
+            Vector3 far = near with { Z = 3 };
 
             // Each lane fades out at its far end, towards the middle of the picture.
             int Corner(Vector3 at, float along, float alpha) =>

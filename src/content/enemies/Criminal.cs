@@ -7,8 +7,8 @@ static class Criminal
     // The body stands at the back of its capsule, which so need not be as wide as that.
     const float SlimRadius = 0.38f, RadiusPerWidth = 0.12f, BodySetBack = 0.24f;
 
-    /// <summary>How far his blows reach beyond his capsule.</summary>
-    const float Reach = 0.6f;
+    /// <summary>How far his blows reach beyond his capsule, without a weapon and with one.</summary>
+    const float FistReach = 0.7f, WeaponReach = 1.05f;
 
     const float SoundRange = 60;
 
@@ -42,8 +42,9 @@ static class Criminal
         SceneObject root = enemy.Owner;
         LayerSet heroVolumes = LayerSet.Of(Layers.Ignored);
         Vector3 middle = Vector3.Up * height / 2;
+        float reach = radius + (enemy.hasMeleeWeapon || enemy.swordBoss ? WeaponReach : FistReach);
         enemy.playerDetectorScript = root
-            .AddVolume("Attack_Range", middle + Vector3.Forward * (radius + Reach) / 2, new Vector3(1, height, radius + Reach), heroVolumes)
+            .AddVolume("Attack_Range", middle + Vector3.Forward * reach / 2, new Vector3(reach, height, reach), heroVolumes)
             .Add<PlayerDetection>();
         enemy.enemyCollision = root.AddVolume("Enemy_Touch", middle + Vector3.Forward * radius, 0.15f, LayerSet.Of(Layers.NPC));
         enemy.enemyTouchScript = enemy.enemyCollision.Add<EnemyTouch>();
@@ -66,6 +67,7 @@ static class Criminal
         ragdoll.Add<EnemyRagdoll>();
 
         // He is reeled in leaning far back, as he will lie when he starts to get up.
-        ragdoll.Add(new SARagdollTarget { pelvis = hips, initialPelvisRot = ragdoll.AddChild("Pelvis_Rest", localAngles: new(-68, 0, 0)) });
+        SceneObject leaning = ragdoll.AddChild("Pelvis_Rest", localAngles: new(-68, 0, 0));
+        ragdoll.Add(new SARagdollTarget { pelvis = hips, initialPelvisRot = leaning });
     }
 }

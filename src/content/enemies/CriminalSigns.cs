@@ -9,7 +9,8 @@ static class CriminalSigns
     static readonly Material Healthy = Glow(0x58D66B), Hurt = Glow(0xFFC53D), Failing = Glow(0xF0473C);
     static readonly Material BlowComing = Glow(0xFFC53D), ShotComing = Glow(0xFF4136);
 
-    static readonly Mesh BarBack = Plate(-BarWidth / 2 - BarRim, BarWidth + 2 * BarRim, BarHeight + 2 * BarRim, 0.006f, Palette.Ink);
+    static readonly Mesh BarBack =
+        Plate(-BarWidth / 2 - BarRim, BarWidth + 2 * BarRim, BarHeight + 2 * BarRim, 0.006f, Palette.Ink);
     static readonly Mesh BarFill = Plate(0, BarWidth, BarHeight, 0, Colour.White);
 
     static readonly Mesh SignPlate = Diamond(0, 0.185f, 0.006f, Colour.White);
@@ -18,7 +19,8 @@ static class CriminalSigns
     /// <summary>The plate's rim, and the exclamation mark on it.</summary>
     static readonly Mesh SignInk = new MeshBuilder()
         .Add(Diamond(0, 0.215f, 0.012f, Palette.Ink)).Add(Diamond(-0.09f, 0.032f, 0, Palette.Ink))
-        .Face(Palette.Ink, new(-0.014f, -0.04f, 0), new(-0.034f, 0.085f, 0), new(0, 0.125f, 0), new(0.034f, 0.085f, 0), new(0.014f, -0.04f, 0))
+        .Face(Palette.Ink, new(-0.014f, -0.04f, 0), new(-0.034f, 0.085f, 0), new(0, 0.125f, 0),
+            new(0.034f, 0.085f, 0), new(0.014f, -0.04f, 0))
         .Build();
 
     static readonly Mesh Coin = new MeshBuilder()
@@ -38,7 +40,7 @@ static class CriminalSigns
         amount => amount.Get<CoinsTransparency>().coinsColor.A,
         (amount, alpha) => amount.Get<CoinsTransparency>().coinsColor = Palette.Amber.WithAlpha(Maths.Clamp01(alpha)));
 
-    static readonly Clip Rise = Swelling("Rise", 1.8f, (0, 0), (0.2f, 0), (0.38f, 1.1f), (0.5f, 0.85f))
+    static readonly Clip Rise = Swelling("Rise", 1.8f, (0, 0), (0.2f, 0), (0.38f, 1.45f), (0.5f, 1.15f))
         .Move(Face, (0, Vector3.Down * 0.5f), (0.5f, Vector3.Zero), (1.8f, Vector3.Up * 0.25f))
         .Scale(nameof(Coin), (1.4f, Vector3.One), (1.8f, Vector3.Zero))
         .Animate(Amount, AmountOpacity, (1.4f, 1), (1.8f, 0));
@@ -49,7 +51,7 @@ static class CriminalSigns
         AddFightSign(enemy, topOfHead + Vector3.Up * 0.36f);
 
         // Over where he will land, and out of the way of a hero who presses on.
-        AddCoins(enemy, topOfHead + Vector3.Back * 1.5f);
+        AddCoins(enemy, topOfHead + new Vector3(0, 0.35f, -1.5f));
     }
 
     static void AddHealthBar(EnemyAI enemy, Vector3 position)
@@ -102,7 +104,8 @@ static class CriminalSigns
     static Material Glow(int colour) => Effects.Bright with { Tint = Colour.Hex(colour) };
 
     static Mesh Plate(float left, float width, float height, float depth, Colour colour) => new MeshBuilder()
-        .Quad(new(left, -height / 2, depth), Vector3.Right * width, Vector3.Up * height, colour, Vector2.Zero, Vector2.Zero).Build();
+        .Quad(new(left, -height / 2, depth), Vector3.Right * width, Vector3.Up * height, colour, Vector2.Zero, Vector2.Zero)
+        .Build();
 
     static Mesh Diamond(float y, float radius, float depth, Colour colour) => new MeshBuilder()
         .Face(colour, new(0, y - radius, depth), new(-radius, y, depth), new(0, y + radius, depth), new(radius, y, depth)).Build();

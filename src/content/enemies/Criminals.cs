@@ -3,28 +3,24 @@ namespace Towerline.Content;
 /// <summary>The thugs that missions spawn: a template for each look.</summary>
 public static class Criminals
 {
-    public static readonly ObjectTemplate[] Unarmed = Thugs(CriminalLooks.Unarmed, CriminalMotion.Unarmed, _ => { });
+    public static readonly ObjectTemplate[] Unarmed = Thugs(CriminalLooks.Unarmed, CriminalMotion.Unarmed, () => new());
 
     public static readonly ObjectTemplate[] Melee =
-        Thugs(CriminalLooks.WithMeleeWeapon, CriminalMotion.MeleeWeapon, thug => thug.hasMeleeWeapon = true);
+        Thugs(CriminalLooks.WithMeleeWeapon, CriminalMotion.MeleeWeapon, () => new() { hasMeleeWeapon = true });
 
-    public static readonly ObjectTemplate[] Firearm = Thugs(CriminalLooks.WithFirearm, CriminalMotion.Firearm, GiveGun);
+    public static readonly ObjectTemplate[] Firearm = Thugs(CriminalLooks.WithFirearm, CriminalMotion.Firearm,
+        () => new() { hasFirearm = true, bulletTemplate = Gunfire.Bullet, muzzleFlashTemplate = Gunfire.MuzzleFlash });
 
-    static ObjectTemplate[] Thugs(IEnumerable<CriminalLook> looks, StateGraph moves, Action<EnemyAI> arm) =>
-    [
-        .. looks.Select(look => new ObjectTemplate(look.Look.Name, root =>
-        {
-            var thug = new EnemyAI();
-            look.AddTo(Criminal.Build(root, thug, look.Look, moves));
-            arm(thug);
-        })),
-    ];
+    static ObjectTemplate[] Thugs(IEnumerable<CriminalLook> looks, StateGraph moves, Func<EnemyAI> kind) =>
+        [.. looks.Select(look => new ObjectTemplate(look.Look.Name, root => Build(root, kind(), look, moves)))];
 
-    static void GiveGun(EnemyAI thug)
+    static void Build(SceneObject root, EnemyAI thug, CriminalLook look, StateGraph moves)
     {
-        (thug.hasFirearm, thug.bulletTemplate, thug.muzzleFlashTemplate) = (true, Gunfire.Bullet, Gunfire.MuzzleFlash);
+        SceneObject model = Criminal.Build(root, thug, look.Look, moves);
+        look.AddTo(model);
 
-        // Where the muzzle is as he fires, but not on a bone: a shot along the barrel would stray with every tremor of the clip.
-        thug.bulletSpawn = thug.enemyModel.AddChild("Bullet_Spawn", new(0.06f, 1.22f, 0.8f));
+        // Where the muzzle is as he fires, but not on a bone: a shot along the barrel would stray with every tremor.
+        if (thug.hasFirearm)
+            thug.bulletSpawn = model.AddChild("Bullet_Spawn", new(0.06f, 1.22f, 0.8f));
     }
 }

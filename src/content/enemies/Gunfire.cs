@@ -46,7 +46,7 @@ public static class Gunfire
         bullet.Layer = Layers.Ignored;
         bullet.Add(new BoxShape
         {
-            Size = new(0.1f, 0.1f, Length),
+            Size = new(0.3f, 0.3f, Length),
             Centre = Vector3.Back * Length / 2,
             IsTrigger = true,
             Touches = LayerSet.Of(Layers.Ignored),

@@ -27,7 +27,7 @@ static class HeroDrag
             dragEnemyDetector = root.AddVolume("Drag_Enemy_Detector", LaneCentre, LaneSize, LayerSet.Of(Layers.NPC))
                 .Add<DragEnemyDetection>().Owner,
             dragSpot = root.AddChild("Drag_Spot", new(0, 0.55f, SetDownAhead)),
-            dragSpotFloor = root.AddChild("Drag_Spot_Floor", new(0, 0.08f, SetDownAhead)),
+            dragSpotFloor = root.AddChild("Drag_Spot_Floor", new(0, 0.13f, SetDownAhead)),
             webSound = root.AddSound("Drag_Sound"),
             webClips = Sounds.LineShots,
             grappleDragMesh = anchor.AddGlowing("grapple_drag_mesh", Muzzle),

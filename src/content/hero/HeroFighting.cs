@@ -14,7 +14,8 @@ static class HeroFighting
     public static void AddTo(Hero hero)
     {
         SceneObject root = hero.Root;
-        root.AddVolume("Enemy_Fight_Detect", Vector3.Up * 0.8f, BrawlRadius, People.With(Layers.Ignored)).Tag = Tags.EnemyFightDetect;
+        root.AddVolume("Enemy_Fight_Detect", Vector3.Up * 0.8f, BrawlRadius, People.With(Layers.Ignored))
+            .Tag = Tags.EnemyFightDetect;
 
         // Its ray starts from its object, at his chest; only the volume lies ahead.
         SceneObject ahead = root.AddVolume("Enemy_Detector", Vector3.Up * 0.9f, new Vector3(4, 3, 5), People);

@@ -33,11 +33,12 @@ public class EffectTests
         Playtest play = Brawl.OnABareFloor().Stick(0, stick).Axis(Buttons.Sprint, sprints ? 1 : 0).Wait(1);
         SoundSource steps = play.Hero.Get<FootstepSounds>().Footstep_Sound;
         StateMachine machine = play.Hero.Get<StateMachine>();
+        Vector3 PlaceOf(string bone) => play.Hero.ToLocal(machine.Bone(bone)!.Position);
         var footfalls = new List<Vector3>();
         int heard = steps.Starts;
         play.AfterFrame = () =>
         {
-            Vector3[] feet = [.. new[] { Bones.LeftFoot, Bones.RightFoot }.Select(foot => play.Hero.ToLocal(machine.Bone(foot)!.Position))];
+            Vector3[] feet = [PlaceOf(Bones.LeftFoot), PlaceOf(Bones.RightFoot)];
             if (steps.Starts > heard)
                 footfalls.Add(feet.MaxBy(foot => foot.Z));
             heard = steps.Starts;

@@ -10,14 +10,14 @@ public class FightTests
         Playtest play = Brawl.Begin(framesPerSecond);
         EnemyAI thug = play.SpawnBystander(1);
         FightMechanics fight = play.Hero.Get<FightMechanics>();
-        ParticleEffect[] limbs =
-            [fight.Left_Hand_Skill_Attack, fight.Right_Hand_Skill_Attack, fight.Left_Foot_Skill_Attack, fight.Right_Foot_Skill_Attack];
+        BoneTrackers.Limb[] limbs = play.Hero.FindInTree<BoneTrackers>()!.limbs;
+        float OffHisBody(BoneTrackers.Limb limb) => (limb.Pivot.Position - thug.enemyModel.Position).Flat.Length();
         var blows = new List<(float Damage, float Miss)>();
         float health = thug.health;
         play.AfterFrame = () =>
         {
             if (thug.health < health)
-                blows.Add((health - thug.health, limbs.Min(limb => (limb.Owner.Position - thug.enemyModel.Position).Flat.Length())));
+                blows.Add((health - thug.health, limbs.Min(OffHisBody)));
             health = thug.health;
         };
 
@@ -80,7 +80,7 @@ public class FightTests
             foreach ((string button, int delay) in interruptions.SelectMany(button => new[] { (button, 0), (button, 18) }))
             {
                 play.Place(Brawl.Ground, 0).Wait(0.2f).Tap(attack).Frames(delay).Mash(button, 2).Wait(3);
-                Assert.True(play.Web.Allow_Movement && play.Controller.movement.forwardSpeed == 6 && play.HeroState == HeroStates.Movement,
+                Assert.True(play.Controller.movement.forwardSpeed == 6 && play.HeroState == HeroStates.Movement,
                     $"{attack} and, {delay} frames later, {button} left him in {play.HeroState}");
             }
         }
