@@ -27,7 +27,7 @@ public sealed record Hero(SceneObject Root, HeroSensors Sensors, HeroBody Body, 
         return hero;
     }
 
-    /// <summary>Hands over what the HUD, which is built after him, takes care of: his death, and the wind in a pause.</summary>
+    /// <summary>Hands the HUD, which is built after him, his death and the wind that a pause silences.</summary>
     public void ConnectTo(Hud hud)
     {
         PlayerStatus status = Root.Get<PlayerStatus>();

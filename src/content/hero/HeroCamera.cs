@@ -14,7 +14,8 @@ public static class HeroCamera
         (camera, value) => camera.Get<CameraController>().cameraDistance = value);
 
     static readonly StateGraph Graph = new(
-        new State(DynamicCamera.DefaultState, new Blend(DynamicCamera.MoveParameter, (0, Orbit(Distance)), (1, Orbit(3.1f)))),
+        new State(DynamicCamera.DefaultState,
+            new Blend(DynamicCamera.MoveParameter, (0, Orbit(Distance)), (1, Orbit(3.1f)))),
         new State(DynamicCamera.AirState, Orbit(3.3f)),
         new State(DynamicCamera.WebState, Orbit(3.5f)))
     {
@@ -39,7 +40,14 @@ public static class HeroCamera
             player = hero,
             touchPad = pad,
             follow = { alwaysFollow = false },
-            mouseOrbit = { alwaysMouseOrbit = true, switchToMouseOrbitIfInputButtonPressed = false, cameraHeight = PivotHeight },
+            mouseOrbit =
+            {
+                alwaysMouseOrbit = true,
+
+                // Its button is also the sprint's, which must not stop the camera.
+                switchToMouseOrbitIfInputButtonPressed = false,
+                cameraHeight = PivotHeight,
+            },
 
             // Not the bodies of people, cars and ragdolls, or the view would jump whenever one passed behind him.
             collisionLayers = LayerSet.Of(Layers.Default, Layers.Building, Layers.FarBuilding),
@@ -52,5 +60,6 @@ public static class HeroCamera
         camera.SetPose(hero.Position + Vector3.Up * PivotHeight + view * Vector3.Back * Distance, view);
     }
 
-    static Clip Orbit(float distance) => new Clip($"Orbit {distance}", 1, loops: true).Animate(Clip.Self, OrbitDistance, (0, distance));
+    static Clip Orbit(float distance) =>
+        new Clip($"Orbit {distance}", 1, loops: true).Animate(Clip.Self, OrbitDistance, (0, distance));
 }

@@ -20,7 +20,8 @@ public sealed record HeroSensors(
     public static HeroSensors AddTo(SceneObject hero)
     {
         // Narrower than the capsule, or a wall beside him would count as ground.
-        SceneObject Feet(string name) => hero.AddVolume(name, Vector3.Zero, new Vector3(0.34f, 0.36f, 0.34f), Layers.Ground.With(Layers.NPC));
+        SceneObject Feet(string name) =>
+            hero.AddVolume(name, Vector3.Zero, new Vector3(0.34f, 0.36f, 0.34f), Layers.Ground.With(Layers.NPC));
 
         // Clear of the roof he stands on, and shallow, so that a wall straight ahead is on neither side.
         SideDetector Wall(string name, float side) =>
@@ -39,19 +40,23 @@ public sealed record HeroSensors(
         reach.Add<SecondaryWebDetection>();
 
         // Wider than the rope's end, so that no swing starts with that inside a wall.
-        WebTouch touch = hero.AddVolume("Web_Touch", new(0, 1.15f, 0), new Vector3(1.8f, 0.8f, 1.8f), Buildings.With(Layers.Ignored))
+        WebTouch touch = hero
+            .AddVolume("Web_Touch", new(0, 1.15f, 0), new Vector3(1.8f, 0.8f, 1.8f), Buildings.With(Layers.Ignored))
             .Add(new WebTouch { Prop_Ground_Detector = ground.Owner });
 
         // Wider than any setback is deep: a building's box must never close again with him inside it.
-        hero.AddVolume("Building_Detector", Vector3.Up, 14, Buildings).Add(new BuildingMeshCollide { webTouchObject = touch });
-        hero.AddVolume("Climb_Detector", Vector3.Up * 0.8f, 1.2f, Buildings).Add(new ClimbDetection { playerController = hero });
+        hero.AddVolume("Building_Detector", Vector3.Up, 14, Buildings)
+            .Add(new BuildingMeshCollide { webTouchObject = touch });
+        hero.AddVolume("Climb_Detector", Vector3.Up * 0.8f, 1.2f, Buildings)
+            .Add(new ClimbDetection { playerController = hero });
 
-        SceneObject body = hero.AddVolume("Player_Detect", Vector3.Up * Hero.Height / 2, new Vector3(0.6f, Hero.Height, 0.6f));
+        var bodySize = new Vector3(0.6f, Hero.Height, 0.6f);
+        SceneObject body = hero.AddVolume("Player_Detect", Vector3.Up * Hero.Height / 2, bodySize);
         body.Tag = Tags.PlayerDetect;
         body.Add(new PlayerContain { playerController = hero });
 
-        return new HeroSensors(ground, Feet("Fight_Ground_Detector").Add<SimpleGroundDetection>(), reach.Add<SurfaceDetection>(),
-            touch, Wall("Left_Side_Detector", -1), Wall("Right_Side_Detector", 1),
+        return new HeroSensors(ground, Feet("Fight_Ground_Detector").Add<SimpleGroundDetection>(),
+            reach.Add<SurfaceDetection>(), touch, Wall("Left_Side_Detector", -1), Wall("Right_Side_Detector", 1),
             Prop("Prop_Left_Detect", -1), Prop("Prop_Right_Detect", 1), body);
     }
 }

@@ -31,7 +31,8 @@ public static class HeroWeb
         .Rod(Vector3.Zero, Vector3.Forward * 0.22f, 0.028f, Palette.Amber, sides: 6, endRadius: 0.011f).Build();
 
     static readonly Mesh Hook = new MeshBuilder()
-        .Rod(Vector3.Forward * LineLength, Vector3.Forward * (LineLength + 0.5f), 0.14f, Palette.Amber, sides: 4, endRadius: 0).Build();
+        .Rod(Vector3.Forward * LineLength, Vector3.Forward * (LineLength + 0.5f), 0.14f, Palette.Amber,
+            sides: 4, endRadius: 0).Build();
 
     static readonly StateGraph Shot = new(new State(BuildingDetection.LineState, new Clip("Shot", 0.14f)
         .Scale("Web_Deform", (0, new Vector3(1, 1, 0.05f)), (0.14f, Vector3.One))));

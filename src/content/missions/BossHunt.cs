@@ -1,11 +1,12 @@
 namespace Towerline.Content;
 
-/// <summary>The police contact, the arrow over the hero's head and all else that leads from full respect to a boss.</summary>
+/// <summary>The police contact, the arrow over the hero and all else that leads from full respect to a boss.</summary>
 public static class BossHunt
 {
     public const string ContactName = "Police_Interaction";
     public static readonly Colour PoliceBlue = Colour.Hex(0x62B0FF);
 
+    const string Call = "The police need your help. Follow the arrow.";
     const float ContactRadius = 3;
 
     // Its nose is raised: from a camera at the same height, a level arrow would be seen edge on.
@@ -34,8 +35,9 @@ public static class BossHunt
             manageSideMissionsScript = missions,
             pauseScript = hud.Pause,
             policeInteraction = contact,
-            policeConversation = MissionMarkers.Add(contact.Parent!, "Police_Conversation", PoliceBlue, MapIcon.Police.Badge, ContactRadius),
-            policeMessage = hud.AddNotice("Police_Message", Icons.Shield, PoliceBlue, "The police need your help. Follow the arrow.").Canvas,
+            policeConversation =
+                MissionMarkers.Add(contact.Parent!, "Police_Conversation", PoliceBlue, MapIcon.Police.Badge, ContactRadius),
+            policeMessage = hud.AddNotice("Police_Message", Icons.Shield, PoliceBlue, Call).Canvas,
             policeMiniMapIcon = hud.AddMapIcon(MapIcon.Police, post.Position).Hidden(),
             houseMiniMapIcon = hud.HomeIcon,
             dialogueCanvas = BriefingPage.Build(world),
@@ -47,9 +49,10 @@ public static class BossHunt
         return arrow.Add(new Renderer { Mesh = Arrow, Material = new Material { Lit = false }, CastsShadow = false });
     }
 
-    static void AddArrow(MeshBuilder mesh, Vector3 scale, Colour colour) => mesh.At(Vector3.Zero, Vector3.Zero, arrow => arrow
-        .Rod(Vector3.Back * 0.26f, Vector3.Zero, 0.06f, colour.Shaded(0.8f), sides: 4)
-        .Rod(Vector3.Zero, Vector3.Forward * 0.28f, 0.17f, colour, sides: 4, endRadius: 0), scale);
+    static void AddArrow(MeshBuilder mesh, Vector3 scale, Colour colour) =>
+        mesh.At(Vector3.Zero, Vector3.Zero, arrow => arrow
+            .Rod(Vector3.Back * 0.26f, Vector3.Zero, 0.06f, colour.Shaded(0.8f), sides: 4)
+            .Rod(Vector3.Zero, Vector3.Forward * 0.28f, 0.17f, colour, sides: 4, endRadius: 0), scale);
 
     /// <summary>Adds the officer, and gives the place before him where the hero stands to be briefed.</summary>
     static SceneObject AddContact(SceneObject post)
@@ -61,7 +64,8 @@ public static class BossHunt
         officer.Layer = Layers.NPC;
 
         // Off to one side, so that the hero does not hide the officer from a camera behind him.
-        SceneObject contact = post.AddChild(ContactName, new Vector3(-1.1f, CharacterCapsule.Skin, 0.9f), new Vector3(0, 130, 0));
+        var aside = new Vector3(-1.1f, CharacterCapsule.Skin, 0.9f);
+        SceneObject contact = post.AddChild(ContactName, aside, localAngles: new(0, 130, 0));
         contact.Layer = Layers.Ignored;
         contact.Add(new SphereShape { IsTrigger = true, Radius = ContactRadius, Centre = contact.ToLocal(post.Position) });
         return contact.Add<SimplePlayerDetection>().Owner;

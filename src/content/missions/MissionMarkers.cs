@@ -1,6 +1,6 @@
 namespace Towerline.Content;
 
-/// <summary>What shows in the city where there is something to do: a ring on the ground, a sign and a shaft of light.</summary>
+/// <summary>What shows where there is something to do: a ring on the ground, a sign and a shaft of light.</summary>
 public static class MissionMarkers
 {
     const float ShaftHeight = 170, SignHeight = 3.6f;
@@ -23,7 +23,8 @@ public static class MissionMarkers
     static readonly Material Light = Effects.BrightAndClear with { Fogged = false };
 
     // Thin at the foot, where the hero stands next to it, and wide above the roofs, where it is seen from afar.
-    static readonly Mesh Shaft = Wall((SignHeight + 1.2f, 0.1f, 0), (9, 0.4f, 0.42f), (70, 1.5f, 0.4f), (ShaftHeight, 2.4f, 0));
+    static readonly Mesh Shaft =
+        Wall((SignHeight + 1.2f, 0.1f, 0), (9, 0.4f, 0.42f), (70, 1.5f, 0.4f), (ShaftHeight, 2.4f, 0));
     static readonly Mesh Ring = Wall((0.03f, 0.955f, 0.85f), (0.03f, 1, 0.85f), (0.04f, 1, 0.45f), (0.9f, 1, 0));
 
     /// <summary>Adds a hidden marker whose ring has that radius.</summary>

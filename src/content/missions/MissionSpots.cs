@@ -27,7 +27,8 @@ public static class MissionSpots
             manageSideMissionsObject = manager,
             playerController = hero.Root,
             pauseGameScript = hud.Pause,
-            playerDetector = spot.AddVolume("Player_Detector", Vector3.Up, Radius, LayerSet.Of(Layers.Ignored)).Add<PlayerDetection>(),
+            playerDetector = spot.AddVolume("Player_Detector", Vector3.Up, Radius, LayerSet.Of(Layers.Ignored))
+                .Add<PlayerDetection>(),
             boundaryCanvas = warning.Canvas,
             boundaryMessage = warning.Message,
             missionAlert = MissionMarkers.Add(spot, "Mission_Alert", Theme.Amber, MapIcon.Mission.Badge, Radius),

@@ -28,16 +28,17 @@ public static class MissionTemplates
             AddSpawner(mission, Vector3.Forward * InnerRing).enemyTemplates = [BossTemplates.All[boss]];
         }))];
 
-    static ObjectTemplate Gang(string title, string outcome, int size, bool armed, int coins) => new($"Mission: {title}", mission =>
-    {
-        Announce(mission, title, outcome, size, coins);
-        ArmedEnemies arms = mission.Add(new ArmedEnemies { useArmedEnemies = armed });
-        for (int i = 0; i < size; i++)
+    static ObjectTemplate Gang(string title, string outcome, int size, bool armed, int coins) =>
+        new($"Mission: {title}", mission =>
         {
-            Vector3 place = Quaternion.FromYaw(360f * i / size + 20) * Vector3.Forward * (i % 2 == 0 ? InnerRing : OuterRing);
-            arms.enemySpawners.Add(AddSpawner(mission, place).Owner);
-        }
-    });
+            Announce(mission, title, outcome, size, coins);
+            ArmedEnemies arms = mission.Add(new ArmedEnemies { useArmedEnemies = armed });
+            for (int i = 0; i < size; i++)
+            {
+                Vector3 outwards = Quaternion.FromYaw(360f * i / size + 20) * Vector3.Forward;
+                arms.enemySpawners.Add(AddSpawner(mission, outwards * (i % 2 == 0 ? InnerRing : OuterRing)).Owner);
+            }
+        });
 
     static ThugMissionMusic Announce(SceneObject mission, string title, string outcome, int size, int coins)
     {

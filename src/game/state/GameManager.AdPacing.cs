@@ -70,7 +70,12 @@ public sealed partial class GameManager
                 return;
             Get<AdsManagement>().PlayAd();
         }
-        addMissionCount = !Take(ref bossMissionCompleted) && !Take(ref exitedSideMission);
+        if (bossMissionCompleted)
+            bossMissionCompleted = false;
+        else if (exitedSideMission)
+            exitedSideMission = false;
+        else
+            addMissionCount = true;
         playMissionAd = false;
     }
 }

@@ -69,7 +69,8 @@ public sealed partial class GameManager
         enemyKnockouts = LoadCount(SavedKeyNames.EnemyKnockouts);
         playerDeaths = LoadCount(SavedKeyNames.PlayerDeaths);
         respect = MathF.Max(0, SavedKeys.GetFloat(SavedKeyNames.Respect));
-        currentSuit = SavedKeys.GetInt(SavedKeyNames.CurrentSuit) is >= 0 and < SuitCount and var worn ? worn : 0;
+        int worn = SavedKeys.GetInt(SavedKeyNames.CurrentSuit);
+        currentSuit = worn is >= 0 and < SuitCount ? worn : 0;
         for (int suit = 0; suit < SuitCount; suit++)
             suitsOwned[suit] = SavedKeys.GetInt(SavedKeyNames.SuitOwned(suit + 1), whenAbsent: suit == 0 ? 1 : 0) == 1;
         for (int number = 1; number <= AchievementCount; number++)

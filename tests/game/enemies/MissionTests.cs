@@ -82,7 +82,8 @@ public class MissionTests
         Assert.NotEqual(boss, play.State.whichBoss);
         Assert.NotEmpty(play.SpotsOnOffer);
         Assert.Null(play.World.Find(ObjectNames.BossArrow));
-        Assert.Equal(play.SpotsOnOffer.Count() + 1, play.Named(HudNames.CornerMapPanel).Children.Count(icon => icon.Find<MapObject>() is not null));
+        int icons = play.Named(HudNames.CornerMapPanel).Children.Count(icon => icon.Find<MapObject>() is not null);
+        Assert.Equal(play.SpotsOnOffer.Count() + 1, icons);
     }
 
     static MissionCompletion GetBriefedAndFindTheBoss(Playtest play, string name)

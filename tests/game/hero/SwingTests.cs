@@ -79,7 +79,8 @@ public class SwingTests
         Playtest play = OnTheAvenue();
         SceneObject post = play.World.LiveObjects().Where(item => item.Tag == Tags.StreetProp)
             .MinBy(item => Vector3.Distance(item.Position, CityPlan.Shipped.HeroStart.Position))!;
-        play.Place(post.Position.Flat + new Vector3(0.5f, CityPlan.PavementHeight, -7), 0).Stick(0, 1).Wait(0.5f).Tap(Buttons.Jump);
+        play.Place(post.Position.Flat + new Vector3(0.5f, CityPlan.PavementHeight, -7), 0)
+            .Stick(0, 1).Wait(0.5f).Tap(Buttons.Jump);
 
         Assert.True(play.WaitUntil(() => play.HeroState is HeroStates.PropSwingLeft or HeroStates.PropSwingRight, 1));
         play.Wait(1);

@@ -27,9 +27,15 @@ public class PropScriptTests
     [InlineData(98, false, 60, "x101")]
     public void CoinsArePickedUpAndCountedOnceEach(int already, bool limited, int framesPerSecond, string shown)
     {
-        Yard yard = CoinRun(
-            new ItemList { itemUI = CoinIcon, uIPosition = default, currentValue = already, useItemLimit = limited, itemCountPrefix = "x" },
-            framesPerSecond);
+        var coins = new ItemList
+        {
+            itemUI = CoinIcon,
+            uIPosition = default,
+            currentValue = already,
+            useItemLimit = limited,
+            itemCountPrefix = "x",
+        };
+        Yard yard = CoinRun(coins, framesPerSecond);
 
         yard.Play.Stick(0, 1).Wait(1.5f);
 

@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>The briefing: three pages of lines drawn by chance, the second naming the boss. Its end starts the fight.</summary>
+/// <summary>
+/// The briefing: three pages of lines drawn by chance, the second naming the boss. Its end starts the fight.
+/// </summary>
 public sealed class RandomDialog : Behaviour
 {
     const float WritingSeconds = 0.3f;
@@ -57,9 +59,18 @@ public sealed class RandomDialog : Behaviour
         if (Time.RunDown(ref settingConversation))
             WriteLines(game.currentBossName);
 
-        (dialog1.Active, dialog2.Active, dialog3.Active) = (currentDialog == 0, currentDialog == 1, currentDialog == 2);
+        dialog1.Active = currentDialog == 0;
+        dialog2.Active = currentDialog == 1;
+        dialog3.Active = currentDialog == 2;
         if (currentDialog >= Pages)
-            (game.fightingBoss, Owner.Active, currentDialog, randomizeSpeech) = (true, false, 0, false);
+            EndBriefing(game);
+    }
+
+    void EndBriefing(GameManager game)
+    {
+        game.fightingBoss = true;
+        Owner.Active = false;
+        (currentDialog, randomizeSpeech) = (0, false);
     }
 
     void DrawLines()

@@ -26,7 +26,10 @@ public sealed class ArmedEnemies : Behaviour
         SideMissionEnemySpawner first = armedEnemySpawner1.Get<SideMissionEnemySpawner>();
         first.isEnemyFirearm |= enemyFirearmChosen == 1;
         armedEnemySpawner2 = enemySpawners[whichEnemySpawner];
-        if (armedEnemySpawner2 != armedEnemySpawner1)
-            applySpawners = first.alwaysSpawnEnemyArmed = armedEnemySpawner2.Get<SideMissionEnemySpawner>().alwaysSpawnEnemyArmed = true;
+        if (armedEnemySpawner2 == armedEnemySpawner1)
+            return;
+        first.alwaysSpawnEnemyArmed = true;
+        armedEnemySpawner2.Get<SideMissionEnemySpawner>().alwaysSpawnEnemyArmed = true;
+        applySpawners = true;
     }
 }

@@ -33,7 +33,7 @@ public sealed class ManageSideMissions : Behaviour
             BossMissions(gameManagerSave.Get<GameManager>());
     }
 
-    /// <summary>The first two spots that only just missed are switched on, once a further inactive one follows them.</summary>
+    /// <summary>The first two spots that only just missed are switched on, if an inactive one follows them.</summary>
     void VisitAtOpening(SceneObject spot)
     {
         int decision = spot.Get<SideMissionSystem>().activateDecision;
@@ -48,9 +48,16 @@ public sealed class ManageSideMissions : Behaviour
         }
         else if (decision == SideMissionSystem.FirstInactive)
         {
-            (startSideMission1, startSideMission2) = sideMissionsApplied == 0 ? (spot, null) : (startSideMission1, spot);
-            sideMissionsApplied = startSideMission1 == spot ? 1 : 2;
+            RememberNearMiss(spot);
         }
+    }
+
+    void RememberNearMiss(SceneObject spot)
+    {
+        if (sideMissionsApplied == 0)
+            (startSideMission1, sideMissionsApplied) = (spot, 1);
+        else if (spot != startSideMission1)
+            (startSideMission2, sideMissionsApplied) = (spot, 2);
     }
 
     void BossMissions(GameManager game)
@@ -58,13 +65,17 @@ public sealed class ManageSideMissions : Behaviour
         if (game.fightingBoss && chosenBossMission.Exists())
         {
             SideMissionSystem spot = chosenBossMission.Get<SideMissionSystem>();
-            (spot.bossMission, spot.activateDecision, spot.activated) = (true, SideMissionSystem.Active, true);
+            spot.bossMission = spot.activated = true;
+            spot.activateDecision = SideMissionSystem.Active;
         }
 
         bool hunting = game.respect == GameManager.FullRespect;
         if (Rises(hunting, ref setDestroyIcons))
             (minimapIconHome.Active, pauseGameScript.destroyIcons) = (false, DestroyIconsSeconds);
         if (Rises(hunting, ref chooseMission))
-            chosenBossMission = allSideMissions[whichSideMission = Dice.Range(0, allSideMissions.Count)];
+        {
+            whichSideMission = Dice.Range(0, allSideMissions.Count);
+            chosenBossMission = allSideMissions[whichSideMission];
+        }
     }
 }

@@ -39,8 +39,10 @@ public sealed class MissionCompletion : Behaviour
             CompletingMission();
     }
 
+    /// <summary>The spot has sprung again under the hero's feet, while the reward for its last mission is shown.</summary>
     bool FollowsOnItsOwnReward(SceneObject bar) =>
-        bar.Get<MissionCollect>().completedMission == missionSystem && bar.Get<ClipPlayer>().IsPlaying(PageClips.DisplayRespect);
+        bar.Get<MissionCollect>().completedMission == missionSystem
+        && bar.Get<ClipPlayer>().IsPlaying(PageClips.DisplayRespect);
 
     void CallOff()
     {
@@ -63,11 +65,11 @@ public sealed class MissionCompletion : Behaviour
     {
         respectBar?.Get<MissionCollect>().completedMission = missionSystem;
         World.StopMissionMusic();
-        World.Announce(HudNames.MissionCompleteMessage, missionCompleteMessage, HudNames.MissionCompleteUi, PageClips.MissionComplete);
-        World.Find(HudNames.SuccessSound)?.Get<SoundSource>().Play();
+        World.AnnounceSuccess(missionCompleteMessage);
         if (isBossMission)
         {
-            (game.fightingBoss, game.findingBoss, game.generateBoss, game.bossMissionCompleted) = (false, false, true, true);
+            game.fightingBoss = game.findingBoss = false;
+            game.generateBoss = game.bossMissionCompleted = true;
             game.SetRespect(0);
         }
         else
@@ -75,7 +77,7 @@ public sealed class MissionCompletion : Behaviour
             game.SetRespect(game.respect + Dice.Range(LeastRespect, MostRespect + 1));
             respectBar?.Get<ClipPlayer>().Play(PageClips.DisplayRespect);
         }
-        World.Announce(HudNames.CoinsAdded, $"+ {coinsGiven}", HudNames.CoinsAdded, PageClips.CoinsAdded);
+        World.AnnounceCoins(coinsGiven);
         game.playMissionAd = true;
         game.AddCoins(coinsGiven);
         game.CountMission();

@@ -23,16 +23,24 @@ public sealed partial class SideMissionSystem
     void DecidingActivation()
     {
         SceneObject? used = manageSideMissionsObject.sideMissionUsed;
-        if (used == Owner)
+        if (!used.Exists())
+            DrawOnce(ref decideActivationIntro);
+        else if (used != Owner)
+            DrawOnce(ref decideActivation);
+        else
             decideActivation = false;
-        else if (Once(ref used.Exists() ? ref decideActivation : ref decideActivationIntro))
-            activateDecision = Dice.Range(0, Decisions);
         firstActivation |= used.Exists();
 
         if (firstActivation && used!.Get<SideMissionSystem>().Mission is { } running)
             FollowRunningMission(running);
         if (used != Owner && !spawnMission)
             activated = activateDecision == Active;
+    }
+
+    void DrawOnce(ref bool drawn)
+    {
+        if (Once(ref drawn))
+            activateDecision = Dice.Range(0, Decisions);
     }
 
     void FollowRunningMission(MissionCompletion running)

@@ -39,7 +39,8 @@ public sealed partial class SideMissionSystem
     void WatchBoundary(MissionCompletion mission)
     {
         playerDistance = Vector3.Distance(Owner.Position, playerController.Position);
-        boundaryCanvas.Active = missionReturn.Active = mission.playerLeft = playerDistance > BoundaryRadius;
+        mission.playerLeft = playerDistance > BoundaryRadius;
+        boundaryCanvas.Active = missionReturn.Active = mission.playerLeft;
         if (!mission.playerLeft)
         {
             boundaryTime = ReturnSeconds;

@@ -33,9 +33,14 @@ public sealed partial class SideMissionSystem : Behaviour
         SpawnMission();
         DuringMission();
         DecidingActivation();
+        TestSystem();
+        ServeForcedEnd();
+    }
+
+    void TestSystem()
+    {
         if (Take(ref finishMission))
             Mission?.CompleteAtOnce();
-        ServeForcedEnd();
     }
 
     void SpawnMission()

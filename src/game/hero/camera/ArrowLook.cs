@@ -1,5 +1,6 @@
 namespace Towerline.Game;
 
+/// <summary>Keeps its object pointing at a target.</summary>
 public sealed class ArrowLook : Behaviour
 {
     public SceneObject target = null!;

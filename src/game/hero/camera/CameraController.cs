@@ -28,8 +28,11 @@ public sealed partial class CameraController : Behaviour
 
     PlayerController Controller => player.Get<PlayerController>();
 
-    bool Orbits => !lockedOn && !inFirstPersonMode && ((!follow.alwaysFollow && mouseOrbit.alwaysMouseOrbit)
-        || (mouseOrbit.switchToMouseOrbitIfInputButtonPressed && mouseOrbitStart));
+    bool AlwaysOrbits => !follow.alwaysFollow && mouseOrbit.alwaysMouseOrbit;
+
+    bool IsSwitchedToOrbit => mouseOrbit.switchToMouseOrbitIfInputButtonPressed && mouseOrbitStart;
+
+    bool Orbits => (AlwaysOrbits || IsSwitchedToOrbit) && !lockedOn && !inFirstPersonMode;
 
     bool LookTurnsCamera => player.Get<WebMechanics>().Webbing || player.Get<PropSwingMechanics>().Prop_Swinging
         || Controller.currentlyClimbingWall || touchPad.touchingPad || (allowCamRot && !allowCamRot2);
@@ -60,8 +63,10 @@ public sealed partial class CameraController : Behaviour
     protected override void LateStep()
     {
         mouseOrbit.cameraHeight = MainCameraHeight;
-        mouseOrbitStart = mouseOrbit.switchToMouseOrbitIfInputButtonPressed
-            && mouseOrbitStart != Input.Pressed(mouseOrbit.mouseOrbitInputButton);
+        if (!mouseOrbit.switchToMouseOrbitIfInputButtonPressed)
+            mouseOrbitStart = false;
+        else if (Input.Pressed(mouseOrbit.mouseOrbitInputButton))
+            mouseOrbitStart = !mouseOrbitStart;
     }
 
     static float FarAllowance(float distance) => (1.5f / distance + 1) * 0.73f / 1.8577f;

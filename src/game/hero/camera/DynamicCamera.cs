@@ -32,12 +32,17 @@ public sealed class DynamicCamera : Behaviour
 
     void SetFarClip()
     {
-        bool grounded = Web.IsGrounded, highUp = playerController.Get<HeightTrack>().Current_Height > HeightTrack.HighUp;
+        bool grounded = Web.IsGrounded;
+        bool highUp = playerController.Get<HeightTrack>().Current_Height > HeightTrack.HighUp;
         if (Rises(grounded && !highUp, ref Set_Ground_Clip))
             Get<Camera>().FarClip = StreetFarClip;
-        if (Rises(grounded && highUp, ref Set_Air_Clip_2) | Rises(!grounded, ref Set_Air_Clip))
-            (Get<Camera>().FarClip, World.Graphics.Fog) = (AirFarClip, true);
+        if (Rises(grounded && highUp, ref Set_Air_Clip_2))
+            SeeFar();
+        if (Rises(!grounded, ref Set_Air_Clip))
+            SeeFar();
     }
+
+    void SeeFar() => (Get<Camera>().FarClip, World.Graphics.Fog) = (AirFarClip, true);
 
     void Animate()
     {

@@ -1,5 +1,6 @@
 namespace Towerline.Game;
 
+/// <summary>Takes its target's pose in every frame, in a swing too.</summary>
 public sealed class PlayerAlwaysFollow : Behaviour
 {
     public SceneObject playerTarget = null!;

@@ -6,9 +6,13 @@ public sealed class PlayerModel : Behaviour
     public const string LeftLauncher = "grapple_left_mesh", RightLauncher = "grapple_right_mesh";
     public const string LeftLineStart = "Left_Web_Mesh_Pos", RightLineStart = "Right_Web_Mesh_Pos";
 
+    const float RefreshSeconds = 0.3f;
+
     static readonly string[] ToChest = [Bones.Hips, Bones.Spine, Bones.Spine1, Bones.Spine2];
-    static readonly string[] ToLeftHand = [.. ToChest, Bones.LeftShoulder, Bones.LeftArm, Bones.LeftForeArm, Bones.LeftHand];
-    static readonly string[] ToRightHand = [.. ToChest, Bones.RightShoulder, Bones.RightArm, Bones.RightForeArm, Bones.RightHand];
+    static readonly string[] ToLeftHand =
+        [.. ToChest, Bones.LeftShoulder, Bones.LeftArm, Bones.LeftForeArm, Bones.LeftHand];
+    static readonly string[] ToRightHand =
+        [.. ToChest, Bones.RightShoulder, Bones.RightArm, Bones.RightForeArm, Bones.RightHand];
 
     public SceneObject playerController = null!;
     public SceneObject? Left_Hand, Right_Hand;
@@ -21,7 +25,7 @@ public sealed class PlayerModel : Behaviour
     StateMachine HeroMachine => playerController.Get<StateMachine>();
 
     /// <summary>Has a model that is switched off bind itself anew when it comes back.</summary>
-    public void Unbind() => (Set_Avatar, Enable_Animator, Refresh_Animator) = (false, false, 0.3f);
+    public void Unbind() => (Set_Avatar, Enable_Animator, Refresh_Animator) = (false, false, RefreshSeconds);
 
     protected override void FrameStep()
     {
@@ -44,9 +48,15 @@ public sealed class PlayerModel : Behaviour
     void TakeOver(SceneObject leftHand, SceneObject rightHand)
     {
         if (Once(ref Set_Left_Web))
-            Left_Web_Mesh_Pos = (Left_Grapple_Gun = leftHand.Child(LeftLauncher)!).Child(LeftLineStart)!;
+        {
+            Left_Grapple_Gun = leftHand.Child(LeftLauncher)!;
+            Left_Web_Mesh_Pos = Left_Grapple_Gun.Child(LeftLineStart)!;
+        }
         if (Once(ref Set_Right_Web))
-            Right_Web_Mesh_Pos = (Right_Grapple_Gun = rightHand.Child(RightLauncher)!).Child(RightLineStart)!;
+        {
+            Right_Grapple_Gun = rightHand.Child(RightLauncher)!;
+            Right_Web_Mesh_Pos = Right_Grapple_Gun.Child(RightLineStart)!;
+        }
 
         if (Time.RunDown(ref Avatar_Time))
             HeroMachine.Rig = null;

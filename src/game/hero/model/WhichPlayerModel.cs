@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>Keeps one of the hero's models, its children, live. Only that one's hips bear the name that is looked for.</summary>
+/// <summary>
+/// Keeps one of the hero's models, its children, live. Only that one's hips bear the name that is looked for.
+/// </summary>
 public sealed class WhichPlayerModel : Behaviour
 {
     public int whichPlayable;
@@ -37,7 +39,10 @@ public sealed class WhichPlayerModel : Behaviour
     void MakeCurrent(SceneObject model)
     {
         Current_Player_Model = model;
-        if ((model.Child(Bones.Armature) ?? model).Child(Bones.DormantHips) is { } hips)
-            (Hip_Bone_Found = hips).Name = Bones.Hips;
+        SceneObject skeleton = model.Child(Bones.Armature) ?? model;
+        if (skeleton.Child(Bones.DormantHips) is not { } hips)
+            return;
+        Hip_Bone_Found = hips;
+        hips.Name = Bones.Hips;
     }
 }

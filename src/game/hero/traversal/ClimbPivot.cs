@@ -9,6 +9,7 @@ public sealed class ClimbPivot : Behaviour
     protected override void FrameStep()
     {
         bool climbing = playerController.Get<PlayerController>().currentlyClimbingWall;
-        Owner.Position = (!climbing ? Climb_Initial : Input.StickIsPushed ? Climb_Wall_Run : Climb_Wall).Position;
+        SceneObject onTheWall = Input.StickIsPushed ? Climb_Wall_Run : Climb_Wall;
+        Owner.Position = (climbing ? onTheWall : Climb_Initial).Position;
     }
 }

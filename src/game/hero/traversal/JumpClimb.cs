@@ -22,8 +22,15 @@ public sealed class JumpClimb : Behaviour
         }
 
         if (Time.RunDown(ref Setting_Position))
-            controller.Enabled = Revert_Player = false;
+        {
+            controller.Enabled = false;
+            Revert_Player = false;
+        }
         else if (Once(ref Revert_Player))
-            controller.Enabled = controller.Extra_Jump = Player_Pivot.Active = true;
+        {
+            controller.Enabled = true;
+            controller.Extra_Jump = true;
+            Player_Pivot.Active = true;
+        }
     }
 }

@@ -76,8 +76,9 @@ public sealed class JumpHeightIncrease : Behaviour
     void SprintOnlyOnTheGround()
     {
         bool grounded = Web.IsGrounded;
-        if (!(grounded ? Set_Sprint_On : Set_Sprint_Off))
-            Controller.movement.running.useRunningButton = grounded;
-        (Set_Sprint_On, Set_Sprint_Off) = (grounded, !grounded);
+        if (Rises(grounded, ref Set_Sprint_On))
+            Controller.movement.running.useRunningButton = true;
+        if (Rises(!grounded, ref Set_Sprint_Off))
+            Controller.movement.running.useRunningButton = false;
     }
 }

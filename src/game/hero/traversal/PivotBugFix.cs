@@ -10,7 +10,9 @@ public sealed class PivotBugFix : Behaviour
 
     protected override void FrameStep()
     {
-        if (Rises(secondaryGroundDetector.isGrounded, ref fixPosition) | Rises(fightMechanicScript.fighting, ref fixPosition2))
+        bool lands = Rises(secondaryGroundDetector.isGrounded, ref fixPosition);
+        bool startsToFight = Rises(fightMechanicScript.fighting, ref fixPosition2);
+        if (lands || startsToFight)
             Owner.Position = sideRunInitial.Position;
     }
 }

@@ -17,7 +17,8 @@ public sealed class BuildingDetection : Behaviour
     public SceneObject Rope_Mesh = null!;
     public SceneObject Left_Look = null!, Right_Look = null!;
     public SceneObject Left_Web_Mesh_Pos = null!, Right_Web_Mesh_Pos = null!;
-    public SceneObject Web_Start_Left = null!, Web_Start_Right = null!, Grapple_Hook_Left = null!, Grapple_Hook_Right = null!;
+    public SceneObject Web_Start_Left = null!, Web_Start_Right = null!;
+    public SceneObject Grapple_Hook_Left = null!, Grapple_Hook_Right = null!;
     public bool Play_Web_Sound;
     public SoundSource Web_Sound = null!;
     public SoundClip[] Web_Clips = [];
@@ -66,9 +67,9 @@ public sealed class BuildingDetection : Behaviour
 
     void FollowChangeOfSide()
     {
-        if (!(Rays.Left ? setDetectLeft : setDetectRight))
+        bool turnedLeft = Rises(Rays.Left, ref setDetectLeft), turnedRight = Rises(!Rays.Left, ref setDetectRight);
+        if (turnedLeft || turnedRight)
             TurnToSide();
-        (setDetectLeft, setDetectRight) = (Rays.Left, !Rays.Left);
     }
 
     void TurnToSide()

@@ -4,6 +4,7 @@ namespace Towerline.Game;
 public sealed class PropSwingMechanics : Behaviour
 {
     const float SnapSeconds = 0.3f, SwingSeconds = 0.2f, SolidSeconds = 0.3f;
+    const float NextSwingDelay = 0.3f, WebInputDelay = 0.4f, LightSeconds = 0.5f, LaunchSeconds = 0.1f;
     const float LightGravity = 10, LaunchSpeed = 37;
 
     public SceneObject Player_Camera = null!;
@@ -56,7 +57,7 @@ public sealed class PropSwingMechanics : Behaviour
             Web.GainSpeed();
 
         Set_Prop_Swing_Off = Set_Web_Input = Set_Default_Gravity = false;
-        (Prop_Time, Web_Input_Time, Temporary_Gravity_Time) = (0.3f, 0.4f, 0.5f);
+        (Prop_Time, Web_Input_Time, Temporary_Gravity_Time) = (NextSwingDelay, WebInputDelay, LightSeconds);
         Controller.gravity = LightGravity;
         if (!Time.RunDown(ref Collide_Off_Time))
             prop.Get<Shape>().Enabled = false;
@@ -90,7 +91,7 @@ public sealed class PropSwingMechanics : Behaviour
     void Launch()
     {
         Controller.Enabled = Get<CharacterCapsule>().Enabled = true;
-        Setting_Let_Go_Force = 0.1f;
+        Setting_Let_Go_Force = LaunchSeconds;
         Controller.Extra_Jump = true;
     }
 }

@@ -31,6 +31,7 @@ public sealed class RopeMechanics : Behaviour
             Forward = stick.Z > 0;
         float sense = Forward ? 1 : -1;
         verticalAxis = Input.StickIsPushed ? stick.Z : sense;
-        Rope_Bone.AddImpulse(Player_Follow.Rotation * new Vector3(stick.X, 0, verticalAxis) * (sense * Rope_Speed * Time.Delta));
+        Vector3 direction = Player_Follow.Rotation * new Vector3(stick.X, 0, verticalAxis);
+        Rope_Bone.AddImpulse(direction * (sense * Rope_Speed * Time.Delta));
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class WebMechanics
     public const float NormalGravity = 20, NormalFallLimit = 40;
 
     const float SlowestFlight = 22, FastestFlight = 25, RestingFlight = 20, DoubleJumpedZipSpeed = 27;
+    const float RunSpeed = 6, SideAndBackSpeed = 5.5f;
     const float SwingingFallLimit = 2, DraggingFallLimit = 10;
 
     // The movement gates. An ability that holds the hero still closes its own, or a grounded step would undo that.
@@ -44,7 +45,8 @@ public sealed partial class WebMechanics
             Controller.jumping.maxFallingSpeed = SwingingFallLimit;
             Controller.movement.SetAllSpeeds(Rope_Fall_Speed);
         }
-        (Set_Web_Zip_Jump, Double_Jumped, Webbed, webDragged) = (false, false, true, false);
+        Set_Web_Zip_Jump = Double_Jumped = webDragged = false;
+        Webbed = true;
     }
 
     void SetFreeSpeeds()
@@ -75,10 +77,22 @@ public sealed partial class WebMechanics
         Play_Let_Go_Anim = true;
         SetGravity(NormalGravity);
         if (AllGatesOpen)
-            (Controller.movement.forwardSpeed, Controller.movement.sideSpeed, Controller.movement.backSpeed) = (6, 5.5f, 5.5f);
+            RestoreRunningSpeeds();
         if (Once(ref Revert_Rope_Fall))
-            (Rope_Fall_Speed, Rope_Object.Get<RopeMechanics>().Rope_Speed) = (RestingFlight, RopeMechanics.WeakestPush);
+            LoseGainedSpeed();
         SetFallLimit(NormalFallLimit);
+    }
+
+    void RestoreRunningSpeeds()
+    {
+        Controller.movement.forwardSpeed = RunSpeed;
+        Controller.movement.sideSpeed = Controller.movement.backSpeed = SideAndBackSpeed;
+    }
+
+    void LoseGainedSpeed()
+    {
+        Rope_Fall_Speed = RestingFlight;
+        Rope_Object.Get<RopeMechanics>().Rope_Speed = RopeMechanics.WeakestPush;
     }
 
     void SetGravity(float gravity)

@@ -62,6 +62,7 @@ public sealed partial class WebMechanics : Behaviour
     {
         if (Web_Touch.Get<WebTouch>().Building_Detected)
         {
+            // Against a wall no swing starts, but one that is under way goes on until the button is let go.
             if (Input.Released(Buttons.RopeSwing))
                 beforeWeb = Webbing = false;
         }
@@ -80,7 +81,7 @@ public sealed partial class WebMechanics : Behaviour
     {
         webZipReady = Web_Held_Time <= TapSeconds;
         if (!webZipReady)
-            (webStarted, allowWebFunctions, Web_Zipped, moveUpTime) = (true, true, false, 0);
+            CommitToSwing();
         activateMoveAnimTime = MovementAnimationDelay;
         webZipping = false;
         pastYAxis = recordedYAxis;
@@ -94,6 +95,14 @@ public sealed partial class WebMechanics : Behaviour
             Jump_Off = false;
         }
         Play_Let_Go_Anim = Play_Movement_Anim = setRecordedRotation = false;
+    }
+
+    /// <summary>The hold has outlasted a tap: it cuts short any zip, and will end in a hop.</summary>
+    void CommitToSwing()
+    {
+        webStarted = allowWebFunctions = true;
+        Web_Zipped = false;
+        moveUpTime = 0;
     }
 
     void TakeHoldOfTheLine()

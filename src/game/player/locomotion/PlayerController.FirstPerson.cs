@@ -16,7 +16,8 @@ public sealed partial class PlayerController
 
     void StartInFirstPersonIfAsked()
     {
-        if (movement.firstPerson is { switchToFirstPersonIfInputButtonPressed: true, startOffInFirstPersonModeForSwitching: true }
+        Movement.FirstPerson own = movement.firstPerson;
+        if (own.switchToFirstPersonIfInputButtonPressed && own.startOffInFirstPersonModeForSwitching
             && playerCamera.Find<CameraController>() is not { mouseOrbit.startOffMouseOrbitingForSwitching: true })
             firstPersonButtonPressed = firstPersonStart = true;
     }

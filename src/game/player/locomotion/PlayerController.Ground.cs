@@ -58,7 +58,7 @@ public sealed partial class PlayerController
         else
             MeasureSlopeOutOfReach(slopeBelow);
         CheckIfInBetweenSlopes();
-        uphill = GroundHeightAhead(0.5f) is { } front && !(GroundHeightAhead(-0.5f) > front);
+        uphill = GroundHeightAhead(0.5f) is { } front && (GroundHeightAhead(-0.5f) is not { } back || front >= back);
     }
 
     /// <summary>The first neighbour that is steeper counts, so the foot of a slope already reads as the slope.</summary>

@@ -49,7 +49,7 @@ public sealed partial class PlayerController
         if (axis != 0)
             positive = axis > 0;
         float lead = MathF.Abs(axis) - MathF.Abs(other);
-        bool diagonal = axis != 0 && other != 0 && other > 0 == otherPositive;
+        bool diagonal = axis != 0 && other != 0 && (other > 0) == otherPositive;
         return (positive ? 1 : -1) * (diagonal ? (lead + 1) / 2 : MathF.Max(lead, 0));
     }
 
@@ -100,9 +100,10 @@ public sealed partial class PlayerController
             TurnSwimmerAlongFreeAxis();
 
         Quaternion swimRotation = Quaternion.FromEuler(yDeg, SwimmingYaw, 0);
-        Owner.Rotation = inWaterTimer < PostureChangeTime
-            ? Owner.Rotation.SlerpTo(swimRotation, Time.Delta * 15)
-            : swimRotation;
+        if (inWaterTimer < PostureChangeTime)
+            ChangePostureTo(swimRotation);
+        else
+            Owner.Rotation = swimRotation;
     }
 
     /// <summary>He may pitch further while steering than at rest; let go, the limits close in on him gently.</summary>

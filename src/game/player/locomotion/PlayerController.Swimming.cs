@@ -46,8 +46,10 @@ public sealed partial class PlayerController
             canPressSwimButton = swimButtonPressed = false;
         else if (!Strokes)
             canPressSwimButton = true;
-        else if (swimButtonPressed = canPressSwimButton)
-            outOfWaterTimer = 0;
+        else if (canPressSwimButton)
+            (swimButtonPressed, outOfWaterTimer) = (true, 0);
+        else
+            swimButtonPressed = false;
     }
 
     void SetSwimmingVelocity()
@@ -146,6 +148,9 @@ public sealed partial class PlayerController
             Owner.SetPose(lastPosBeforeCollision, Quaternion.FromYaw(SwimmingYaw) * lastRotBeforeCollision);
     }
 
-    void RememberClearPose() =>
-        (lastPosBeforeCollision, lastRotBeforeCollision) = (Owner.Position, Quaternion.FromYaw(-SwimmingYaw) * Owner.Rotation);
+    void RememberClearPose()
+    {
+        lastPosBeforeCollision = Owner.Position;
+        lastRotBeforeCollision = Quaternion.FromYaw(-SwimmingYaw) * Owner.Rotation;
+    }
 }

@@ -24,8 +24,11 @@ public sealed partial class PlayerController
         moveDirection = wallJumpDirection;
     }
 
-    static float DirectionFactor(Vector3 axis, Vector3 velocity) =>
-        Vector3.Dot(axis, velocity) is var along && along > -1 ? along + 1 : 1 / -along;
+    static float DirectionFactor(Vector3 axis, Vector3 velocity)
+    {
+        float along = Vector3.Dot(axis, velocity);
+        return along > -1 ? along + 1 : 1 / -along;
+    }
 
     void JumpOffWall()
     {

@@ -122,7 +122,7 @@ public sealed partial class PlayerController
     {
         float head = currentHeadPosition - jumpInHeight2, feet = currentFeetPosition - jumpInHeight2;
         float middle = (head + feet) / 2;
-        if (TouchesWater && IsWhollyUnderWater(body, head, feet) || FindsWater(head, middle))
+        if ((TouchesWater && IsWhollyUnderWater(body, head, feet)) || FindsWater(head, middle))
             submergedEnough = true;
         else if (!inWater || (canJumpOut && FindsWater(middle - 0.2f, feet)))
             submergedEnough = false;
@@ -253,8 +253,10 @@ public sealed partial class PlayerController
         canJumpOut = canPressSwimButton = swimButtonPressed = reachedTopOfWater = atJumpHeight = false;
         ClearSwimmingCarryOver();
         if (outOfWaterTimer < PostureChangeTime)
-            Owner.Rotation = Owner.Rotation.SlerpTo(Quaternion.FromTo(Owner.Up, Vector3.Up) * Owner.Rotation, Time.Delta * 15);
+            ChangePostureTo(Quaternion.FromTo(Owner.Up, Vector3.Up) * Owner.Rotation);
     }
+
+    void ChangePostureTo(Quaternion posture) => Owner.Rotation = Owner.Rotation.SlerpTo(posture, Time.Delta * 15);
 
     void FeelForWater()
     {

@@ -24,9 +24,13 @@ public sealed partial class PlayerController : Behaviour
 
     float VerticalAxis => Input.Axis(InputNames.Vertical);
 
+    float SprintDirection => VerticalAxis <= -0.5f ? -1 : 1;
+
     protected override void StartStep()
     {
         ChooseBody();
+
+        // Off and on again, so that he starts from the state that every later hand-back leaves him in.
         Enabled = false;
         Enabled = true;
         StartAttackTimers();
@@ -45,7 +49,7 @@ public sealed partial class PlayerController : Behaviour
         ChooseBody();
         EndWallJumpFlightOnContact();
         PerformRequestedLaunches();
-        verticalMoveAxis = !sprintForward ? VerticalAxis : VerticalAxis <= -0.5f ? -1 : 1;
+        verticalMoveAxis = sprintForward ? SprintDirection : VerticalAxis;
         CopySettings();
         PlaceProbeOrigin();
         animator = Find<StateMachine>();

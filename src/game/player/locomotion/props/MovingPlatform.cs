@@ -24,7 +24,8 @@ public sealed class MovingPlatform : Behaviour
 
     protected override void PhysicsStep()
     {
-        if (IsAt(movement.startPosition) ? !atStart : atStart && IsAt(movement.endPosition))
+        bool arrived = IsAt(movement.startPosition) ? !atStart : atStart && IsAt(movement.endPosition);
+        if (arrived)
             (atStart, waitingTimer) = (!atStart, 0);
 
         waitingTimer += Time.Delta;
