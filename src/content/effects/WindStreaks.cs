@@ -10,7 +10,6 @@ static class WindStreaks
     static readonly Material Rushing = Effects.BrightAndClear with
     {
         Texture = EffectTextures.Dash,
-        TextureDrift = new Vector2(0, 2.3f),
         Fogged = false,
     };
 
@@ -38,6 +37,7 @@ static class WindStreaks
         SceneObject wind = camera.AddChild(name, localAngles: new(0, 0, roll));
         Renderer lanes = wind.AddGlowing(Lanes, Tunnel, Rushing);
         (lanes.Tint, lanes.Enabled) = (Colour.White.WithAlpha(0), false);
+        lanes.Owner.Add(new ScrollTexture { scrollSpeed = 2.3f, scrollHorizontally = false });
         return wind;
     }
 

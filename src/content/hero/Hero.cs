@@ -24,6 +24,7 @@ public sealed record Hero(SceneObject Root, HeroSensors Sensors, HeroBody Body, 
         HeroHealth.AddTo(hero, controls);
         HeroEffects.AddTo(hero);
         hero.AddTraversal();
+        body.FadeNearCamera();
         return hero;
     }
 

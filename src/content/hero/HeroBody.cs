@@ -32,6 +32,13 @@ public sealed record HeroBody(SceneObject Pivot, SceneObject SideRunPivot, Scene
         figure.Body.Owner.Add(new DisplaySuit { suitTextures = Suits.Textures });
     }
 
+    /// <summary>To be called once he has been given all that he carries.</summary>
+    public void FadeNearCamera() => Model.Add(new FadeNearCamera
+    {
+        head = Figure.Figure.Bone(Bones.Head),
+        parts = [.. Model.Tree().SelectMany(part => part.Components.OfType<Renderer>())],
+    });
+
     static HeroFigure Dress(SceneObject hero, SceneObject model)
     {
         HeroFigure figure = HeroFigure.AddTo(model);

@@ -26,6 +26,7 @@ public static class MissionMarkers
     static readonly Mesh Shaft =
         Wall((SignHeight + 1.2f, 0.1f, 0), (9, 0.4f, 0.42f), (70, 1.5f, 0.4f), (ShaftHeight, 2.4f, 0));
     static readonly Mesh Ring = Wall((0.03f, 0.955f, 0.85f), (0.03f, 1, 0.85f), (0.04f, 1, 0.45f), (0.9f, 1, 0));
+    static readonly Mesh Pointers = PointersInwards(count: 8);
 
     /// <summary>Adds a hidden marker whose ring has that radius.</summary>
     public static SceneObject Add(SceneObject place, string name, Colour colour, Texture badge, float radius)
@@ -36,11 +37,27 @@ public static class MissionMarkers
         Renderer ring = marker.AddGlowing("Ring", Ring, Light);
         (ring.Tint, ring.Owner.LocalScale) = (colour, new Vector3(radius, 1, radius));
 
+        Renderer pointers = ring.Owner.AddGlowing("Pointers", Pointers, Light);
+        pointers.Tint = colour;
+        pointers.Owner.Add(new ItemRotation { direction = Vector3.Up * 0.25f });
+
         SceneObject sign = marker.AddChild("Sign", Vector3.Up * SignHeight);
-        sign.Add<Billboard>();
+        sign.Add<TargetPlayerCamera>();
         Renderer card = sign.AddGlowing("Badge", Effects.Card, Light);
         (card.Texture, card.Owner.LocalScale) = (badge, new Vector3(radius * 0.3f));
         return marker;
+    }
+
+    /// <summary>Arrowheads on the ground just inside the ring.</summary>
+    static Mesh PointersInwards(int count)
+    {
+        var mesh = new MeshBuilder();
+        for (int i = 0; i < count; i++)
+        {
+            mesh.At(Vector3.Up * 0.03f, Vector3.Up * (360f * i / count), pointer => pointer
+                .Face(Colour.White.WithAlpha(0.7f), new(0, 0, 0.79f), new(-0.07f, 0, 0.91f), new(0.07f, 0, 0.91f)));
+        }
+        return mesh.Build();
     }
 
     /// <summary>A round wall through rings of (height, radius, opacity).</summary>

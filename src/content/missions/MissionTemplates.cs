@@ -55,7 +55,8 @@ public static class MissionTemplates
     static SideMissionEnemySpawner AddSpawner(SceneObject mission, Vector3 place)
     {
         SceneObject spawner = mission.AddChild("Enemy_Spawner", place + Vector3.Up * CharacterCapsule.Skin);
-        spawner.AddBurst("Smoke", MissionMarkers.Smoke, Vector3.Up * 0.8f);
+        spawner.AddBurst("Smoke", MissionMarkers.Smoke, Vector3.Up * 0.8f)
+            .Add(new DeactivateObjectInSeconds { deactivateTime = 1 });
         return spawner.Add(new SideMissionEnemySpawner
         {
             enemyTemplates = Criminals.Unarmed,

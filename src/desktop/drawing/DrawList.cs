@@ -46,7 +46,7 @@ sealed class DrawList
                 casters.Add(drawn);
 
             // The margin covers the little by which smoothing draws a thing away from its pose.
-            if (frustum.MayContain(bounds.Grown(0.5f)))
+            if (renderer.Solidity > 0 && frustum.MayContain(bounds.Grown(0.5f)))
                 Add(drawn, view);
         }
         solid.Sort();

@@ -37,11 +37,14 @@ sealed unsafe class SurfaceDrawer(TextureCache textures, Atmosphere air)
 
         Texture? texture = renderer.Texture ?? material.Texture;
         var skinned = renderer as SkinnedRenderer;
-        SurfaceProgram program = Use(material,
-            When(texture is not null, SurfaceFeatures.Textured) | When(skinned is not null, SurfaceFeatures.Skinned));
+        bool stippled = renderer.Solidity < 1 && pass != SurfaceFeatures.DepthOnly;
+        SurfaceProgram program = Use(material, When(texture is not null, SurfaceFeatures.Textured)
+            | When(skinned is not null, SurfaceFeatures.Skinned) | When(stippled, SurfaceFeatures.Stippled));
         if (texture is not null)
             Bind(TextureUnit.Colour, texture);
-        Vector2 offset = renderer.TextureOffset + material.TextureDrift * air.Seconds;
+        if (stippled)
+            ShaderProgram.Set(program.Solidity, new Vector4(renderer.Solidity));
+        Vector2 offset = renderer.TextureOffset;
         ShaderProgram.Set(program.Tint, tint.Vector);
         ShaderProgram.Set(program.UvScaleAndOffset, new Vector4(renderer.TextureScale, offset.X, offset.Y));
         if (skinned is null)

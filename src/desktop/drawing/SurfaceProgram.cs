@@ -20,6 +20,7 @@ enum SurfaceFeatures
     Rippled = 1 << 10,
     Glowing = 1 << 11,
     Landmark = 1 << 12,
+    Stippled = 1 << 13,
 }
 
 /// <summary>The surface shaders compiled for one set of features, and the places of their uniforms.</summary>
@@ -34,6 +35,7 @@ sealed class SurfaceProgram
         Tint = Shader.Locate("tint");
         UvScaleAndOffset = Shader.Locate("uvScaleAndOffset");
         Finish = Shader.Locate("finish");
+        Solidity = Shader.Locate("solidity");
     }
 
     public ShaderProgram Shader { get; }
@@ -47,4 +49,6 @@ sealed class SurfaceProgram
     public int UvScaleAndOffset { get; }
 
     public int Finish { get; }
+
+    public int Solidity { get; }
 }

@@ -44,6 +44,18 @@ float sunlight(vec3 normal)
 float sunlight(vec3 normal) { return 1.0; }
 #endif
 
+#ifdef STIPPLED
+uniform vec4 solidity;
+
+// An ordered pattern of sixteen levels, 0 to 1, over the screen's pixels.
+float stipple()
+{
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    int across = at.x ^ at.y;
+    return (float((across & 1) << 3 | (at.y & 1) << 2 | (across & 2) | (at.y & 2) >> 1) + 0.5) / 16.0;
+}
+#endif
+
 #ifdef RIPPLED
 vec3 rippled(vec3 normal)
 {
@@ -57,6 +69,10 @@ vec3 rippled(vec3 normal)
 
 void main()
 {
+#ifdef STIPPLED
+    if (stipple() > solidity.x)
+        discard;
+#endif
     float range = length(fromEye);
     vec3 ray = fromEye / range;
     vec4 surface = paint;

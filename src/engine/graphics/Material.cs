@@ -38,9 +38,6 @@ public sealed record Material
     /// <summary>How far moving waves tilt a level surface's light and reflections; 0.3 is a harbour.</summary>
     public float Ripple { get; init; }
 
-    /// <summary>How far the texture slides in a second, in texture coordinates.</summary>
-    public Vector2 TextureDrift { get; init; }
-
     /// <summary>Whether it still shows beyond the far clip, as a hazy silhouette to steer by.</summary>
     public bool Landmark { get; init; }
 

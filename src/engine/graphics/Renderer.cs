@@ -26,6 +26,9 @@ public class Renderer : Component
     /// <summary>Multiplies the material's tint on this renderer alone.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
+    /// <summary>The share of its pixels that is drawn, 0 to 1: it fades a solid thing, and leaves its shadow.</summary>
+    public float Solidity { get; set; } = 1;
+
     public Vector2 TextureOffset { get; set; }
 
     public Vector2 TextureScale { get; set; } = Vector2.One;

@@ -16,7 +16,6 @@ static class Sea
             float swell = 0.65f * Noise.At(pixel / 16, 1, period: 16) + 0.35f * Noise.At(pixel / 8, 2, period: 32);
             return Colour.White.Shaded(0.82f + 0.08f * swell + 0.1f * Maths.Clamp01(1 - MathF.Abs(swell - 0.5f) * 16));
         })),
-        TextureDrift = new Vector2(0.012f, 0.02f),
         Gloss = 0.7f,
         Ripple = 0.3f,
     };
@@ -68,15 +67,17 @@ static class Sea
         MeshBuilder bed = new MeshBuilder().Border(clear, plan.Land, CityPlan.SeaFloor, Depths, Depths.Shaded(0.8f))
             .Sides(clear, CityPlan.SeaFloor, Level, Depths, Depths.LerpTo(Surface, 0.6f));
         yield return Squares.Surface(bed, new Material { Lit = true, TwoSided = true }) with { Name = "Sea bed" };
-        yield return Squares.Surface(new MeshBuilder()
-            .Border(clear, plan.Land, Level, Surface, Surface.WithAlpha(0.72f), WaveTile), Inshore)
-            with
-        { Name = "Inshore water" };
-        yield return Squares.Surface(new MeshBuilder()
-            .Border(clear.Grown(Horizon), clear, Level, Surface, Surface, WaveTile), Open)
-            with
-        { Name = "Open sea" };
+        yield return Waves("Inshore water", Inshore,
+            new MeshBuilder().Border(clear, plan.Land, Level, Surface, Surface.WithAlpha(0.72f), WaveTile));
+        yield return Waves("Open sea", Open,
+            new MeshBuilder().Border(clear.Grown(Horizon), clear, Level, Surface, Surface, WaveTile));
     }
+
+    static Fixture Waves(string name, Material material, MeshBuilder mesh) => Squares.Surface(mesh, material) with
+    {
+        Name = name,
+        Equip = water => water.Add(new ScrollTexture { scrollSpeed = 0.016f }),
+    };
 
     /// <summary>With ladders all round, so that falling in never strands the hero.</summary>
     static IEnumerable<Fixture> SeaWall(CityPlan plan)

@@ -12,7 +12,6 @@ static class Fountain
             float streaks = Noise.At(new Vector2(pixel.X / 2, 0), period: 32) * Noise.At(pixel / 16, 1, period: 4);
             return Colour.Hex(0xE4F8FF, 0.12f + 0.9f * streaks);
         })),
-        TextureDrift = new Vector2(0, 1.1f),
         Blending = Blending.Alpha,
         TwoSided = true,
     };
@@ -25,7 +24,17 @@ static class Fountain
                 new(0.2f, 2.7f), new(0.85f, 3), new(0.12f, 3.05f), new(0, 3.7f)).Build(),
         HiddenBeyond = 200,
         Outline = [new(Vector3.Up * 0.9f, new Vector3(2.4f, 1.8f, 2.4f))],
-        Parts = [Water(3.75f), new("Spray") { Mesh = Spray(), Material = Falling, HiddenBeyond = 90 }],
+        Parts =
+        [
+            Water(3.75f),
+            new("Spray")
+            {
+                Mesh = Spray(),
+                Material = Falling,
+                HiddenBeyond = 90,
+                Equip = spray => spray.Add(new ScrollTexture { scrollSpeed = 1.1f, scrollHorizontally = false }),
+            },
+        ],
     };
 
     public static Fixture At(Vector3 position) => Model.At(position);
