@@ -15,6 +15,10 @@ public sealed class GameMusic
         Night = AddTune("Music_Night", Music.Night);
         Search = AddTune("Music_Search", Music.Search);
         Search.Owner.Add(new StopOnOtherMusic { Other_Sound_Tracks = [Mission] });
+
+        // This is also what gives them back after the boss hunt has muted them.
+        Day.Owner.Add(new StopOnOtherMusic { Other_Sound_Tracks = [Mission, Search] });
+        Night.Owner.Add(new StopOnOtherMusic { Other_Sound_Tracks = [Mission, Search] });
         Night.Owner.Active = Search.Owner.Active = false;
         Ambience = pause.World.Create("Ambient_Sound")
             .Add(new SoundSource { Clip = Sounds.StreetLoop, Loops = true, PlaysWhenEnabled = true });

@@ -15,6 +15,7 @@ public class MissionTests
         Assert.Equal(mission.maxCompletion, play.Criminals.Count());
         Assert.Contains(mission.sideMissionTitle, play.Texts);
         Assert.Empty(play.SpotsOnOffer);
+        Assert.Equal(HudNames.MissionMusic, TuneHeard(play));
 
         Assert.True(new Fighter(play, moves).FightUntil(() => mission.missionComplete, 180));
         play.Wait(1);
@@ -30,6 +31,16 @@ public class MissionTests
         GameManager restarted = Playtest.InScene(SceneNames.Game, savedKeys: keys).State;
         Assert.Equal((coins, play.State.respect, mission.maxCompletion, 1),
             (restarted.coins, restarted.respect, restarted.enemyKnockouts, restarted.missionsCompleted));
+    }
+
+    [Fact]
+    public void TheOpeningWalkPutsTwoMoreSpotsOnOffer()
+    {
+        Playtest play = Playtest.InScene(SceneNames.Game, seed: 3).Frames(3);
+        ManageSideMissions manager = play.All<ManageSideMissions>().Single();
+
+        Assert.Contains(play.SpotsOnOffer, spot => spot.Owner == manager.startSideMission1);
+        Assert.Contains(play.SpotsOnOffer, spot => spot.Owner == manager.startSideMission2);
     }
 
     [Fact]
@@ -82,6 +93,7 @@ public class MissionTests
         Assert.NotEqual(boss, play.State.whichBoss);
         Assert.NotEmpty(play.SpotsOnOffer);
         Assert.Null(play.World.Find(ObjectNames.BossArrow));
+        Assert.Equal("Music_Day", TuneHeard(play));
         int icons = play.Named(HudNames.CornerMapPanel).Children.Count(icon => icon.Find<MapObject>() is not null);
         Assert.Equal(play.SpotsOnOffer.Count() + 1, icons);
     }
@@ -98,10 +110,16 @@ public class MissionTests
 
         SideMissionSystem spot = Assert.Single(play.SpotsOnOffer);
         AssertArrowPointsAt(play, spot.Owner);
+        Assert.Equal("Music_Search", TuneHeard(play));
         WalkInto(play, spot);
+        Assert.Equal(HudNames.MissionMusic, TuneHeard(play));
         Assert.Equal(name, Assert.Single(play.Criminals).bossName);
         return spot.Mission!;
     }
+
+    static string TuneHeard(Playtest play) => Assert.Single(
+        play.All<MusicVolumeApply>().Select(tune => tune.Owner.Get<SoundSource>()),
+        tune => tune.IsPlaying && !tune.Muted).Owner.Name;
 
     static void AssertArrowPointsAt(Playtest play, SceneObject target)
     {

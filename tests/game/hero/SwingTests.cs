@@ -35,6 +35,18 @@ public class SwingTests
         Assert.True(line.Forward.AngleTo(fixedAt - line.Position) < 1);
     }
 
+    [Fact]
+    public void AChainOfSwingsGainsSpeedUpToALimitAndLandingTakesItBack()
+    {
+        Playtest play = OnTheAvenue(30).Stick(0, 1);
+        float FlightAfterASwing() => play.Swing(1.2f, 0.3f).Controller.movement.forwardSpeed;
+
+        Assert.Equal([24, 25, 25], [FlightAfterASwing(), FlightAfterASwing(), FlightAfterASwing()]);
+
+        Assert.True(play.Stick(0, 0).WaitUntil(() => play.Web.IsGrounded, 5));
+        Assert.Equal(22, play.Wait(0.2f).Web.Rope_Fall_Speed);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -23,6 +23,42 @@ public class TraversalTests
     }
 
     [Fact]
+    public void AChargeThatALowCeilingRefusesDoesNotRootHim()
+    {
+        play.Tap(Buttons.Crouch).Wait(0.2f);
+        Vector3 start = play.Hero.Position;
+        Yard.Box(play.World, start + Vector3.Up * 1.5f, new Vector3(3, 0.2f, 3));
+
+        play.Hold(Buttons.Jump).Wait(0.5f).Release(Buttons.Jump).Stick(0, 1).Wait(1.5f);
+
+        Assert.True(play.Hero.Position.Z > start.Z + 2);
+        Assert.Equal(HeroStates.Crouching, play.HeroState);
+    }
+
+    [Fact]
+    public void TheViewWidensInASprintAndReachesFurtherFromTheAir()
+    {
+        Camera camera = play.Named(ObjectNames.PlayerCamera).Get<Camera>();
+        Assert.Equal(199, camera.FarClip);
+
+        play.Stick(0, 1).Hold(Buttons.Sprint).Wait(2);
+        Assert.InRange(camera.FieldOfView, 69.5f, 70);
+
+        play.Tap(Buttons.Jump).Wait(0.5f);
+        Assert.Equal(350, camera.FarClip);
+    }
+
+    [Fact]
+    public void TheStrikeButtonNeverStartsTheControllersOwnAttack()
+    {
+        play.AfterFrame = () => Assert.NotEqual(HeroStates.Attack, play.HeroState);
+
+        play.Hold(Buttons.Fire1).Wait(0.2f);
+
+        Assert.True(play.Hero.Get<FightMechanics>().fighting);
+    }
+
+    [Fact]
     public void HeRunsAlongAWallWithoutSinkingUntilTheStickIsLetGo()
     {
         SceneObject wall = play.Named(Landmarks.Wall);
@@ -67,6 +103,19 @@ public class TraversalTests
         play.Place(wall.Position, wall.Yaw + 180).Wait(0.1f);
 
         Assert.InRange(Vector3.Dot(camera.Position - wall.Position, wall.Forward), 1.5f, 1.95f);
+    }
+
+    [Fact]
+    public void WithHisBackAgainstAWallHeFadesOutOfTheViewUntilHeWalksOn()
+    {
+        SceneObject wall = play.Named(Landmarks.Wall);
+        Renderer body = play.Hero.FindInTree<SkinnedRenderer>()!;
+
+        play.Place(wall.Position + wall.Forward * 1.6f, wall.Yaw + 180).Wait(0.3f);
+        Assert.Equal(0, body.Solidity);
+
+        play.Stick(0, 1).Wait(0.5f);
+        Assert.Equal(1, body.Solidity);
     }
 
     [Theory]

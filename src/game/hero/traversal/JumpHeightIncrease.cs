@@ -6,12 +6,15 @@ public sealed class JumpHeightIncrease : Behaviour
     const float LowestJump = 12, HighestJump = 27, JumpGain = 9;
     const float SlowestFlight = 7, FastestFlight = 12, FlightGain = 3;
     const float ChargeKeptSeconds = 0.3f, CrouchAfterSeconds = 0.2f, SkydiveAfterSeconds = 0.7f;
+    const float TakeOffSeconds = 0.25f;
 
     public float Let_Go_Time;
     public bool Play_Hold_Anim;
     public float Hold_Time;
     public float Falling_Time = 1;
     public bool Play_Skydive_Anim, Set_Sprint_On, Set_Sprint_Off;
+
+    float takeOffTime;
 
     WebMechanics Web => Get<WebMechanics>();
 
@@ -29,6 +32,8 @@ public sealed class JumpHeightIncrease : Behaviour
             SpendCharge();
         else if (Input.Held(Buttons.Jump))
             Charge();
+        else
+            GiveUpRefusedJump();
         SkydiveInLongFall();
         SprintOnlyOnTheGround();
     }
@@ -41,14 +46,23 @@ public sealed class JumpHeightIncrease : Behaviour
             if (!Get<PropSwingMechanics>().Swung)
                 Web.Jumped_Air_Speed = SlowestFlight;
         }
-        (Web.Allow_Movement_3, Play_Hold_Anim, Hold_Time) = (true, false, 0);
+        EndHold();
     }
+
+    /// <summary>A release under a low ceiling, or facing up a slope, ends in no jump; he must not stay rooted.</summary>
+    void GiveUpRefusedJump()
+    {
+        if (!Time.RunDown(ref takeOffTime))
+            EndHold();
+    }
+
+    void EndHold() => (Web.Allow_Movement_3, Play_Hold_Anim, Hold_Time) = (true, false, 0);
 
     void Charge()
     {
         FirstJump += JumpGain * Time.Delta;
         Web.Jumped_Air_Speed += FlightGain * Time.Delta;
-        Let_Go_Time = ChargeKeptSeconds;
+        (Let_Go_Time, takeOffTime) = (ChargeKeptSeconds, TakeOffSeconds);
         if (Hold_Time <= CrouchAfterSeconds)
         {
             Hold_Time += Time.Delta;
