@@ -39,7 +39,8 @@ static class Brawl
     }
 
     /// <summary>In the shipped city.</summary>
-    public static Playtest Begin(int framesPerSecond = 60, int seed = 1) => Playtest.InCity(seed, framesPerSecond).OnOpenGround();
+    public static Playtest Begin(int framesPerSecond = 60, int seed = 1) =>
+        Playtest.InCity(seed, framesPerSecond).OnOpenGround();
 
     /// <summary>The shipped hero and HUD on a bare floor, where a long fight costs far less to run.</summary>
     public static Playtest OnABareFloor(int framesPerSecond = 60) => Playtest.Staged(world =>

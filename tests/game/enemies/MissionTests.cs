@@ -44,6 +44,26 @@ public class MissionTests
     }
 
     [Fact]
+    public void EachGangSpawnsItsNumberAndAnArmedOneHasTwoWeaponsAndAtMostOneGun()
+    {
+        Playtest play = Brawl.OnABareFloor(framesPerSecond: 30);
+        play.Named(HudNames.RespectBar).Add<MissionCollect>();
+        foreach (ObjectTemplate gang in MissionTemplates.Gangs)
+        {
+            SceneObject mission = play.World.Spawn(gang, play.Hero.Position);
+            EnemyAI[] thugs = [.. play.Wait(0.5f).Criminals];
+            bool armed = mission.Get<ArmedEnemies>().useArmedEnemies;
+
+            Assert.Equal(mission.Get<MissionCompletion>().maxCompletion, thugs.Length);
+            Assert.InRange(thugs.Count(thug => thug.hasMeleeWeapon || thug.hasFirearm), armed ? 2 : 0, armed ? 6 : 0);
+            Assert.InRange(thugs.Count(thug => thug.hasFirearm), 0, 1);
+
+            mission.Get<MissionCompletion>().playerLeft = true;
+            play.Frames(2);
+        }
+    }
+
+    [Fact]
     public void LeavingCountsDownReturningBringsBackTheLivingAndStayingAwayFails()
     {
         Playtest play = Playtest.InCity(seed: 3, framesPerSecond: 30);

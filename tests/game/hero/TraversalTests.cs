@@ -76,6 +76,20 @@ public class TraversalTests
     }
 
     [Fact]
+    public void AWallRunEarnsOneExtraJumpWhichLandingDoesNotTakeAway()
+    {
+        SceneObject wall = play.Named(Landmarks.Wall);
+        play.Place(wall.Position + wall.Forward * 1.5f - wall.Right * 11, wall.Yaw + 90).Wait(0.6f);
+        play.Stick(0, 1).Tap(Buttons.Jump).Wait(1.6f).Stick(0, 0).Wait(2);
+
+        // An ordinary jump waits for the release; this one comes with the press.
+        Assert.True(play.Hold(Buttons.Jump).Wait(0.3f).Hero.Position.Y > 3);
+
+        play.Release(Buttons.Jump).Wait(3).Hold(Buttons.Jump).Wait(0.15f);
+        Assert.True(play.Web.IsGrounded);
+    }
+
+    [Fact]
     public void RightIsRightForTheStickAndTheLookAlsoAfterASprint()
     {
         SceneObject camera = play.Named(ObjectNames.PlayerCamera);
