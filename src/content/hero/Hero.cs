@@ -25,6 +25,7 @@ public sealed record Hero(SceneObject Root, HeroSensors Sensors, HeroBody Body, 
         HeroEffects.AddTo(hero);
         hero.AddTraversal();
         body.FadeNearCamera();
+        HeroClimbing.AddTo(hero);
         return hero;
     }
 
@@ -47,7 +48,6 @@ public sealed record Hero(SceneObject Root, HeroSensors Sensors, HeroBody Body, 
         controller.jumping.numberAndHeightOfJumps = [12, 13, 15];
         controller.jumping.doubleJumpHeight = 11;
         HeroWaterAndWalls.Tune(controller);
-        HeroClimbing.Tune(controller);
 
         // The blows belong to FightMechanics; on the same button the two would fight over the animation.
         controller.attacking.attackInputButton = Buttons.Unbound;
@@ -61,7 +61,6 @@ public sealed record Hero(SceneObject Root, HeroSensors Sensors, HeroBody Body, 
         Root.Add<WallBugFix>();
         Root.Add<PlayerFeatures>();
         Root.Add(new FallingForward { secondaryGroundDetection = Sensors.Ground });
-        Root.Add(new JumpClimb { Player_Pivot = Body.Pivot, Jump_Spot = Root.AddChild("Jump_Spot", new(0, 0.3f, -0.4f)) });
 
         SceneObject upright = Body.Pivot.AddChild("Side_Run_Initial");
         Root.Add(new SideWallRun

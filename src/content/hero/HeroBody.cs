@@ -1,28 +1,19 @@
 namespace Towerline.Content;
 
 /// <summary>The hero's model, under the pivots that shift and roll it for wall runs and climbing.</summary>
-public sealed record HeroBody(SceneObject Pivot, SceneObject SideRunPivot, SceneObject Model, HeroFigure Figure)
+public sealed record HeroBody(
+    SceneObject Pivot, SceneObject SideRunPivot, SceneObject ClimbPivot, SceneObject RollPivot, SceneObject Model, HeroFigure Figure)
 {
+    // He rolls about his middle, not about his feet.
+    static readonly Vector3 Middle = Vector3.Up * Hero.Height / 2;
+
     public static HeroBody AddTo(SceneObject hero)
     {
         SceneObject pivot = hero.AddChild("Player_Pivot"), sideRun = pivot.AddChild("Side_Run_Pivot");
-        SceneObject climb = sideRun.AddChild("Climb_Pivot");
-        climb.Add(new ClimbPivot
-        {
-            playerController = hero,
-            Climb_Initial = sideRun.AddChild("Climb_Initial"),
-            Climb_Wall = sideRun.AddChild("Climb_Wall"),
-            Climb_Wall_Run = sideRun.AddChild("Climb_Wall_Run"),
-        });
-
-        // He rolls about his middle, not about his feet.
-        Vector3 middle = Vector3.Up * Hero.Height / 2;
-        SceneObject direction = climb.AddChild("Direction_Pivot", middle);
-        direction.Add(new DirectionPivot { playerController = hero, Y_Direction = hero.World.Create("Y_Direction") });
-
-        SceneObject models = direction.AddChild("Player_Models", -middle), model = models.AddChild("Courier");
+        SceneObject climb = sideRun.AddChild("Climb_Pivot"), roll = climb.AddChild("Climb_Roll", Middle);
+        SceneObject models = roll.AddChild("Player_Models", -Middle), model = models.AddChild("Courier");
         models.Add(new WhichPlayerModel { Player_Models = [model] });
-        return new HeroBody(pivot, sideRun, model, Dress(hero, model));
+        return new HeroBody(pivot, sideRun, climb, roll, model, Dress(hero, model));
     }
 
     /// <summary>Has a figure of the hero wear the suit that was chosen in the shop.</summary>

@@ -47,7 +47,7 @@ public sealed record HeroSensors(
         // Wider than any setback is deep: a building's box must never close again with him inside it.
         hero.AddVolume("Building_Detector", Vector3.Up, 14, Buildings)
             .Add(new BuildingMeshCollide { webTouchObject = touch });
-        hero.AddVolume("Climb_Detector", Vector3.Up * 0.8f, 1.2f, Buildings)
+        hero.AddVolume("Climb_Detector", Vector3.Up * 0.8f, 1.2f, Buildings.With(Layers.Default))
             .Add(new ClimbDetection { playerController = hero });
 
         var bodySize = new Vector3(0.6f, Hero.Height, 0.6f);

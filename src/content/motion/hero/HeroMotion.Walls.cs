@@ -32,14 +32,15 @@ public static partial class HeroMotion
     {
         Blend EitherArm(string name, Phrase scramble) =>
             new(ArmToClimbWith, (1, scramble.Bake(name)), (2, scramble.Mirrored.Bake(name)));
-        var upOrDown = new Blend(ClimbSpeedVertical,
-            (-1, EitherArm("Climb down", WallMoves.Scramble(0, -1))),
-            (0, WallMoves.Cling.Bake("Cling")),
-            (1, EitherArm("Climb up", WallMoves.Scramble(0, 1))));
-        Phrase across = WallMoves.Scramble(1, 0);
-        var sideways = new Blend(ClimbSpeedHorizontal,
-            (-1, across.Mirrored.Bake("Climb left")), (0, upOrDown), (1, across.Bake("Climb right")));
-        return new(ClimbState, (0, WallMoves.PullUp.Bake("Pull up")), (1, upOrDown), (2, sideways));
+        Clip cling = WallMoves.Cling.Bake("Cling");
+        Blend up = EitherArm("Climb up", WallMoves.Scramble(1)), down = EitherArm("Climb down", WallMoves.Scramble(-1));
+
+        // On a building he is rolled to lead with his head, so every way is up to him.
+        Blend Crawl(string speed, Motion atRest) => new(speed, (-0.5f, up), (0, atRest), (0.5f, up));
+        var climb = new Blend(HeadFirst,
+            (0, new Blend(ClimbSpeedVertical, (-1, down), (0, cling), (1, up))),
+            (1, Crawl(ClimbSpeedVertical, Crawl(ClimbSpeedHorizontal, cling))));
+        return new(ClimbState, (0, WallMoves.PullUp.Bake("Pull up")), (1, climb));
     }
 
     static Blend WallJumps()

@@ -120,22 +120,21 @@ static class WallMoves
     public static Phrase Hang(float slope) =>
         Phrase.Cycle(2.4f, phase => Breathing(Hanging(0.22f * Maths.Sin(slope)), phase));
 
-    /// <summary>On all fours along the wall, each hand moving with the opposite foot.</summary>
-    public static Phrase Scramble(float right, float up)
+    /// <summary>On all fours up the wall (1) or down it (-1), each hand moving with the opposite foot.</summary>
+    public static Phrase Scramble(float up)
     {
-        var travel = new Vector3(right * 0.34f, up * 0.56f, 0);
-        float stagger = 0.14f * right;
+        var travel = new Vector3(0, up * 0.62f, 0);
         return Phrase.Cycle(ScrambleSeconds, phase => Clinging with
         {
             Hips = new(0.04f * Maths.Sin(phase), 0.84f + 0.035f * Maths.Sin(2 * phase), -0.08f),
-            Body = new(12, 0, -9 * Maths.Cos(phase) * up - 12 * right),
+            Body = new(12, 0, -9 * Maths.Cos(phase) * up),
             Chest = new(-4, 0, 18 * Maths.Cos(phase) * up),
-            Head = new(-32 * up, 45 * right, 0),
+            Head = new(-32 * up, 0, 0),
             Scarf = up < 0 ? 95 : 26,
-            RightArm = Reaching(Palm(0.29f, 1.38f - stagger, WristDepth, 90), travel, phase, 1),
-            LeftArm = Reaching(Palm(0.29f, 1.38f + stagger, WristDepth, 90), travel, phase + 180, -1),
-            RightLeg = Reaching(Toehold(0.19f, 0.34f + stagger / 2, AnkleDepth, 46), travel * 0.85f, phase + 180, 1),
-            LeftLeg = Reaching(Toehold(0.19f, 0.34f - stagger, AnkleDepth, 46), travel * 0.85f, phase, -1),
+            RightArm = Reaching(Palm(0.29f, 1.38f, WristDepth, 90), travel, phase, 1),
+            LeftArm = Reaching(Palm(0.29f, 1.38f, WristDepth, 90), travel, phase + 180, -1),
+            RightLeg = Reaching(Toehold(0.19f, 0.34f, AnkleDepth, 46), travel * 0.85f, phase + 180, 1),
+            LeftLeg = Reaching(Toehold(0.19f, 0.34f, AnkleDepth, 46), travel * 0.85f, phase, -1),
         }).Calling(0.01f, MotionEvents.Step).Calling(ScrambleSeconds / 2, MotionEvents.Step);
     }
 

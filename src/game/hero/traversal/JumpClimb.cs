@@ -10,10 +10,16 @@ public sealed class JumpClimb : Behaviour
     public bool Revert_Player = true;
     public SceneObject Player_Pivot = null!;
 
+    bool wasClimbing, leapIsDue;
+
     protected override void FrameStep()
     {
         PlayerController controller = Get<PlayerController>();
-        if (controller.currentlyClimbingWall && Input.Pressed(Buttons.Jump))
+
+        // The controller lets go in its physics step, which may come in the frame of the press or after it.
+        leapIsDue |= wasClimbing && Input.Pressed(Buttons.Jump);
+        wasClimbing = controller.currentlyClimbingWall;
+        if (!wasClimbing && Take(ref leapIsDue))
         {
             Get<StateMachine>().Play(HeroStates.Jump);
             Player_Pivot.Active = false;
