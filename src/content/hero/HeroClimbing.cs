@@ -39,8 +39,9 @@ static class HeroClimbing
             topNoSurfaceDetectorHeight = 0.1f,
             stayUpright = true,
             moveInBursts = false,
-            pullUpSpeed = 5,
-            distanceToPushOffAfterLettingGo = 3,
+            pullUpSpeed = 4,
+            pullUpLocationForward = 0.15f,
+            distanceToPushOffAfterLettingGo = 7,
         };
         controller.climbing =
         [

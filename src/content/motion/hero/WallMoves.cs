@@ -39,7 +39,7 @@ static class WallMoves
         Head = new(-22, 22 * Maths.Sin(phase), 0),
     });
 
-    public static Phrase PullUp => Mantle(Clinging with { Arms = Palm(0.24f, 1.3f, Wall, 20) }, 0.5f);
+    public static Phrase PullUp => Mantle(Clinging with { Arms = Palm(0.24f, 1.3f, Wall, 20) }, 0.34f);
 
     public static Phrase ClimbOver => Mantle(Hanging(), 0.55f);
 

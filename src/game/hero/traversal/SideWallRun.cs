@@ -37,7 +37,8 @@ public sealed class SideWallRun : Behaviour
         }
         else
         {
-            if (!Controller.currentlyClimbingWall)
+            // Turning round to climb down sweeps a side detector over the wall.
+            if (!Controller.currentlyClimbingWall && !Controller.turnBack)
                 MoveFreely();
             Set_Initial_Fall_Speed = false;
             OfferExtraJump();

@@ -79,7 +79,9 @@ public sealed partial class PlayerController
         if (alwaysLetGo)
             return new Vector3(0, 0, SlowLetGoSpeed);
         bool fullSpeed = originalLetGoSpeed || HorizontalAxis != 0 || VerticalAxis != 0;
-        return new Vector3(0, moveDirection.Y, movement.forwardSpeed / (fullSpeed ? 1 : 1.5f));
+
+        // A climber's drift only holds him to the wall: what presses him on to the ground must not undo his first steps.
+        return new Vector3(0, currentlyClimbingWall ? 0 : moveDirection.Y, movement.forwardSpeed / (fullSpeed ? 1 : 1.5f));
     }
 
     void MoveRigidBody()

@@ -37,7 +37,10 @@ public sealed partial class PlayerController
 
     bool BelongsInWater => swimming.allowSwimming && TouchesWater && submergedEnough && submergedOnceAlready
         && (!inMidAirFromJump || currentlyOnWall || (moveDirection.Y < 0 && !jumpPerformed))
-        && !(canJumpOut && atJumpHeight);
+        && !(canJumpOut && atJumpHeight) && !ClimbsOutOfWater;
+
+    /// <summary>Catching a ladder ends the jump out of the water while he is still wet, which must not put him back in.</summary>
+    bool ClimbsOutOfWater => currentlyClimbingWall && verticalMoveAxis >= 0;
 
     bool CastWithWater(Vector3 from, Vector3 to) => Physics.LineCast(from, to, collisionLayers, out hit);
 
@@ -150,6 +153,9 @@ public sealed partial class PlayerController
         CheckForCharacterController();
         climbDirection = swimDirection = slidingVector = slideMovement = Vector3.Zero;
         currentlyOnWall = inMidAirFromJump = inMidAirFromWallJump = false;
+
+        // No climbing step runs in water, so nothing else would end a climb down a ladder, or stop him grabbing it again.
+        currentlyClimbingWall = wallIsClimbable = false;
         moveSpeed = 0;
         StopRigidBody();
         heldSwimButtonOnEnter = Input.Held(Buttons.Jump);
