@@ -8,6 +8,7 @@ static class HeroClimbing
         PlayerController controller = hero.Root.Get<PlayerController>();
         Tune(controller);
         AddPivots(hero.Body, controller);
+        hero.Camera.Owner.Add(new ClimbCamera { controller = controller });
 
         // The spot is so near that the model need not be hidden while he is put there: that would only blink.
         SceneObject spot = hero.Root.AddChild("Jump_Spot", new(0, 0.1f, -0.15f));
@@ -50,7 +51,7 @@ static class HeroClimbing
                 climbableTag = Tags.Vines,
                 climbHorizontally = true,
                 climbMovementSpeed = 8,
-                climbRotationSpeed = 16,
+                climbRotationSpeed = 28,
                 rotationToClimbableObjectSpeed = 8,
                 snapToCenterOfObject = false,
             },

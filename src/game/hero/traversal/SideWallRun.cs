@@ -131,6 +131,9 @@ public sealed class SideWallRun : Behaviour
     {
         if (Allow_Fall_Anim)
             FallOffTheWall();
+
+        // A run that ends in a climb or a landing must hand the limit back too, or he would glide after his next swing.
+        Web.Allow_Falling_Speed = true;
         Controller.jumping.maxFallingSpeed = WebMechanics.NormalFallLimit;
     }
 

@@ -3,7 +3,7 @@ namespace Towerline.Game;
 // Gravity, and the move that ends a dry physics step.
 public sealed partial class PlayerController
 {
-    const float LiftSpeed = 40, LungeSpeed = 2.5f, SlowLetGoSpeed = 1;
+    const float LiftSpeed = 40, LungeSpeed = 2.5f, SlowLetGoSpeed = 1, WallHoldMultiple = 1.3f;
 
     /// <summary>Held: he is lifted fast, in place of the ordinary move.</summary>
     public bool movingUp;
@@ -78,10 +78,13 @@ public sealed partial class PlayerController
             return moveForward ? new Vector3(0, 0, LungeSpeed) : null;
         if (alwaysLetGo)
             return new Vector3(0, 0, SlowLetGoSpeed);
-        bool fullSpeed = originalLetGoSpeed || HorizontalAxis != 0 || VerticalAxis != 0;
 
-        // A climber's drift only holds him to the wall: what presses him on to the ground must not undo his first steps.
-        return new Vector3(0, currentlyClimbingWall ? 0 : moveDirection.Y, movement.forwardSpeed / (fullSpeed ? 1 : 1.5f));
+        // On a wall the drift only holds him to it: a little faster than he climbs, so that he hugs a corner, and
+        // level, or what presses him on to the ground would undo his first steps up.
+        if (IsClimbingOrTurningBack)
+            return new Vector3(0, 0, climbMovementSpeed2 * WallHoldMultiple);
+        bool fullSpeed = originalLetGoSpeed || HorizontalAxis != 0 || VerticalAxis != 0;
+        return new Vector3(0, moveDirection.Y, movement.forwardSpeed / (fullSpeed ? 1 : 1.5f));
     }
 
     void MoveRigidBody()

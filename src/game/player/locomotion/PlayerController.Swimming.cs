@@ -136,7 +136,10 @@ public sealed partial class PlayerController
         return atSurface && drift.Y > 0 ? drift.Flat : drift;
     }
 
-    /// <summary>Nothing stops a body that is turned by hand, so a pitch into a wall is undone.</summary>
+    /// <summary>
+    /// Nothing stops a body that is turned by hand, so a pitch into a wall is undone. His height is left alone, or
+    /// facing a wall he would never float up.
+    /// </summary>
     void KeepBodyOutOfWalls()
     {
         if (Collider is not { } collider)
@@ -145,7 +148,7 @@ public sealed partial class PlayerController
         if (!Cast(centre - toTop * 0.8f, centre + toTop * 0.8f))
             RememberClearPose();
         else if (Cast(centre - toTop * 0.7f, centre + toTop * 0.7f))
-            Owner.SetPose(lastPosBeforeCollision, Quaternion.FromYaw(SwimmingYaw) * lastRotBeforeCollision);
+            Owner.SetPose(lastPosBeforeCollision with { Y = Owner.Position.Y }, Quaternion.FromYaw(SwimmingYaw) * lastRotBeforeCollision);
     }
 
     void RememberClearPose()

@@ -1,0 +1,26 @@
+namespace Towerline.Game;
+
+/// <summary>
+/// Brings the orbit round to the open side when the hero climbs round a corner or down over an edge, where the wall
+/// would otherwise press the camera into his head. While he hangs still, the player may look wherever he likes.
+/// </summary>
+public sealed class ClimbCamera : Behaviour
+{
+    const float WidestAngle = 55, Rate = 5;
+
+    public PlayerController controller = null!;
+
+    /// <summary>Lasts from the turn over an edge until he is in view again, stick or no stick.</summary>
+    bool comingRound;
+
+    protected override void PhysicsStep()
+    {
+        CameraController orbit = Get<CameraController>();
+        float angle = Maths.AngleBetween(orbit.xDeg, controller.Owner.Yaw);
+        float excess = angle - Math.Clamp(angle, -WidestAngle, WidestAngle);
+        bool climbing = controller.currentlyClimbingWall, looking = Input.Axis(InputNames.MouseX) != 0;
+        comingRound = controller.turnBack || (climbing && !looking && (Input.StickIsPushed || (comingRound && MathF.Abs(excess) > 1)));
+        if (comingRound)
+            orbit.xDeg += excess * Rate * Time.Delta;
+    }
+}

@@ -1,0 +1,158 @@
+namespace Towerline.Tests;
+
+/// <summary>The shipped hero on the city's buildings and ladders, by buttons alone.</summary>
+public class ClimbingTests
+{
+    static readonly CityPlan Plan = CityPlan.Shipped;
+
+    // The lower frame rate is the harder one: most frames hold two physics steps.
+    readonly Playtest play = Playtest.InCity(framesPerSecond: 30);
+
+    Vector3 Position => play.Hero.Position;
+
+    bool Climbs => play.Controller.currentlyClimbingWall;
+
+    bool Stands => !Climbs && play.Web.IsGrounded;
+
+    [Theory]
+    [InlineData(Landmarks.Wall, 8, 8)]
+    [InlineData(Landmarks.Ladder, 4.5f, 0)]
+    public void HeClimbsUpSidewaysAndDownHangsStillAndStepsOffAtTheFloor(string landmark, float speed, float sidewaysSpeed)
+    {
+        Grab(play.Place(landmark));
+        play.Wait(0.5f);
+        Vector3 right = play.Hero.Right;
+
+        foreach ((float x, float y) in new[] { (0, 1), (1, 0), (-1, 0), (0, 0), (0, -1) })
+        {
+            Vector3 before = play.Stick(x, y).Wait(0.4f).Hero.Position;
+            Vector3 velocity = (play.Wait(0.2f).Hero.Position - before) / 0.2f;
+            Assert.InRange(Vector3.Distance(velocity, right * x * sidewaysSpeed + Vector3.Up * y * speed), 0, 0.1f);
+            Assert.Equal(HeroStates.Climbing, play.HeroState);
+        }
+
+        Assert.True(play.WaitUntil(() => Stands, 2));
+        Assert.Equal(HeroStates.Movement, play.Wait(0.1f).HeroState);
+    }
+
+    [Theory]
+    [InlineData(Landmarks.Wall)]
+    [InlineData(Landmarks.Ladder)]
+    public void HePullsUpWalksBackOffTheEdgeAndClimbsDownInFullView(string landmark)
+    {
+        Grab(play.Place(landmark));
+        float facing = play.Hero.Yaw;
+        Assert.True(play.WaitUntil(() => Stands && Position.Y > 5, 6));
+        float top = play.Wait(0.4f).Hero.Position.Y;
+
+        play.Stick(0, 0).Place(Position, facing + 180).Wait(0.5f).Stick(0, 1);
+        Assert.True(play.WaitUntil(() => play.Controller.turnBack, 1.5f));
+        play.AfterFrame = () => Assert.Equal(HeroStates.Climbing, play.HeroState);
+        Assert.True(play.Stick(0, 0).WaitUntil(() => Climbs, 1));
+        play.Wait(0.5f).Stick(0, -1).Wait(0.6f);
+
+        Assert.InRange(top - Position.Y, 3.5f, 7);
+        Assert.Equal(0, Maths.AngleBetween(facing, play.Hero.Yaw), 0.5f);
+        AssertCameraIsOutInTheOpen();
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, -1)]
+    [InlineData(true, 1)]
+    [InlineData(true, -1)]
+    public void HeClimbsRoundACorner(bool inner, float side)
+    {
+        // Four from the corner: of the tower, or of the two buildings behind an open lot.
+        (PlotEdge wall, float along) = inner ? InnerCorner(side) : (Plan.Tower.Plot.Edges[0], side > 0 ? 44 : 4);
+        Grab(play.Place(wall.At(along, 0.8f, CityPlan.PavementHeight), wall.Outwards.Heading + 180));
+        float facing = play.Wait(1).Hero.Yaw;
+
+        play.Stick(side, 0).Wait(1.5f);
+
+        Assert.True(Climbs);
+        Assert.Equal(inner ? 90 * side : -90 * side, Maths.AngleBetween(facing, play.Hero.Yaw), 0.5f);
+        Assert.True(play.World.Physics.RayCast(Position + Vector3.Up, play.Hero.Forward, 0.3f, LayerSet.Default, out _));
+        AssertCameraIsOutInTheOpen();
+    }
+
+    [Fact]
+    public void HeReachesTheTopOfTheTowerAndOfAnyOtherBuilding()
+    {
+        var dice = new Dice(6);
+        CityBuilding[] buildings = [.. Plan.Buildings];
+        foreach (CityBuilding building in Enumerable.Range(0, 29).Select(_ => dice.Pick(buildings)).Prepend(Plan.Tower))
+        {
+            PlotEdge wall = building.Plot.Edges.First(edge => !IsBuiltOn(edge.At(edge.Length / 2, 1)));
+            Grab(play.Stick(0, 0).Place(wall.At(wall.Length / 2, 1, CityPlan.PavementHeight), wall.Outwards.Heading + 180));
+
+            bool arrived = play.WaitUntil(() => Stands && Position.Y > building.Height - 0.1f, building.Height / 7 + 4);
+
+            Assert.True(arrived, $"He got to {Position} on the building at {building.Plot.Centre}.");
+        }
+    }
+
+    [Fact]
+    public void ALeapUpTheWallIsTheSameWhicheverFrameItsButtonFallsIn()
+    {
+        // Here some frames hold no physics step.
+        Playtest quick = Playtest.InCity(framesPerSecond: 60);
+        SceneObject model = quick.Hero.FindInTree<PlayerModel>()!.Owner;
+        quick.AfterFrame = () => Assert.True(model.IsLive);
+        for (int frame = 0; frame < 6; frame++)
+        {
+            Grab(quick.Stick(0, 0).Place(Landmarks.Wall));
+            quick.Wait(0.5f).WaitUntil(() => quick.World.Time.Frame % 6 == frame, 1);
+            float from = quick.Hero.Position.Y;
+
+            Assert.Equal(HeroStates.Jump, quick.Tap(Buttons.Jump).Wait(0.2f).HeroState);
+            Assert.True(quick.WaitUntil(() => quick.Controller.currentlyClimbingWall, 1));
+
+            Assert.InRange(quick.Hero.Position.Y - from, 3.4f, 5);
+        }
+    }
+
+    [Theory]
+    [InlineData(90, 1)]
+    [InlineData(90, 0)]
+    [InlineData(50, 1)]
+    [InlineData(-25, 1)]
+    public void ASwingIntoAWallEndsInAClimbOrAFall(float yaw, float stick)
+    {
+        play.Place(new Vector3(-MathF.Sign(yaw) * 6, 14, 100), yaw).Stick(0, stick).Swing(holdSeconds: 2.5f, flySeconds: 0.1f);
+
+        Assert.True(play.WaitUntil(() => Climbs || Stands, 8));
+
+        Vector3 before = Position;
+        play.Stick(0, 1).Wait(1.2f);
+        Assert.False(play.Controller.currentlyOnWall);
+        Assert.True(Vector3.Distance(before, Position) > 2);
+    }
+
+    [Fact]
+    public void HeClimbsDownTheQuayLadderIntoTheWaterAndUpItAgain()
+    {
+        SceneObject ladder = play.World.LiveObjects().First(item => item.Tag == Tags.Ladder && item.Position.Y < CityPlan.WaterLevel);
+        Grab(play.Place(ladder.Position with { Y = CityPlan.PavementHeight } + ladder.Forward * 1.5f, ladder.Yaw + 180));
+
+        play.Stick(0, -1);
+        Assert.True(play.WaitUntil(() => play.Controller.inWater && !Climbs, 1));
+
+        play.Hold(Buttons.Jump).Wait(0.5f).Release(Buttons.Jump).Wait(0.5f).Tap(Buttons.Jump).Stick(0, 1);
+        Assert.True(play.WaitUntil(() => Climbs, 1));
+        Assert.True(play.WaitUntil(() => Stands && Position.Y > 0, 1.5f));
+    }
+
+    static bool IsBuiltOn(Vector3 place) => Plan.Buildings.Any(building => building.Plot.Contains(place));
+
+    static (PlotEdge Wall, float Along) InnerCorner(float side) => Plan.Buildings
+        .SelectMany(building => building.Plot.Edges)
+        .Select(wall => (Wall: wall, Along: side > 0 ? wall.Length - 4 : 4))
+        .First(start => !IsBuiltOn(start.Wall.At(start.Along, 1)) && IsBuiltOn(start.Wall.At(start.Along + side * 4.5f, 9)));
+
+    static void Grab(Playtest play) =>
+        Assert.True(play.Wait(0.6f).Stick(0, 1).WaitUntil(() => play.Controller.currentlyClimbingWall, 1.5f));
+
+    void AssertCameraIsOutInTheOpen() =>
+        Assert.True(Vector3.Dot(Position - play.Named(ObjectNames.PlayerCamera).Position, play.Hero.Forward) > 1);
+}
