@@ -130,13 +130,28 @@ public class ClimbingTests
     }
 
     [Fact]
+    public void AWallRunThatEndsInAClimbDoesNotLeaveHimGlidingAfterHisNextSwing()
+    {
+        SceneObject wall = play.Named(Landmarks.Wall);
+        play.Place(wall.Position + wall.Forward * 1.5f - wall.Right * 11, wall.Yaw + 90).Wait(0.6f);
+        Assert.Equal(HeroStates.SideRunLeft, play.Stick(0, 1).Tap(Buttons.Jump).Wait(0.5f).HeroState);
+        play.AfterFrame = () => play.Stick(Climbs ? 0 : -0.7f, Climbs ? 0 : 0.7f);
+        Assert.True(play.WaitUntil(() => Climbs, 1));
+        play.AfterFrame = null;
+
+        play.Place(Landmarks.Avenue).Wait(0.6f).Swing(holdSeconds: 2, flySeconds: 0.1f);
+
+        Assert.True(play.WaitUntil(() => Stands, 2.5f));
+    }
+
+    [Fact]
     public void HeClimbsDownTheQuayLadderIntoTheWaterAndUpItAgain()
     {
         SceneObject ladder = play.World.LiveObjects().First(item => item.Tag == Tags.Ladder && item.Position.Y < CityPlan.WaterLevel);
-        Grab(play.Place(ladder.Position with { Y = CityPlan.PavementHeight } + ladder.Forward * 1.5f, ladder.Yaw + 180));
+        play.Place(ladder.Position with { Y = CityPlan.PavementHeight } + ladder.Forward * 1.5f, ladder.Yaw + 180).Wait(0.6f);
 
-        play.Stick(0, -1);
-        Assert.True(play.WaitUntil(() => play.Controller.inWater && !Climbs, 1));
+        Assert.True(play.Stick(0, 1).WaitUntil(() => play.Controller.turnBack, 1));
+        Assert.True(play.Stick(0, -1).WaitUntil(() => play.Controller.inWater && !Climbs, 1));
 
         play.Hold(Buttons.Jump).Wait(0.5f).Release(Buttons.Jump).Wait(0.5f).Tap(Buttons.Jump).Stick(0, 1);
         Assert.True(play.WaitUntil(() => Climbs, 1));
