@@ -6,7 +6,7 @@ namespace Towerline.Game;
 /// </summary>
 public sealed class ClimbCamera : Behaviour
 {
-    const float WidestAngle = 55, Rate = 5;
+    const float WidestAngle = 35, Rate = 5;
 
     public PlayerController controller = null!;
 
