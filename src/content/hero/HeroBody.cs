@@ -2,7 +2,8 @@ namespace Towerline.Content;
 
 /// <summary>The hero's model, under the pivots that shift and roll it for wall runs and climbing.</summary>
 public sealed record HeroBody(
-    SceneObject Pivot, SceneObject SideRunPivot, SceneObject ClimbPivot, SceneObject RollPivot, SceneObject Model, HeroFigure Figure)
+    SceneObject Pivot, SceneObject SideRunPivot, SceneObject ClimbPivot, SceneObject RollPivot,
+    SceneObject Model, HeroFigure Figure)
 {
     // He rolls about his middle, not about his feet.
     static readonly Vector3 Middle = Vector3.Up * Hero.Height / 2;

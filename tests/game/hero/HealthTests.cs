@@ -35,9 +35,12 @@ public class HealthTests
     }
 
     [Fact]
-    public void AStepOffTheTowerFlattensHim()
+    public void ALeapOffTheTowerFlattensHim()
     {
-        Playtest play = Playtest.InCity(framesPerSecond: 30).Place(Landmarks.TowerTop).Wait(1).Stick(0, 1);
+        Playtest play = Playtest.InCity(framesPerSecond: 30).Place(Landmarks.TowerTop).Wait(1);
+
+        // Merely walking off, he would turn round and catch the edge.
+        play.Tap(Buttons.Jump).Stick(0, 1);
 
         Assert.True(play.WaitUntil(() => play.HeroState == HeroStates.Squashed, 20));
         Assert.True(play.Status.health <= 60);

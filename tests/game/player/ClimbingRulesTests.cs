@@ -2,12 +2,17 @@ using static Towerline.Game.PlayerController;
 
 namespace Towerline.Tests;
 
-/// <summary>The climbing settings that the shipped hero does not use, and surfaces that the city does not have.</summary>
+/// <summary>
+/// The climbing settings that the shipped hero does not use, and surfaces that the city does not have.
+/// </summary>
 public class ClimbingRulesTests
 {
-    static readonly Climbing Steady = new() { climbHorizontally = true, moveInBursts = false, snapToCenterOfObject = false };
+    static readonly Climbing Steady =
+        new() { climbHorizontally = true, moveInBursts = false, snapToCenterOfObject = false };
 
-    /// <summary>Puts him just in front of a panel 3 wide, which reaches from 0 or <paramref name="foot"/> up to 12.</summary>
+    /// <summary>
+    /// Puts him just in front of a panel 3 wide, which reaches from 0 or <paramref name="foot"/> up to 12.
+    /// </summary>
     static Yard BeforePanel(Climbing entry, float foot = 0, Vector3 start = default, Action<World>? more = null)
     {
         var yard = new Yard(start, world =>

@@ -147,7 +147,8 @@ public class ClimbingTests
     [Fact]
     public void HeClimbsDownTheQuayLadderIntoTheWaterAndUpItAgain()
     {
-        SceneObject ladder = play.World.LiveObjects().First(item => item.Tag == Tags.Ladder && item.Position.Y < CityPlan.WaterLevel);
+        SceneObject ladder = play.World.LiveObjects()
+            .First(item => item.Tag == Tags.Ladder && item.Position.Y < CityPlan.WaterLevel);
         play.Place(ladder.Position with { Y = CityPlan.PavementHeight } + ladder.Forward * 1.5f, ladder.Yaw + 180).Wait(0.6f);
 
         Assert.True(play.Stick(0, 1).WaitUntil(() => play.Controller.turnBack, 1));
@@ -163,7 +164,8 @@ public class ClimbingTests
     static (PlotEdge Wall, float Along) InnerCorner(float side) => Plan.Buildings
         .SelectMany(building => building.Plot.Edges)
         .Select(wall => (Wall: wall, Along: side > 0 ? wall.Length - 4 : 4))
-        .First(start => !IsBuiltOn(start.Wall.At(start.Along, 1)) && IsBuiltOn(start.Wall.At(start.Along + side * 4.5f, 9)));
+        .First(start => !IsBuiltOn(start.Wall.At(start.Along, 1))
+            && IsBuiltOn(start.Wall.At(start.Along + side * 4.5f, 9)));
 
     static void Grab(Playtest play) =>
         Assert.True(play.Wait(0.6f).Stick(0, 1).WaitUntil(() => play.Controller.currentlyClimbingWall, 1.5f));

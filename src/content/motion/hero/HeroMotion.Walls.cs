@@ -9,8 +9,9 @@ public static partial class HeroMotion
     static IEnumerable<State> OnWallsAndInWater()
     {
         // A "climbState" of 0 is the pull-up, but it is also what is left when he has let go.
-        Transition letsGo = new(HeroStates.Movement, 0.2f) { ExitTime = 1.5f, When = hero => hero.GetFloat(ClimbState) == 0 };
-        Transition stepsOff = Lands with { When = hero => hero.GetFloat(ClimbState) == 0 && hero.GetBool(Grounded) };
+        static bool MayHaveLetGo(StateMachine hero) => hero.GetFloat(ClimbState) == 0;
+        Transition letsGo = new(HeroStates.Movement, 0.2f) { ExitTime = 1.5f, When = MayHaveLetGo };
+        Transition stepsOff = Lands with { When = hero => MayHaveLetGo(hero) && hero.GetBool(Grounded) };
         yield return new(HeroStates.Climbing, Climbs()) { EaseIn = 0.14f, Transitions = [stepsOff, letsGo] };
 
         Transition slipsOff = new(HeroStates.Falling, 0.2f) { When = hero => hero.GetFloat(WallState) == 0 };

@@ -19,7 +19,8 @@ public sealed class ClimbCamera : Behaviour
         float angle = Maths.AngleBetween(orbit.xDeg, controller.Owner.Yaw);
         float excess = angle - Math.Clamp(angle, -WidestAngle, WidestAngle);
         bool climbing = controller.currentlyClimbingWall, looking = Input.Axis(InputNames.MouseX) != 0;
-        comingRound = controller.turnBack || (climbing && !looking && (Input.StickIsPushed || (comingRound && MathF.Abs(excess) > 1)));
+        bool onItsWay = comingRound && MathF.Abs(excess) > 1;
+        comingRound = controller.turnBack || (climbing && !looking && (Input.StickIsPushed || onItsWay));
         if (comingRound)
             orbit.xDeg += excess * Rate * Time.Delta;
     }

@@ -16,7 +16,8 @@ public sealed partial class PlayerController
 
     bool animatePullingUp;
 
-    bool IsFreeSideways => !stopAtSides2 || ((!reachedRightPoint || HorizontalAxis < 0) && (!reachedLeftPoint || HorizontalAxis > 0));
+    bool IsFreeSideways => !stopAtSides2
+        || ((!reachedRightPoint || HorizontalAxis < 0) && (!reachedLeftPoint || HorizontalAxis > 0));
 
     void FadeToClimbing(float seconds = 0, float? from = null)
     {
@@ -57,7 +58,8 @@ public sealed partial class PlayerController
     {
         if (!IsClimbingOrTurningBack)
         {
-            bool hasLetGo = (grounded.currentlyGrounded && machine.GetFloat(ClimbState) != 0) || machine.IsIn(HeroStates.Climbing);
+            bool hasLetGo = (grounded.currentlyGrounded && machine.GetFloat(ClimbState) != 0)
+                || machine.IsIn(HeroStates.Climbing);
             if (hasLetGo && !inMidAirFromJump)
                 FadeToMovement(0);
             machine.SetFloat(ClimbState, 0);

@@ -50,7 +50,8 @@ public sealed partial class PlayerController
         reachedLeftPoint = SurfaceEndsAtSide(-1, aboveTop, ref fourthTest);
     }
 
-    bool RowIsPastTheEnd(Probe centre) => Probes.AllPastTheEnd(climbableTag2, centre, centre - RowWidth, centre + RowWidth);
+    bool RowIsPastTheEnd(Probe centre) =>
+        Probes.AllPastTheEnd(climbableTag2, centre, centre - RowWidth, centre + RowWidth);
 
     void CheckBottomEdge()
     {
@@ -69,13 +70,16 @@ public sealed partial class PlayerController
         }
     }
 
-    /// <summary>Says whether his head is wholly above the surface, and not merely at a corner of it or under a ceiling.</summary>
+    /// <summary>
+    /// Says whether his head is wholly above the surface, and not merely at a corner of it or under a ceiling.
+    /// </summary>
     bool CheckTopEdge()
     {
         Probe centre = EdgeProbe(TopRowHeight);
         if (!RowIsPastTheEnd(centre))
         {
-            bool atACorner = !Probes.Finds(climbableTag2, centre) && !Probes.AllFind(climbableTag2, centre - RowWidth, centre + RowWidth);
+            bool atACorner = !Probes.Finds(climbableTag2, centre)
+                && !Probes.AllFind(climbableTag2, centre - RowWidth, centre + RowWidth);
             reachedTopPoint = atACorner || Probes.Hits(new Probe(colCenter, colTop + Owner.Up / 6));
             return false;
         }
@@ -96,7 +100,8 @@ public sealed partial class PlayerController
         Span<Probe> column = stackalloc Probe[5], outerColumn = stackalloc Probe[5];
         PlaceColumn(column, ColumnWidth * side);
         PlaceColumn(outerColumn, RowWidth * side);
-        if (Probes.AnyFinds(climbableTag2, column) || Probes.AnyFinds(climbableTag2, outerColumn) || DiagonalsFindSurface(side, FromTheWaist))
+        if (Probes.AnyFinds(climbableTag2, column) || Probes.AnyFinds(climbableTag2, outerColumn)
+            || DiagonalsFindSurface(side, FromTheWaist))
         {
             holdsTag = true;
             return false;

@@ -14,7 +14,9 @@ public sealed partial class PlayerController
     float climbingMovement;
     bool beginClimbBurst;
 
-    /// <summary>He may have walked into the wall with the stick held down, and that must not count as letting go.</summary>
+    /// <summary>
+    /// He may have walked into the wall with the stick held down, and that must not count as letting go.
+    /// </summary>
     bool downCanBePressed;
 
     bool climbedUpAlready;
@@ -33,7 +35,8 @@ public sealed partial class PlayerController
 
     bool PushesAgainstEnd => (reachedTopPoint && verticalMoveAxis > 0) || (reachedBottomPoint && verticalMoveAxis < 0);
 
-    bool PushesIntoSide => stopAtSides2 && ((reachedRightPoint && HorizontalAxis > 0) || (reachedLeftPoint && HorizontalAxis < 0));
+    bool PushesIntoSide =>
+        stopAtSides2 && ((reachedRightPoint && HorizontalAxis > 0) || (reachedLeftPoint && HorizontalAxis < 0));
 
     /// <summary>Whether an axis is now pushed to a side that it was not pushed to before.</summary>
     static bool TurnsToNewSide(float axis, float before) => (axis > 0 && before <= 0) || (axis < 0 && before >= 0);
@@ -47,7 +50,9 @@ public sealed partial class PlayerController
             WallClimbingRotation();
             CheckIfStuck();
             RunBurst();
-            climbDirection = StickIsPushed ? StickOnSurface() * climbingMovement : climbDirection.SlerpTo(Vector3.Zero, Time.Delta * 15);
+            climbDirection = StickIsPushed
+                ? StickOnSurface() * climbingMovement
+                : climbDirection.SlerpTo(Vector3.Zero, Time.Delta * 15);
             MoveBy(climbDirection * Time.Delta);
         }
         else
@@ -79,14 +84,17 @@ public sealed partial class PlayerController
 
     void StopAtTheBottom()
     {
-        bool heldByTheEdge = reachedBottomPoint && (!dropOffAtBottom2 || (grounded.currentlyGrounded && !dropOffAtFloor2));
+        bool heldByTheEdge = reachedBottomPoint
+            && (!dropOffAtBottom2 || (grounded.currentlyGrounded && !dropOffAtFloor2));
         if (VerticalAxis >= 0 || HorizontalAxis != 0 || (downCanBePressed && !heldByTheEdge))
             return;
         climbDirection = Vector3.Zero;
         ComeToRest();
     }
 
-    /// <summary>The speed swells and dies away for as long as he is on the surface; the stick only gives it a direction.</summary>
+    /// <summary>
+    /// The speed swells and dies away for as long as he is on the surface; the stick only gives it a direction.
+    /// </summary>
     void RunBurst()
     {
         float fullSpeed = climbMovementSpeed2;
@@ -95,7 +103,8 @@ public sealed partial class PlayerController
             climbingMovement = fullSpeed;
             return;
         }
-        Ease(ref climbingMovement, beginClimbBurst ? fullSpeed : 0, (fullSpeed + 2) * (climbingMovement * 0.5f + 1) / burstLength);
+        float rate = (fullSpeed + 2) * (climbingMovement * 0.5f + 1) / burstLength;
+        Ease(ref climbingMovement, beginClimbBurst ? fullSpeed : 0, rate);
         if (fullSpeed - climbingMovement < BurstMargin)
             beginClimbBurst = false;
         else if (climbingMovement < BurstMargin)

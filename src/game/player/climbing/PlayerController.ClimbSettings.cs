@@ -42,7 +42,9 @@ public sealed partial class PlayerController
         SetClimbingVariables();
     }
 
-    /// <summary>The detectors take turns with the entries, until one of them finds a surface and holds on to its tag.</summary>
+    /// <summary>
+    /// The detectors take turns with the entries, until one of them finds a surface and holds on to its tag.
+    /// </summary>
     void TryNextClimbableTag()
     {
         i = (i + 1) % climbing.Length;
@@ -62,17 +64,25 @@ public sealed partial class PlayerController
     void CopyClimbingRules(Climbing entry)
     {
         climbableTag2 = entry.climbableTag;
-        (climbHorizontally2, climbVertically2) = (entry.climbHorizontally, entry.climbVertically);
-        (climbMovementSpeed2, climbRotationSpeed2) = (entry.climbMovementSpeed, entry.climbRotationSpeed);
+        climbHorizontally2 = entry.climbHorizontally;
+        climbVertically2 = entry.climbVertically;
+        climbMovementSpeed2 = entry.climbMovementSpeed;
+        climbRotationSpeed2 = entry.climbRotationSpeed;
         rotationToClimbableObjectSpeed2 = entry.rotationToClimbableObjectSpeed;
         distanceToPushOffAfterLettingGo2 = entry.distanceToPushOffAfterLettingGo;
-        (moveInBursts, burstLength) = (entry.moveInBursts, entry.burstLength);
-        (stayUpright2, snapToCenterOfObject2) = (entry.stayUpright, entry.snapToCenterOfObject);
-        (stopAtSides2, dropOffAtBottom2, dropOffAtFloor2) = (entry.stopAtSides, entry.dropOffAtBottom, entry.dropOffAtFloor);
-        (pullUpAtTop2, pullUpSpeed) = (entry.pullUpAtTop, entry.pullUpSpeed);
+        moveInBursts = entry.moveInBursts;
+        burstLength = entry.burstLength;
+        stayUpright2 = entry.stayUpright;
+        snapToCenterOfObject2 = entry.snapToCenterOfObject;
+        stopAtSides2 = entry.stopAtSides;
+        dropOffAtBottom2 = entry.dropOffAtBottom;
+        dropOffAtFloor2 = entry.dropOffAtFloor;
+        pullUpAtTop2 = entry.pullUpAtTop;
+        pullUpSpeed = entry.pullUpSpeed;
         pushAgainstWallIfPlayerIsStuck2 = entry.pushAgainstWallIfPlayerIsStuck;
         allowGrabbingOnAfterWalkingOffLedge2 = entry.walkingOffOfClimbableSurface.allowGrabbingOnAfterWalkingOffLedge;
-        (wallScriptsToEnableOnGrab, wallScriptsToDisableOnGrab) = (entry.scriptsToEnableOnGrab, entry.scriptsToDisableOnGrab);
+        wallScriptsToEnableOnGrab = entry.scriptsToEnableOnGrab;
+        wallScriptsToDisableOnGrab = entry.scriptsToDisableOnGrab;
     }
 
     void CopyDetectorSizes(Climbing entry, Vector3 right, Vector3 up, Vector3 forward)
@@ -99,7 +109,9 @@ public sealed partial class PlayerController
         sideLedgeDetectorsLength2 = forward * edge.sideLedgeDetectorsLength;
     }
 
-    /// <summary>How one kind of surface is climbed. A detector size is added to one that fits a figure 1.3 tall.</summary>
+    /// <summary>
+    /// How one kind of surface is climbed. A detector size is added to one that fits a figure 1.3 tall.
+    /// </summary>
     public sealed record Climbing
     {
         public string climbableTag = Tags.Ladder;

@@ -3,6 +3,9 @@ namespace Towerline.Game;
 // Keeping him facing the surface, also round its corners, and at the right distance from it.
 public sealed partial class PlayerController
 {
+    /// <summary>Stuck, he is put about 3.5 per cent farther from the wall in each step.</summary>
+    const float BackOffMultiple = 0.07f / (0.2601f * 0.2601f);
+
     /// <summary>The heights of the probes that measure how far he is from the wall.</summary>
     static readonly float[] ChestHeights = [1, 1.1f, 1.2f];
 
@@ -31,7 +34,8 @@ public sealed partial class PlayerController
 
     bool FacesSurfaceSquarely => currentlyClimbingWall && wallIsClimbable && !IsTurning;
 
-    void AimAtSurface(Bearing bearing) => (rotationNormal, rotationState) = (Quaternion.Facing(-Probes.Hit.Normal), bearing);
+    void AimAtSurface(Bearing bearing) =>
+        (rotationNormal, rotationState) = (Quaternion.Facing(-Probes.Hit.Normal), bearing);
 
     void WallClimbingRotation()
     {
@@ -74,7 +78,8 @@ public sealed partial class PlayerController
 
     Bearing SearchAheadAndRoundOuterCorners()
     {
-        bool Finds(float aside, float across) => FanFindsSurface(FromTheWaist, Owner.Right * aside, Reach + Owner.Right * across);
+        bool Finds(float aside, float across) =>
+            FanFindsSurface(FromTheWaist, Owner.Right * aside, Reach + Owner.Right * across);
 
         return Finds(0, 0) || Finds(2 / 9f, 0) || Finds(-2 / 9f, 0) ? Bearing.Ahead
             : Finds(0.5f, -1) ? Bearing.RightDiagonal
@@ -94,7 +99,8 @@ public sealed partial class PlayerController
         lastRot2 = Owner.Rotation;
     }
 
-    bool WallIsAtChest(float within) => Probes.FanHits(Probe.Along(Owner.Position, Owner.Forward * within), Owner.Up, ChestHeights);
+    bool WallIsAtChest(float within) =>
+        Probes.FanHits(Probe.Along(Owner.Position, Owner.Forward * within), Owner.Up, ChestHeights);
 
     bool MeasureDistanceToWall(float within)
     {
@@ -113,7 +119,8 @@ public sealed partial class PlayerController
             firstDistFromWallWhenStuck = 0;
             return;
         }
-        bool hasDrifted = firstDistFromWallWhenStuck != 0 && distFromWallWhenStuck >= firstDistFromWallWhenStuck + 0.05f;
+        bool hasDrifted = firstDistFromWallWhenStuck != 0
+            && distFromWallWhenStuck >= firstDistFromWallWhenStuck + 0.05f;
         if (!IsInContact && (distFromWallWhenStuck >= 0.35f || hasDrifted))
             Owner.Position += Owner.Forward / 30;
         if (firstDistFromWallWhenStuck == 0)
@@ -132,7 +139,8 @@ public sealed partial class PlayerController
             MeasureDistanceToWall(within: 0.5f);
             stuckInSamePos |= !hasNotMovedOnWallYet && push > 0.1f;
         }
-        if (IsTurning || MathF.Abs(Owner.Position.Y - lastPos.Y) > 0.001f || (stuckInSamePosNoCol && noCollisionTimer < 2))
+        bool changedHeight = MathF.Abs(Owner.Position.Y - lastPos.Y) > 0.001f;
+        if (IsTurning || changedHeight || (stuckInSamePosNoCol && noCollisionTimer < 2))
             stuckInSamePos = stuckInSamePosNoCol = false;
         if (stuckInSamePos && CapsuleIsActive)
             BackOffFromWall();
@@ -142,7 +150,7 @@ public sealed partial class PlayerController
     {
         if (WallIsAtChest(within: 0.5f))
         {
-            float distance = distFromWallWhenStuck == 0 ? 1 / 3.5f : distFromWallWhenStuck * 0.07f / (0.2601f * 0.2601f);
+            float distance = distFromWallWhenStuck == 0 ? 1 / 3.5f : distFromWallWhenStuck * BackOffMultiple;
             Owner.Position = (Probes.Hit.Point + Probes.Hit.Normal * distance) with { Y = Owner.Position.Y };
         }
         else if ((Owner.Position.SameAs(lastPos) && !IsTurning) || noCollisionTimer < 2)

@@ -6,7 +6,9 @@ public sealed partial class PlayerController
     /// <summary>For so long after letting go he is pushed away from the surface and cannot grab again.</summary>
     const float PushOffSeconds = 0.3f;
 
-    /// <summary>The six heights of a fan of probes, in shares of the detectors' span, in the two orders of casting.</summary>
+    /// <summary>
+    /// The six heights of a fan of probes, in shares of the detectors' span, in the two orders of casting.
+    /// </summary>
     static readonly float[] FromTheFeet = [0.1875f, 0.375f, 0.5625f, 0.75f, 0.9375f, 1.125f];
 
     static readonly float[] FromTheWaist = [0.5625f, 0.375f, 0.1875f, 0.75f, 0.9375f, 1.125f];
@@ -49,16 +51,19 @@ public sealed partial class PlayerController
     }
 
     /// <summary>The probe of which a fan is made, starting so far from the foot of the detectors.</summary>
-    Probe FanProbe(Vector3 offset, Vector3 reach) => Probe.Along(Owner.Position + climbingSurfaceDetectorsUpAmount2 + offset, reach);
+    Probe FanProbe(Vector3 offset, Vector3 reach) =>
+        Probe.Along(Owner.Position + climbingSurfaceDetectorsUpAmount2 + offset, reach);
 
     bool FanFindsSurface(ReadOnlySpan<float> heights, Vector3 offset, Vector3 reach) =>
         Probes.FanHits(FanProbe(offset, reach), FanSpan, heights, climbableTag2);
 
-    bool FanHitsAnything(Vector3 offset, Vector3 reach) => Probes.FanHits(FanProbe(offset, reach), FanSpan, FromTheWaist);
+    bool FanHitsAnything(Vector3 offset, Vector3 reach) =>
+        Probes.FanHits(FanProbe(offset, reach), FanSpan, FromTheWaist);
 
     void CheckIfPlayerCanClimb()
     {
-        climbHandOff.Follow(Owner, IsClimbingOrTurningBack || pullingUp, wallScriptsToDisableOnGrab, wallScriptsToEnableOnGrab);
+        bool holdsOn = IsClimbingOrTurningBack || pullingUp;
+        climbHandOff.Follow(Owner, holdsOn, wallScriptsToDisableOnGrab, wallScriptsToEnableOnGrab);
 
         TryNextClimbableTag();
         if (FanFindsSurface(FromTheFeet, Vector3.Zero, Reach))
@@ -87,10 +92,13 @@ public sealed partial class PlayerController
             return;
         }
         AimAtSurface(Bearing.Ahead);
-        wallIsClimbable = !reachedTopPoint && !reachedBottomPoint && !(stopAtSides2 && (reachedLeftPoint || reachedRightPoint));
+        bool atASide = stopAtSides2 && (reachedLeftPoint || reachedRightPoint);
+        wallIsClimbable = !reachedTopPoint && !reachedBottomPoint && !atASide;
     }
 
-    /// <summary>Thin air does not end a climb here, since there may be a corner to round. Another kind of wall does.</summary>
+    /// <summary>
+    /// Thin air does not end a climb here, since there may be a corner to round. Another kind of wall does.
+    /// </summary>
     void NoteNoSurfaceAhead()
     {
         firstTest = wallIsClimbable = climbableWallInFront = false;
@@ -105,7 +113,8 @@ public sealed partial class PlayerController
 
     void GrabIfClimbable(Shape touched)
     {
-        bool mayGrab = touched.Tag == climbableTag2 && wallIsClimbable && jumpedOffClimbableObjectTimer >= PushOffSeconds;
+        bool mayGrab = touched.Tag == climbableTag2 && wallIsClimbable
+            && jumpedOffClimbableObjectTimer >= PushOffSeconds;
         if (!mayGrab || !Input.StickIsPushed)
             return;
         if (!currentlyClimbingWall)

@@ -6,9 +6,11 @@ public sealed partial class PlayerController
     const float SteepestTop = 45;
 
     /// <summary>One set of probes keeps the tag while he stands at an edge; a tighter one starts the turn.</summary>
-    static readonly BrinkProbes NearBrink = new(CutFrom: 0.5f, CutTo: 0.25f, Spread: 0.5f, BackFrom: 0.5f, MiddleFrom: 0.5f);
+    static readonly BrinkProbes NearBrink =
+        new(CutFrom: 0.5f, CutTo: 0.25f, Spread: 0.5f, BackFrom: 0.5f, MiddleFrom: 0.5f);
 
-    static readonly BrinkProbes AtBrink = new(CutFrom: 0.25f, CutTo: 0.5f, Spread: 0.25f, BackFrom: 1 / 3f, MiddleFrom: 1 / 3.5f);
+    static readonly BrinkProbes AtBrink =
+        new(CutFrom: 0.25f, CutTo: 0.5f, Spread: 0.25f, BackFrom: 1 / 3f, MiddleFrom: 1 / 3.5f);
 
     /// <summary>The probes that run straight back under his feet: how deep, and how far behind him they end.</summary>
     static readonly (float Depth, float Behind)[] UnderfootProbes =
@@ -45,15 +47,19 @@ public sealed partial class PlayerController
         return !Probes.AnyHits(Probe.Along(knee, far), Probe.Along(knee + near, drop), Probe.Along(knee + far, drop));
     }
 
-    bool FindsBrink(BrinkProbes sizes) => FindsCornerBelow(sizes, -1) || FindsCornerBelow(sizes, 1) || FindsFaceBelow(sizes);
+    bool FindsBrink(BrinkProbes sizes) =>
+        FindsCornerBelow(sizes, -1) || FindsCornerBelow(sizes, 1) || FindsFaceBelow(sizes);
 
-    /// <summary>A line that finds the tag from both its ends has cut through a corner. It is tried at three depths.</summary>
+    /// <summary>
+    /// A line that finds the tag from both its ends has cut through a corner. It is tried at three depths.
+    /// </summary>
     bool FindsCornerBelow(BrinkProbes sizes, float side)
     {
         Vector3 Ahead(float distance, float aside = 0) =>
             Owner.Position + spaceBelowNeededToGrabBackOnForward2 + Around(new Vector2(aside * side, distance));
 
-        var cut = new Probe(Ahead(sizes.CutFrom), Ahead(sizes.CutTo, sizes.Spread) + sideLedgeDetectorsLength2 + sideLedgeDetectorsWidth2 * side);
+        Vector3 extraReach = sideLedgeDetectorsLength2 + sideLedgeDetectorsWidth2 * side;
+        var cut = new Probe(Ahead(sizes.CutFrom), Ahead(sizes.CutTo, sizes.Spread) + extraReach);
         var back = new Probe(Ahead(sizes.BackFrom), Ahead(-sizes.Spread, -sizes.Spread) - sideLedgeDetectorsLength2);
         Vector3 first = firstSideLedgeDetectorsHeight2 - Owner.Up * 0.1f;
 
@@ -72,7 +78,8 @@ public sealed partial class PlayerController
         foreach ((float depth, float behind) in UnderfootProbes)
         {
             Vector3 level = feet - up * depth + spaceBelowNeededToGrabBackOnForward2;
-            if (!Probes.Finds(climbableTag2, new Probe(level + forward * sizes.MiddleFrom, level - forward * behind)) || Probes.Slope <= SteepestTop)
+            var probe = new Probe(level + forward * sizes.MiddleFrom, level - forward * behind);
+            if (!Probes.Finds(climbableTag2, probe) || Probes.Slope <= SteepestTop)
                 continue;
             Vector3 clear = Probes.Hit.Point + Probes.Hit.Normal * 0.22f;
             float lowest = feet.Y - up.Y * 1.5f - spaceBelowNeededToGrabBackOnHeight2.Y;
@@ -84,7 +91,8 @@ public sealed partial class PlayerController
     Vector3 OutwardsFromWallBelow()
     {
         bool FindsWallAt(float depth) =>
-            Probes.Hits(Probe.Along(Owner.Position + Owner.Forward - Owner.Up * depth, Owner.Forward * -3)) && Probes.Slope >= SteepestTop;
+            Probes.Hits(Probe.Along(Owner.Position + Owner.Forward - Owner.Up * depth, Owner.Forward * -3))
+                && Probes.Slope >= SteepestTop;
 
         return FindsWallAt(1 / 9f) || FindsWallAt(1 / 20f) ? Probes.Hit.Normal : Owner.Forward;
     }
@@ -94,7 +102,8 @@ public sealed partial class PlayerController
         fifthTest = true;
         Vector3 outwards = OutwardsFromWallBelow(), underfoot = Owner.Position - Owner.Up * 0.1f;
         backRotation = Quaternion.Facing(-outwards);
-        Vector3 halfWidth = Quaternion.Facing(outwards) * Vector3.Right * (1 / 3f + sideNoSurfaceDetectorsWidthTurnBack2);
+        Vector3 alongEdge = Quaternion.Facing(outwards) * Vector3.Right;
+        Vector3 halfWidth = alongEdge * (1 / 3f + sideNoSurfaceDetectorsWidthTurnBack2);
         var face = new Probe(underfoot + outwards, underfoot);
         if (!Probes.AllFind(climbableTag2, face, face + halfWidth, face - halfWidth, face))
             return;
@@ -152,6 +161,6 @@ public sealed partial class PlayerController
     }
 
     /// <summary>The probes below his feet at an edge, by how far ahead of him they start and end.</summary>
-    /// <param name="Spread">How far to one side a cut ends, and how far behind and to the other side the line back.</param>
+    /// <param name="Spread">How far aside a cut ends; the line back ends as far behind and the other way.</param>
     readonly record struct BrinkProbes(float CutFrom, float CutTo, float Spread, float BackFrom, float MiddleFrom);
 }

@@ -148,7 +148,8 @@ public sealed partial class PlayerController
         if (!Cast(centre - toTop * 0.8f, centre + toTop * 0.8f))
             RememberClearPose();
         else if (Cast(centre - toTop * 0.7f, centre + toTop * 0.7f))
-            Owner.SetPose(lastPosBeforeCollision with { Y = Owner.Position.Y }, Quaternion.FromYaw(SwimmingYaw) * lastRotBeforeCollision);
+            Owner.SetPose(lastPosBeforeCollision with { Y = Owner.Position.Y },
+                Quaternion.FromYaw(SwimmingYaw) * lastRotBeforeCollision);
     }
 
     void RememberClearPose()

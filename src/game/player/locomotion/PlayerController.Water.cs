@@ -39,7 +39,9 @@ public sealed partial class PlayerController
         && (!inMidAirFromJump || currentlyOnWall || (moveDirection.Y < 0 && !jumpPerformed))
         && !(canJumpOut && atJumpHeight) && !ClimbsOutOfWater;
 
-    /// <summary>Catching a ladder ends the jump out of the water while he is still wet, which must not put him back in.</summary>
+    /// <summary>
+    /// Catching a ladder ends the jump out of the water while he is still wet, which must not put him back in.
+    /// </summary>
     bool ClimbsOutOfWater => currentlyClimbingWall && verticalMoveAxis >= 0;
 
     bool CastWithWater(Vector3 from, Vector3 to) => Physics.LineCast(from, to, collisionLayers, out hit);
@@ -154,7 +156,7 @@ public sealed partial class PlayerController
         climbDirection = swimDirection = slidingVector = slideMovement = Vector3.Zero;
         currentlyOnWall = inMidAirFromJump = inMidAirFromWallJump = false;
 
-        // No climbing step runs in water, so nothing else would end a climb down a ladder, or stop him grabbing it again.
+        // No climbing step runs in water, so nothing else would take him off a ladder or keep him off it.
         currentlyClimbingWall = wallIsClimbable = false;
         moveSpeed = 0;
         StopRigidBody();
