@@ -4,7 +4,7 @@ namespace Towerline.Content;
 public static class HeroCamera
 {
     /// <summary>How far it looks down until the player moves it.</summary>
-    public const float RestingPitch = 6;
+    public const float RestingPitch = 10;
 
     const float Distance = 2.95f, PivotHeight = 1.47f;
 

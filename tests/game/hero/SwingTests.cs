@@ -48,6 +48,20 @@ public class SwingTests
     }
 
     [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(1, 0, 1)]
+    [InlineData(1, -1, -1)]
+    public void TheStickSteersASwingAndOnlyAPullBackReversesIt(float right, float forward, int side)
+    {
+        Playtest play = OnTheAvenue().Stick(0, 1).Swing(1.2f, 0.4f);
+        float start = play.Hero.Position.X;
+
+        play.Stick(right, forward).Hold(Buttons.RopeSwing).Wait(0.6f);
+
+        Assert.InRange((play.Hero.Position.X - start) * side, 2, 12);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ATapZipsHimForward(bool fromTheAir)

@@ -27,8 +27,10 @@ public sealed class RopeMechanics : Behaviour
     void Push()
     {
         Vector3 stick = Input.Stick;
+
+        // A key held straight to one side is not a pull back, and must not steer the wrong way.
         if (Input.StickIsPushed && !Set_Direction)
-            Forward = stick.Z > 0;
+            Forward = stick.Z >= 0;
         float sense = Forward ? 1 : -1;
         verticalAxis = Input.StickIsPushed ? stick.Z : sense;
         Vector3 direction = Player_Follow.Rotation * new Vector3(stick.X, 0, verticalAxis);
