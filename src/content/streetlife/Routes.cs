@@ -18,14 +18,9 @@ public static class Routes
         var dice = new Dice(11);
         foreach (CityBlock block in plan.Blocks)
         {
-            var middle = new Plot(block.PavementLoop[0].X, block.PavementLoop[0].Z, block.PavementLoop[2].X, block.PavementLoop[2].Z);
-            float? spacing = block.District switch
-            {
-                District.Downtown or District.TowerSquare => 15,
-                District.Midtown => 20,
-                District.Docks => null,
-                _ => 28,
-            };
+            Vector3[] loop = block.PavementLoop;
+            var middle = new Plot(loop[0].X, loop[0].Z, loop[2].X, loop[2].Z);
+            float? spacing = SpacingIn(block.District).Walkers;
             yield return Footpath(Clockwise(middle.Grown(StreamOffset)), spacing, dice);
             yield return Footpath(Anticlockwise(middle.Grown(-StreamOffset)), spacing, dice);
         }
@@ -38,13 +33,22 @@ public static class Routes
     public static IEnumerable<RoutePoint[]> Lanes(CityPlan plan)
     {
         foreach (CityBlock block in plan.Blocks)
-            yield return Lane(block.LaneLoop, BendRadius, block.District is District.Docks or District.BrickQuarter ? 30 : 20);
+            yield return Lane(block.LaneLoop, BendRadius, SpacingIn(block.District).Cars);
 
         // The seaward lane of the ring road, and the two middle lanes of the avenue as far as the tower.
         yield return Lane([.. Enumerable.Reverse(plan.Streets.Grown(-2.5f).Corners(0))], BendRadius, 30);
         var avenue = new Plot(-InnerLane, CityPlan.HarbourStreet + 78, InnerLane, plan.TowerSquare.Cell.South);
         yield return Lane([.. Enumerable.Reverse(avenue.Corners(0))], InnerLane - 0.1f, 20);
     }
+
+    /// <summary>How far apart the waypoints are, which is what makes a street busy or quiet.</summary>
+    static (float? Walkers, float Cars) SpacingIn(District district) => district switch
+    {
+        District.Downtown or District.TowerSquare => (12, 16),
+        District.Midtown => (18, 20),
+        District.Docks => (null, 30),
+        _ => (26, 30),
+    };
 
     /// <summary>With a spacing, one walker at each waypoint, unevenly apart; without, a few by the luck of the draw.</summary>
     static RoutePoint[] Footpath(Vector3[] corners, float? spacing, Dice dice) =>

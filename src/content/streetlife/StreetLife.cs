@@ -28,7 +28,8 @@ public sealed record StreetLife(SceneObject Walkers, SceneObject Traffic, SceneO
     {
         World world = hero.Root.World;
         SceneObject spares = world.Create(ObjectNames.SpareModels);
-        spares.AddChild(WalkerTemplates.Model.Name).Active = spares.AddChild(CarTemplates.Model.Name).Active = false;
+        BorrowedModel.Stock(spares, WalkerTemplates.Model, count: 210);
+        BorrowedModel.Stock(spares, CarTemplates.Model, count: 90);
 
         SceneObject walkers = world.Create("Pedestrian_System"), traffic = world.Create("Traffic_System");
         walkers.Add(new PedestrianContainer { Pedestrians = WalkerTemplates.All });

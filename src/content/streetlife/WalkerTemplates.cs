@@ -11,6 +11,7 @@ public static class WalkerTemplates
         SkinnedRenderer body = Figure.AddTo(model, Townsfolk.Pedestrians[0]).Body;
         (body.CoarseBeyond, body.HiddenBeyond) = (16, Sight);
         ClipPlayer clips = model.Add(new ClipPlayer { Clips = PedestrianMotion.Clips, FadeSeconds = 0.25f });
+        clips.Prepare();
         model.Add(new StreetModel { Renderers = [body], Animation = clips, Sight = Sight, TurnRate = 7 });
     });
 

@@ -16,6 +16,13 @@ public sealed class ClipPlayer : Animation
 
     public bool IsPlaying(string clip) => playing?.Name == clip;
 
+    /// <summary>Ties all its clips to the rig now, which is otherwise done, with some allocation, as each first plays.</summary>
+    public void Prepare()
+    {
+        foreach (Clip clip in Clips)
+            Mixer?.Add(clip, 0, weight: 0);
+    }
+
     /// <summary>Starts a clip, unless it is playing already.</summary>
     public void Play(string clip, float speed = 1)
     {

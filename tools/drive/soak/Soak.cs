@@ -40,6 +40,7 @@ public sealed record Soak(int Seed, float Seconds)
                 continue;
             }
             watchdog.CheckHeCanMove();
+            watchdog.CheckStreetLife();
             CheckObjects(play.World, firstCityObjects ??= play.World.ObjectCount);
         }
         return string.Join(", ", secondsIn.Select(scene => $"{scene.Key} {scene.Value:F0} s")) + $"; {play.World.ObjectCount} objects";

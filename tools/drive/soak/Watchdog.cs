@@ -47,6 +47,12 @@ public sealed class Watchdog(Playtest play)
         Expect(IsFree(), "cannot move");
     }
 
+    public void CheckStreetLife()
+    {
+        if (play.Strays.FirstOrDefault() is { } stray)
+            throw new InvalidOperationException($"{stray} has left its chain, at {stray.Owner.Position:F1}.");
+    }
+
     static bool Holds(MeshShape building, Vector3 point) => building.Bounds.Contains(point)
         && building.Blocks.Any(block => Bounds.Around(block.Centre, block.Size).Contains(building.Owner.ToLocal(point)));
 

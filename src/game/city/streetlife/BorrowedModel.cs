@@ -8,6 +8,15 @@ public sealed class BorrowedModel : Behaviour
 {
     public SceneObject Shelf = null!, Model = null!;
 
+    /// <summary>Puts up a template's shelf, with about as many spares as the busiest streets need.</summary>
+    public static void Stock(SceneObject spares, ObjectTemplate template, int count)
+    {
+        SceneObject shelf = spares.AddChild(template.Name);
+        shelf.Active = false;
+        for (int i = 0; i < count; i++)
+            spares.World.Spawn(template, shelf);
+    }
+
     /// <summary>Gives an object a spare model from the shelf of the template's name, or a new one.</summary>
     public static SceneObject For(SceneObject borrower, ObjectTemplate template)
     {

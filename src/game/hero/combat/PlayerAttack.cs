@@ -51,7 +51,7 @@ public sealed class PlayerAttack : Behaviour
 
     protected override void TriggerExit(Shape other) => touchingPed &= !IsWalker(other);
 
-    static bool IsWalker(Shape other) => other is { Tag: Tags.Pedestrian, Layer: not Layers.Vehicle };
+    static bool IsWalker(Shape other) => other.Walker is not null;
 
     void FightDetection()
     {

@@ -1,0 +1,65 @@
+namespace Towerline.Tests;
+
+public class PedestrianTests
+{
+    [Fact]
+    public void AWalkerStopsForOneLookAtHimAndThenWalksOn()
+    {
+        Playtest play = Streets.Busy();
+        PedestrianAI walker = Meet(play);
+        Vector3 stoppedAt = walker.Owner.Position;
+
+        play.Wait(3.5f);
+        Assert.Equal(stoppedAt, walker.Owner.Position);
+        Assert.True(walker.Ped_Model.IsPlaying(PedestrianClips.Idle));
+        Assert.True(walker.Owner.Forward.AngleTo((play.Hero.Position - stoppedAt).Flat) < 2);
+
+        Assert.True(play.WaitUntil(() => walker.Walking, 7));
+        play.Wait(1);
+        Assert.InRange(Vector3.Distance(stoppedAt, walker.Owner.Position), 0.9f, 1.3f);
+        Assert.Contains(PedestrianClips.Walks, walker.Ped_Model.IsPlaying);
+        Assert.Empty(play.Strays);
+    }
+
+    [Theory]
+    [InlineData(Buttons.Fire1)]
+    [InlineData(Buttons.ThrowStar)]
+    public void AnAttackSendsHimRunningAndThePanicSpreads(string attack)
+    {
+        Playtest play = Streets.Busy();
+        PedestrianAI walker = Meet(play);
+        play.RunAt(() => walker.Owner.Position, () => play.DistanceTo(walker) < 0.7f, 1);
+
+        play.Mash(attack, 3);
+        Assert.True(walker.Ped_Model.IsPlaying(PedestrianClips.Run));
+        play.Wait(8);
+
+        Assert.InRange(play.DistanceTo(walker), 22, 40);
+        Assert.InRange(play.All<PedestrianAI>().Count(other => other.Ped_Model.IsPlaying(PedestrianClips.Run)), 3, 60);
+        Assert.Empty(play.Strays);
+    }
+
+    [Fact]
+    public void NobodyIsLeftStandingWhenHeRunsThroughTheCrowd()
+    {
+        Playtest play = Streets.Busy();
+        Vector3 farEnd = play.Hero.Position + Vector3.Forward * 50;
+
+        Assert.True(play.RunAt(() => farEnd, () => play.Hero.Position.Z > farEnd.Z - 1, 20));
+
+        PedestrianAI[] passed = [.. play.All<PedestrianAI>().Where(walker => play.DistanceTo(walker) > 2)];
+        Assert.Contains(passed, walker => walker.Done_Looking);
+        Assert.All(passed, walker => Assert.True(walker.Walking));
+    }
+
+    /// <summary>Runs at the nearest walker ahead on his own pavement until that one stops.</summary>
+    static PedestrianAI Meet(Playtest play)
+    {
+        Vector3 start = play.Hero.Position;
+        PedestrianAI walker = play.All<PedestrianAI>()
+            .Where(other => other.Owner.Position - start is { X: > -2 and < 2, Z: > 3 }).MinBy(other => play.DistanceTo(other))!;
+        Assert.True(play.RunAt(() => walker.Owner.Position, () => !walker.Walking));
+        play.Wait(0.3f);
+        return walker;
+    }
+}
