@@ -17,7 +17,7 @@ public static class GameScene
         var hud = new Hud(hero.Root, hero.Camera.Owner, controls);
         hero.ConnectTo(hud);
         CityVolumes.AddTo(hero, hud);
-        StreetLife.Build(hero, CityPlan.Shipped);
+        StreetLife.Build(hero, city.Plan);
         BossHunt.Build(hero, hud, controls, MissionSpots.Build(hero, hud));
     }
 }

@@ -4,27 +4,35 @@ namespace Towerline.Content;
 public static class CarBodies
 {
     public static readonly Colour[] Paints =
-        [.. new[] { 0xD8483A, 0x3A78C2, 0xF2EFE6, 0xF5BE32, 0x3C9A7C, 0xAEB6BF, 0xE8813C, 0x46527A }.Select(paint => Colour.Hex(paint))];
+    [
+        .. new[] { 0xD8483A, 0x3A78C2, 0xF2EFE6, 0xF5BE32, 0x3C9A7C, 0xAEB6BF, 0xE8813C, 0x46527A }
+            .Select(paint => Colour.Hex(paint)),
+    ];
 
-    public static readonly CarBody Saloon = new("Saloon", HalfLength: 2.1f, Waist: 0.86f, Roof: 1.36f, new(-1.5f, -0.95f, 0.35f, 1.05f));
+    public static readonly CarBody Saloon = new(
+        "Saloon", HalfLength: 2.1f, Waist: 0.86f, Roof: 1.36f, new(-1.5f, -0.95f, 0.35f, 1.05f));
 
-    public static readonly CarBody Hatchback = new("Hatchback", HalfLength: 1.8f, Waist: 0.88f, Roof: 1.44f, new(-1.7f, -1.3f, 0.25f, 0.95f))
+    public static readonly CarBody Hatchback = new(
+        "Hatchback", HalfLength: 1.8f, Waist: 0.88f, Roof: 1.44f, new(-1.7f, -1.3f, 0.25f, 0.95f))
     {
         RoofColour = Palette.OffWhite,
     };
 
-    public static readonly CarBody Van = new("Van", HalfLength: 2.2f, Waist: 1.02f, Roof: 1.85f, new(-2.12f, -2.02f, 0.95f, 1.55f))
+    public static readonly CarBody Van = new(
+        "Van", HalfLength: 2.2f, Waist: 1.02f, Roof: 1.85f, new(-2.12f, -2.02f, 0.95f, 1.55f))
     {
         SideWindows = [(0.66f, 0.96f)],
         Trim = (mesh, _) => mesh.Box(new Vector3(0, 0.8f, -0.1f), new Vector3(1.76f, 0.12f, 3.6f), Palette.OffWhite),
     };
 
-    public static readonly CarBody Pickup = new("Pickup", HalfLength: 2.25f, Waist: 0.98f, Roof: 1.56f, new(-0.55f, -0.45f, 0.6f, 1.15f))
+    public static readonly CarBody Pickup = new(
+        "Pickup", HalfLength: 2.25f, Waist: 0.98f, Roof: 1.56f, new(-0.55f, -0.45f, 0.6f, 1.15f))
     {
         SideWindows = [(0.1f, 0.93f)],
         Trim = (mesh, paint) =>
         {
-            mesh.Box(new Vector3(0, 0.98f, -1.36f), new Vector3(1.44f, 0.03f, 1.56f), CarBody.Rubber.LerpTo(paint, 0.15f), bottom: false)
+            Colour bed = CarBody.Rubber.LerpTo(paint, 0.15f);
+            mesh.Box(new Vector3(0, 0.98f, -1.36f), new Vector3(1.44f, 0.03f, 1.56f), bed, bottom: false)
                 .Box(new Vector3(0, 1.02f, -2.17f), new Vector3(1.58f, 0.22f, 0.08f), paint, bottom: false);
             foreach (float x in new[] { -0.76f, 0.76f })
                 mesh.Box(new Vector3(x, 1.04f, -1.35f), new Vector3(0.08f, 0.18f, 1.66f), paint, bottom: false);

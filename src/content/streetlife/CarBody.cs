@@ -46,14 +46,15 @@ public sealed record CarBody(string Name, float HalfLength, float Waist, float R
         var mesh = new MeshBuilder { PlainUv = UvOf(Light.None) };
         float end = HalfLength - 0.04f;
         AddHull(mesh, paint, bevelled: true,
-            (-end, 0.9f, Waist - 0.1f), (0.22f - end, 1, Waist), (Cabin.Front, 1, Waist), (end - 0.3f, 0.98f, Waist - 0.09f), (end, 0.86f, Waist - 0.2f));
+            (-end, 0.9f, Waist - 0.1f), (0.22f - end, 1, Waist), (Cabin.Front, 1, Waist),
+            (end - 0.3f, 0.98f, Waist - 0.09f), (end, 0.86f, Waist - 0.2f));
         AddCabin(mesh, paint, glazed: true);
         AddLights(mesh);
         mesh.Box(new Vector3(0, Waist - 0.33f, end), new Vector3(0.62f, 0.13f, 0.04f), Rubber);
         foreach (float sign in new[] { -1f, 1 })
         {
-            mesh.Box(new Vector3(0, 0.31f, sign * (end - 0.06f)), new Vector3(1.66f, 0.17f, 0.24f), Rubber.LerpTo(Steel, 0.2f))
-                .Box(new Vector3(0, 0.34f, sign * (end + 0.06f)), new Vector3(0.36f, 0.1f, 0.02f), Palette.OffWhite, bottom: false)
+            mesh.Box(new(0, 0.31f, sign * (end - 0.06f)), new(1.66f, 0.17f, 0.24f), Rubber.LerpTo(Steel, 0.2f))
+                .Box(new(0, 0.34f, sign * (end + 0.06f)), new(0.36f, 0.1f, 0.02f), Palette.OffWhite, bottom: false)
                 .Box(new Vector3(sign * 0.88f, Waist + 0.07f, Cabin.Front - 0.25f), new Vector3(0.17f, 0.1f, 0.07f), paint);
             AddWheel(mesh, sign, HalfLength - 0.75f);
             AddWheel(mesh, sign, 0.8f - HalfLength);
@@ -66,7 +67,8 @@ public sealed record CarBody(string Name, float HalfLength, float Waist, float R
     {
         var mesh = new MeshBuilder { PlainUv = UvOf(Light.None) };
         float end = HalfLength - 0.04f;
-        AddHull(mesh, paint, bevelled: false, (-end, 0.95f, Waist), (Cabin.Front, 0.97f, Waist), (end, 0.92f, Waist - 0.16f));
+        AddHull(mesh, paint, bevelled: false,
+            (-end, 0.95f, Waist), (Cabin.Front, 0.97f, Waist), (end, 0.92f, Waist - 0.16f));
         AddCabin(mesh, paint, glazed: SideWindows.Length == 1);
         AddLights(mesh, flat: true);
         foreach (float z in new[] { HalfLength - 0.75f, 0.8f - HalfLength })
@@ -117,8 +119,8 @@ public sealed record CarBody(string Name, float HalfLength, float Waist, float R
                 mesh.Face(paint, back[i - 1], front[i - 1], front[i], back[i]);
     }
 
-    static void AddWheel(MeshBuilder mesh, float side, float z) => mesh.At(new Vector3(side * 0.68f, WheelRadius, z), new Vector3(0, 0, -90 * side),
-        wheel => wheel
+    static void AddWheel(MeshBuilder mesh, float side, float z) => mesh.At(
+        new Vector3(side * 0.68f, WheelRadius, z), new Vector3(0, 0, -90 * side), wheel => wheel
             .Lathe(default, 10, Rubber.Shaded(0.6f), new(WheelRadius + 0.06f, 0.195f), new(0, 0.195f))
             .Lathe(default, 10, Rubber, new(WheelRadius, 0), new(WheelRadius, 0.22f), new(0, 0.24f))
             .Lathe(default, 10, Steel, new(0.19f, 0.235f), new(0, 0.255f)));
@@ -127,7 +129,8 @@ public sealed record CarBody(string Name, float HalfLength, float Waist, float R
     static void AddPane(MeshBuilder mesh, Vector3[] wall, float from, float to)
     {
         Vector3 proud = Vector3.Cross(wall[1] - wall[0], wall[2] - wall[0]).Normalized * 0.012f;
-        Vector3 At(float along, float up) => wall[0].LerpTo(wall[3], along).LerpTo(wall[1].LerpTo(wall[2], along), up) + proud;
+        Vector3 At(float along, float up) =>
+            wall[0].LerpTo(wall[3], along).LerpTo(wall[1].LerpTo(wall[2], along), up) + proud;
         mesh.Face(Glass, At(from, 0.1f), At(from, 0.88f), At(to, 0.88f), At(to, 0.1f));
     }
 

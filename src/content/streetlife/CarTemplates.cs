@@ -9,6 +9,7 @@ public static class CarTemplates
     public const float Sight = StreetLife.CarReach - 5;
 
     static readonly LayerSet Cars = LayerSet.Of(Layers.Vehicle);
+    static readonly LayerSet Bodies = LayerSet.Of(Layers.Ignored, Layers.NPC, Layers.Ragdoll);
     static readonly Material Fading = CarBody.Material with { Blending = Blending.Alpha };
 
     static readonly Material Beams = new()
@@ -25,7 +26,8 @@ public static class CarTemplates
     };
 
     static readonly Mesh LitRoad = new MeshBuilder()
-        .Quad(new(-2.2f, 0.06f, 1.8f), Vector3.Right * 4.4f, Vector3.Forward * 9, Colour.White, Vector2.Zero, Vector2.One).Build();
+        .Quad(new(-2.2f, 0.06f, 1.8f), Vector3.Right * 4.4f, Vector3.Forward * 9, Colour.White, Vector2.Zero, Vector2.One)
+        .Build();
 
     /// <summary>The volume behind a stopped car: round, so that it also catches one that comes round a bend.</summary>
     public static readonly ObjectTemplate Touch = new(VehicleAI.TouchName, touch =>
@@ -64,11 +66,12 @@ public static class CarTemplates
 
     static ObjectTemplate Car(Colour paint)
     {
-        Lazy<(Mesh Fine, Mesh Coarse)[]> meshes = new(() => [.. CarBodies.All.Select(body => (body.Fine(paint).Build(), body.Coarse(paint).Build()))]);
+        Lazy<(Mesh Fine, Mesh Coarse)[]> meshes =
+            new(() => [.. CarBodies.All.Select(body => (body.Fine(paint).Build(), body.Coarse(paint).Build()))]);
         return new ObjectTemplate("Car", root =>
         {
             (root.Tag, root.Layer) = (Tags.Pedestrian, Layers.Vehicle);
-            root.Add(new MeshShape { Blocks = CarBodies.Saloon.Outline });
+            root.Add(new MeshShape { Blocks = CarBodies.Saloon.Outline, Touches = Bodies });
             root.Add(new VehicleAI { Speed = Speed });
             root.AddChild("Spawn_Check", new Vector3(0, 0.6f, 2)).Add<PedestrianRemover>();
 

@@ -7,9 +7,8 @@ public readonly record struct RoutePoint(Vector3 Position, float? FirstSpawn = n
 /// <summary>The closed rounds that walkers and cars make. No two lanes cross, and no walker steps into the road.</summary>
 public static class Routes
 {
-    /// <summary>How far either side of the middle of a pavement the two streams of walkers keep.</summary>
-    public const float StreamOffset = 0.8f;
-
+    // The two streams of walkers, from the middle of a pavement towards its kerb. Both pass the hero where he starts.
+    const float OuterStream = 0.35f, InnerStream = -0.9f;
     const float BendRadius = 5, InnerLane = 2, QuietLeg = 21;
     const int BendSteps = 6;
 
@@ -21,8 +20,8 @@ public static class Routes
             Vector3[] loop = block.PavementLoop;
             var middle = new Plot(loop[0].X, loop[0].Z, loop[2].X, loop[2].Z);
             float? spacing = SpacingIn(block.District).Walkers;
-            yield return Footpath(Clockwise(middle.Grown(StreamOffset)), spacing, dice);
-            yield return Footpath(Anticlockwise(middle.Grown(-StreamOffset)), spacing, dice);
+            yield return Footpath(Clockwise(middle.Grown(OuterStream)), spacing, dice);
+            yield return Footpath(Anticlockwise(middle.Grown(InnerStream)), spacing, dice);
         }
         yield return Footpath(Anticlockwise(plan.Streets.Grown(1.4f)), spacing: null, dice);
 
@@ -69,7 +68,8 @@ public static class Routes
         var points = new List<RoutePoint>();
         for (int side = 0; side < corners.Length; side++)
         {
-            Vector3 ahead = (Corner(side + 1) - Corner(side)).Normalized, next = (Corner(side + 2) - Corner(side + 1)).Normalized;
+            Vector3 ahead = (Corner(side + 1) - Corner(side)).Normalized;
+            Vector3 next = (Corner(side + 2) - Corner(side + 1)).Normalized;
             Vector3 start = Corner(side) + ahead * radius, end = Corner(side + 1) - ahead * radius;
             float length = Vector3.Distance(start, end);
             int legs = (int)MathF.Round(length / spacing);

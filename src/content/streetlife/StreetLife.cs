@@ -60,8 +60,8 @@ public sealed record StreetLife(SceneObject Walkers, SceneObject Traffic, SceneO
 
         float far = reach + WatchMargin;
         Placed(around.AddVolume("Ped_Move", default, Vector3.One, movers), reach, reach).Tag = Tags.PedMove;
-        SceneObject watch = Placed(around.AddVolume("Ped_Watch", default, Vector3.One, movers.With(waypointLayer)), far, far);
-        watch.Tag = Tags.PedWatch;
+        SceneObject watch = around.AddVolume("Ped_Watch", default, Vector3.One, movers.With(waypointLayer));
+        Placed(watch, far, far).Tag = Tags.PedWatch;
         watch.Add(new RigidBody { IsKinematic = true });
         watch.Add<WaypointFix>();
 

@@ -5,6 +5,9 @@ public static class WalkerTemplates
 {
     public const float Sight = StreetLife.WalkerReach - 5;
 
+    // The hero and the volumes: a walker keeps to his path, and has no need to feel anything else.
+    static readonly LayerSet HeroOnly = LayerSet.Of(Layers.Ignored);
+
     /// <summary>A skeleton with its clips, which any look can be put on.</summary>
     internal static readonly ObjectTemplate Model = new("Walker_Model", model =>
     {
@@ -25,7 +28,7 @@ public static class WalkerTemplates
             (root.Tag, root.Layer) = (Tags.Pedestrian, Layers.NPC);
 
             // It reaches just below his feet, so that the ray that looks for another in his place passes over it.
-            root.Add(new CapsuleShape { Radius = 0.24f, Height = 1.6f, Centre = Vector3.Up * 0.78f });
+            root.Add(new CapsuleShape { Radius = 0.24f, Height = 1.6f, Centre = Vector3.Up * 0.78f, Touches = HeroOnly });
 
             SceneObject model = BorrowedModel.For(root, Model);
             StreetModel shown = model.Get<StreetModel>();

@@ -35,7 +35,8 @@ sealed class Waypoints
             waypoints.AddChain<VehicleWaypoint>(route, traffic, Layers.Lane);
         foreach (SceneObject group in waypoints.groups)
         {
-            Bounds all = group.Children[0].Children.Aggregate(Bounds.Empty, (box, piece) => box.Including(piece.Get<Shape>().Bounds));
+            Bounds all = group.Children[0].Children
+                .Aggregate(Bounds.Empty, (box, piece) => box.Including(piece.Get<Shape>().Bounds));
             AddSwitch<WaypointSetActivator>(group, all.Grown(10));
         }
         return waypoints.groups;
@@ -52,7 +53,9 @@ sealed class Waypoints
     {
         T[] chain = [.. route.Select(point =>
         {
-            SceneObject parent = point.FirstSpawn is null ? bends : PieceAt(point.Position).Children[layer == Layers.Lane ? 1 : 0];
+            SceneObject parent = point.FirstSpawn is null
+                ? bends
+                : PieceAt(point.Position).Children[layer == Layers.Lane ? 1 : 0];
             return parent.AddChild(typeof(T).Name, point.Position).Add(new T { Open_World = container });
         })];
         foreach ((int index, T waypoint) in chain.Index())
@@ -74,9 +77,11 @@ sealed class Waypoints
         Vector3 centre = Vector3.Round(position.Flat / PieceSize) * PieceSize;
         if (pieces.TryGetValue(centre, out SceneObject? piece))
             return piece;
-        piece = pieces[centre] = groups[(centre.X < 0 ? 0 : 1) + (centre.Z < 0 ? 0 : 2)].Children[0].AddChild("Waypoint_Piece");
+        SceneObject group = groups[(centre.X < 0 ? 0 : 1) + (centre.Z < 0 ? 0 : 2)];
+        piece = pieces[centre] = group.Children[0].AddChild("Waypoint_Piece");
         piece.AddChild("Footpaths").Active = piece.AddChild("Lanes").Active = false;
-        AddSwitch<WaypointPieceActivator>(piece, Plot.Around(centre, PieceSize, PieceSize).Grown(SwitchReach).Between(-Ceiling, Ceiling));
+        Plot reach = Plot.Around(centre, PieceSize, PieceSize).Grown(SwitchReach);
+        AddSwitch<WaypointPieceActivator>(piece, reach.Between(-Ceiling, Ceiling));
         return piece;
     }
 }

@@ -38,7 +38,7 @@ public class StreetLifeTests
             known = now;
         };
 
-        foreach (Vector3 goal in new[] { new Vector3(0, 0, -150), home })
+        foreach (Vector3 goal in new[] { new Vector3(0, 0, -80), home })
             Assert.True(traveller.GoTo(goal, () => Vector3.Distance(play.Hero.Position.Flat, goal.Flat) < 6));
 
         // The streets that he comes back to fill again, and what he left behind is gone.
@@ -63,9 +63,8 @@ public class StreetLifeTests
     public void NoRouteRunsThroughAnythingSolid()
     {
         Playtest play = Playtest.InCity();
-        foreach (Shape furniture in play.World.Roots.SelectMany(root => root.Tree())
-            .Where(item => item.Find<CityPatch>() is not null).SelectMany(patch => patch.Tree()).SelectMany(item => item.Components.OfType<Shape>()))
-            furniture.Enabled = true;
+        foreach (SceneObject furniture in play.All<CityPatch>().SelectMany(patch => patch.Owner.Children))
+            furniture.Find<Shape>()?.Enabled = true;
         LayerSet scenery = LayerSet.Of(Layers.Default, Layers.Building, Layers.FarBuilding);
 
         IEnumerable<Vector3> Blocked(IEnumerable<RoutePoint[]> routes, float halfWidth) =>

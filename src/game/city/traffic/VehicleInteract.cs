@@ -1,6 +1,6 @@
 namespace Towerline.Game;
 
-/// <summary>The volume behind a stopped car. It stops the next one and hands it a copy of itself, so a queue forms.</summary>
+/// <summary>The volume behind a stopped car. It stops the next and hands it a copy of itself: a queue forms.</summary>
 public sealed class VehicleInteract : Behaviour
 {
     /// <summary>The head of the queue.</summary>

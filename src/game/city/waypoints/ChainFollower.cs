@@ -78,7 +78,7 @@ public abstract class ChainFollower : Behaviour
 
     protected virtual void Leave() => Owner.Remove();
 
-    /// <summary>Goes one frame's way. What is left of it at a waypoint goes to the next leg, so none is ever missed.</summary>
+    /// <summary>Goes one frame's way. What is left at a waypoint goes to the next leg, so none is missed.</summary>
     protected void Advance()
     {
         float way = Speed * Time.Delta;

@@ -1,6 +1,6 @@
 namespace Towerline.Game;
 
-/// <summary>One link of a closed chain. It peoples the leg to the next link when the hero's watch volume reaches it.</summary>
+/// <summary>One link of a closed chain. It peoples its leg when the hero's watch volume reaches it.</summary>
 public abstract class Waypoint : Behaviour
 {
     const float TouchSeconds = 2;

@@ -1,6 +1,6 @@
 namespace Towerline.Game;
 
-/// <summary>Takes away a rigid body that was only there to have a volume sense what stands still in it from the start.</summary>
+/// <summary>Takes away a rigid body that was only there to make a volume count as moving from the start.</summary>
 public sealed class WaypointFix : Behaviour
 {
     public bool Delete_Rigidbody;
