@@ -36,7 +36,8 @@ readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 HalfSi
     public bool Overlaps(in Solid other) =>
         IsSphere ? other.CoreIsWithin(Radius + other.Radius, Centre)
         : other.IsSphere ? CoreIsWithin(Radius + other.Radius, other.Centre)
-        : !CoreDistance(other, out _, out _, out float distance) || distance <= Radius + other.Radius;
+        : Contains(other.Centre) || other.Contains(Centre)
+            || !CoreDistance(other, out _, out _, out float distance) || distance <= Radius + other.Radius;
 
     /// <summary>The gap to another solid, negative when they overlap, with the nearest point and normal on this one.</summary>
     public float GapTo(in Solid other, out Vector3 point, out Vector3 normal)
