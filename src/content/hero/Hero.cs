@@ -26,6 +26,7 @@ public sealed record Hero(SceneObject Root, HeroSensors Sensors, HeroBody Body, 
         hero.AddTraversal();
         body.FadeNearCamera();
         HeroClimbing.AddTo(hero);
+        HeroLedges.AddTo(hero);
         return hero;
     }
 

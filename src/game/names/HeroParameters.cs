@@ -16,6 +16,7 @@ public static class HeroParameters
     public const string ClimbSpeedHorizontal = "climbSpeedHorizontal";
     public const string ArmToClimbWith = "armToClimbWith";
     public const string HeadFirst = "headFirst";
+    public const string OnLedge = "onLedge";
     public const string LedgeState = "ledgeState";
     public const string LedgeSpeed = "ledgeSpeed";
     public const string LedgeAngle = "ledgeAngle";

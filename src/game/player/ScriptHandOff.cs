@@ -7,14 +7,14 @@ namespace Towerline.Game;
 /// <param name="occasion">What begins it, as the warning about a wrong name puts it: "grab" or "enter".</param>
 sealed class ScriptHandOff(string occasion)
 {
-    bool handedOver;
+    public bool HandedOver { get; private set; }
 
     /// <summary>For every step: switches when <paramref name="holding"/> begins, and back when it ends.</summary>
     public void Follow(SceneObject player, bool holding, string[]? toDisable, string[]? toEnable)
     {
-        if (holding == handedOver)
+        if (holding == HandedOver)
             return;
-        handedOver = holding;
+        HandedOver = holding;
         Switch(player, toDisable, !holding, "disable");
         Switch(player, toEnable, holding, "enable");
     }
@@ -25,7 +25,7 @@ sealed class ScriptHandOff(string occasion)
         {
             if (Named(player, name) is { } script)
                 script.Enabled = enabled;
-            else if (handedOver)
+            else if (HandedOver)
                 player.World.Log($"<color=red>The script to {verb} on {occasion} named: </color>\"{name}\""
                     + "<color=red> was not found on the player</color>");
         }

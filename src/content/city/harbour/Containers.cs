@@ -10,13 +10,15 @@ static class Containers
 
     static readonly int[] Paints = [0xE0553C, 0x3584D0, 0xF7B536, 0x2FB0A0, 0xF2EFE6, 0x62A850];
 
-    /// <summary>One that lies along x, for a place in the middle of its underside.</summary>
-    public static readonly Fixture[] Single = [.. Paints.Select(paint => new Fixture("Container")
+    /// <summary>One on another, lying along x, for a place in the middle of the underside.</summary>
+    public static Fixture Stack(int count, Dice dice)
     {
-        Mesh = Add(new MeshBuilder(), default, paint).Build(),
-        Material = Material,
-        Solids = [Plot.Around(default, Length, Width).Between(0, Height)],
-    })];
+        var mesh = new MeshBuilder();
+        for (int level = 0; level < count; level++)
+            Add(mesh, Vector3.Up * level * Height, dice.Pick(Paints));
+        Bounds solid = Plot.Around(default, Length, Width).Between(0, count * Height);
+        return new Fixture("Container") { Tag = Tags.Container, Mesh = mesh.Build(), Material = Material, Solids = [solid] };
+    }
 
     /// <summary>Stacks side by side, each up to so many high, as one thing.</summary>
     public static Fixture Stacks(int columns, int rows, int highest, Dice dice)
@@ -34,7 +36,7 @@ static class Containers
                 solids.Add(new Block(foot + Vector3.Up * count * Height / 2, new Vector3(Length, count * Height, Width)));
             }
         }
-        return new Fixture("Containers") { Mesh = mesh.Build(), Material = Material, Outline = [.. solids] };
+        return new Fixture("Containers") { Tag = Tags.Container, Mesh = mesh.Build(), Material = Material, Outline = [.. solids] };
     }
 
     // The texture holds a side and an end, and above them the roof.

@@ -35,7 +35,7 @@ public sealed partial class CameraController : Behaviour
     bool Orbits => (AlwaysOrbits || IsSwitchedToOrbit) && !lockedOn && !inFirstPersonMode;
 
     bool LookTurnsCamera => player.Get<WebMechanics>().Webbing || player.Get<PropSwingMechanics>().Prop_Swinging
-        || Controller.currentlyClimbingWall || touchPad.touchingPad || (allowCamRot && !allowCamRot2);
+        || Controller.IsOnWallOrLedge || touchPad.touchingPad || (allowCamRot && !allowCamRot2);
 
     protected override void StartStep()
     {

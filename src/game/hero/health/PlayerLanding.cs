@@ -64,7 +64,7 @@ public sealed class PlayerLanding : Behaviour
 
     void WatchClimb()
     {
-        if (Get<PlayerController>().currentlyClimbingWall)
+        if (Get<PlayerController>().IsOnWallOrLedge)
             (Allow_Land_2, Allow_Land_2_Time) = (false, AfterClimbSeconds);
         else if (!Time.RunDown(ref Allow_Land_2_Time))
             Allow_Land_2 = true;

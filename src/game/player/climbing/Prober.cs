@@ -16,7 +16,9 @@ sealed class Prober(Physics physics)
     /// <summary>The slope of what was last hit: 0 on level ground, 90 on a wall, and 90 after a miss.</summary>
     public float Slope => Vector3.Up.AngleTo(hit.Normal);
 
-    public bool Hits(Probe probe) => physics.LineCast(probe.From, probe.To, Layers, out hit);
+    public bool Hits(Probe probe) => Hits(probe, Layers);
+
+    public bool Hits(Probe probe, LayerSet layers) => physics.LineCast(probe.From, probe.To, layers, out hit);
 
     public bool Finds(string tag, Probe probe) => Hits(probe) && hit.Shape!.Tag == tag;
 

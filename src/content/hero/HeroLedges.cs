@@ -1,0 +1,39 @@
+namespace Towerline.Content;
+
+/// <summary>How the hero hangs from containers and other edges, and vaults what is waist high.</summary>
+static class HeroLedges
+{
+    public const float ShimmySpeed = 2.2f;
+
+    public static void AddTo(Hero hero)
+    {
+        hero.Root.Get<PlayerController>().wallJumping.tagsLeftToLedges = [Tags.Container, Tags.Platform];
+        hero.Root.Add(new LedgeClimbController
+        {
+            // Nothing that walks or drives is a ledge.
+            collisionLayers = LayerSet.Of(Layers.Default, Layers.Building),
+
+            // At this length a turn or a leap sets him down a capsule's radius from the wall.
+            overallScaleOfDetectors = { length = 1.2f },
+
+            // He reaches 1.85 above his feet, which is where clinging to a wall leaves off.
+            climbingDetectors = { underPlatformMaxSurfaceLevelHeight = 0.35f, pullUpSpeed = 3.5f },
+
+            // Without bursts, their length only sets the pace of his hands.
+            movingDetectors = { moveSpeed = ShimmySpeed, moveInBursts = false, burstLength = (ShimmySpeed + 3) / 6, rotationSpeed = 10 },
+            ledgeSwitchingDetectors = { switchJumpSpeed = 3, switchJumpHeight = 3 },
+
+            // He steps off a van or the quay without turning back.
+            walkingOffLedgeDetectors = { spaceBelowNeededToGrabBackOnHeight = 0.7f },
+            distanceToPushOffOfLedgeAfterLettingGo = 3,
+
+            // Both hands are on the ledge.
+            scriptsToDisableOnGrab =
+            [
+                nameof(PlayerController), nameof(WebMechanics), nameof(PropSwingMechanics), nameof(SideWallRun),
+                nameof(JumpHeightIncrease), nameof(FightMechanics), nameof(DefendMechanic), nameof(NinjaStarMechanic),
+                nameof(WebDragMechanic),
+            ],
+        });
+    }
+}
