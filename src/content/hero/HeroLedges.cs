@@ -3,7 +3,7 @@ namespace Towerline.Content;
 /// <summary>How the hero hangs from containers and other edges, and vaults what is waist high.</summary>
 static class HeroLedges
 {
-    public const float ShimmySpeed = 2.2f;
+    const float ShimmySpeed = 2.1f, HandPace = ShimmySpeed / WallMoves.ShimmySpeed;
 
     public static void AddTo(Hero hero)
     {
@@ -19,9 +19,18 @@ static class HeroLedges
             // He reaches 1.85 above his feet, which is where clinging to a wall leaves off.
             climbingDetectors = { underPlatformMaxSurfaceLevelHeight = 0.35f, pullUpSpeed = 3.5f },
 
-            // Without bursts, their length only sets the pace of his hands.
-            movingDetectors = { moveSpeed = ShimmySpeed, moveInBursts = false, burstLength = (ShimmySpeed + 3) / 6, rotationSpeed = 10 },
-            ledgeSwitchingDetectors = { switchJumpSpeed = 3, switchJumpHeight = 3 },
+            movingDetectors =
+            {
+                moveSpeed = ShimmySpeed,
+                rotationSpeed = 10,
+
+                // Without bursts, their length only sets the pace of his hands.
+                moveInBursts = false,
+                burstLength = (ShimmySpeed + 3) / (6 * HandPace),
+            },
+
+            // A flat leap: the ledge takes him as soon as it is in reach, and would cut a high arc short.
+            ledgeSwitchingDetectors = { switchJumpSpeed = 3.5f, switchJumpHeight = 1.3f },
 
             // He steps off a van or the quay without turning back.
             walkingOffLedgeDetectors = { spaceBelowNeededToGrabBackOnHeight = 0.7f },

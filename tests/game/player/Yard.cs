@@ -8,6 +8,7 @@ sealed class Yard
         {
             HeroStates.Movement, HeroStates.Crouching, HeroStates.Jump, HeroStates.DoubleJump, HeroStates.Falling,
             HeroStates.WallJump, HeroStates.Swimming, HeroStates.Climbing, HeroStates.Attack,
+            HeroStates.LedgeMovement, HeroStates.LedgeJump,
         }.Select(name => new State(name, new Clip(name, 1))));
 
     public Yard(Vector3 start = default, Action<World>? scenery = null, int framesPerSecond = 50)

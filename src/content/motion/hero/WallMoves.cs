@@ -11,6 +11,14 @@ static class WallMoves
 
     const float WristDepth = Wall - 0.035f, AnkleDepth = Wall - 0.14f;
 
+    /// <summary>On a ledge he hangs closer in, his wrists just short of the edge and his fingers over it.</summary>
+    const float GripDepth = 0.225f;
+
+    const float ShimmyReach = 0.3f, ShimmySeconds = 0.55f;
+
+    /// <summary>The speed at which a hand that holds the ledge stays in its place.</summary>
+    public const float ShimmySpeed = ShimmyReach / (Grip * ShimmySeconds);
+
     /// <summary>One cycle of the scramble, and the share of it for which a hand or foot stays on its hold.</summary>
     const float ScrambleSeconds = 0.56f, Grip = 0.36f;
 
@@ -41,7 +49,32 @@ static class WallMoves
 
     public static Phrase PullUp => Mantle(Clinging with { Arms = Palm(0.24f, 1.3f, Wall, 20) }, 0.34f);
 
-    public static Phrase ClimbOver => Mantle(Hanging(), 0.55f);
+    /// <summary>From hanging. His palms stay on the edge, which sinks past him as the game lifts him.</summary>
+    public static Phrase ClimbOver
+    {
+        get
+        {
+            const float LiftSpeed = 4;
+            static (float, Pose) Pressing(float time, float hips, float bow, Limb leftLeg, Limb rightLeg) => (time, Hanging() with
+            {
+                Hips = new(0, hips, -0.06f),
+                Body = new(bow, 0, 0),
+                Chest = new(bow / 4, 0, 0),
+                Focus = 0.6f,
+                Arms = Palm(0.26f, Ledge + 0.07f - LiftSpeed * time, 0.26f + time / 4, 0, elbow: 5),
+                LeftLeg = leftLeg,
+                RightLeg = rightLeg,
+            });
+            return Phrase.Once(
+                (0, Hanging()),
+                Pressing(0.08f, 0.46f, 10, Leg(30, 12, 60), Leg(15, 10, 30)),
+                Pressing(0.16f, 0.54f, 28, Leg(25, 8, 35), Leg(55, 25, 90)),
+                Pressing(0.23f, 0.5f, 48, Leg(45, 8, 45), Leg(115, 35, 125)),
+                Pressing(0.29f, 0.48f, 55, Foot(0.18f, -0.24f, 14, 60), Foot(0.2f, 0.16f, 20, lift: 0.1f)),
+                (0.42f, OverTheTop))
+                .Calling(0.3f, MotionEvents.Step);
+        }
+    }
 
     /// <summary>Back to the wall, his right hand and both soles on it, ready to spring.</summary>
     public static Phrase Perch => Phrase.Cycle(1.6f, phase => Breathing(Perched, phase));
@@ -76,14 +109,14 @@ static class WallMoves
     /// <summary>A long reach along the ledge to the right, for a gap in it.</summary>
     public static Phrase LedgeLeap => Phrase.Once(
         (0, Hanging().Shifted(-0.1f, -0.02f, 0)),
-        (0.3f, Hanging().Shifted(0.05f, 0.2f, -0.04f).Turned(0, 0, -22) with
+        (0.15f, Hanging().Shifted(0.05f, 0.12f, -0.04f).Turned(0, 0, -22) with
         {
-            RightArm = Palm(0.62f, Ledge + 0.1f, WristDepth, 70),
+            RightArm = Palm(0.62f, Ledge - 0.05f, GripDepth, 50),
             LeftArm = Arm(20, 55, 40),
             Legs = Leg(35, 14, 70),
         }),
-        (0.65f, Hanging().Shifted(0.08f, -0.03f, 0).Turned(0, 0, 8)),
-        (0.9f, Hanging()));
+        (0.34f, Hanging().Shifted(0.08f, -0.03f, 0).Turned(0, 0, 8)),
+        (0.56f, Hanging()));
 
     /// <summary>Having stepped off, he twists to the right and catches the edge.</summary>
     public static Phrase TurnBack => Phrase.Once(
@@ -97,11 +130,26 @@ static class WallMoves
         (0.34f, Hanging().Shifted(0, -0.05f, 0)),
         (0.55f, Hanging()));
 
-    public static Phrase LedgeJump => Phrase.Once(
-        (0, Hanging().Shifted(0, 0.2f, 0)),
-        (0.16f, Pencil with { Head = new(-25, 0, 0), Scarf = 5, Arms = Arm(-12, 25, 15) }),
-        (0.42f, Pencil with { Head = new(-25, 0, 0), Scarf = 20, Arms = Arm(155, 20, 25), LeftLeg = Leg(55, 20, 100) }),
-        (0.8f, Airborne));
+    /// <summary>A running stride out from the brink.</summary>
+    public static Phrase LedgeJump
+    {
+        get
+        {
+            Pose striding = Airborne with
+            {
+                Body = new(14, 0, 0),
+                Scarf = 70,
+                LeftArm = Arm(75, 20, 60),
+                RightArm = Arm(-45, 25, 35),
+                LeftLeg = Leg(-25, 6, 30),
+                RightLeg = Leg(80, 8, 95),
+            };
+            return Phrase.Once(
+                (0, striding),
+                (0.3f, striding with { LeftArm = Arm(110, 35, 25), LeftLeg = Leg(-30, 6, 75), RightLeg = Leg(70, 8, 35) }),
+                (0.8f, Airborne));
+        }
+    }
 
     static Pose Perched => Airborne with
     {
@@ -142,8 +190,8 @@ static class WallMoves
     public static Phrase Shimmy()
     {
         Pose hanging = Hanging();
-        var travel = new Vector3(0.3f, 0, 0);
-        return Phrase.Cycle(0.55f, phase => hanging with
+        var travel = new Vector3(ShimmyReach, 0, 0);
+        return Phrase.Cycle(ShimmySeconds, phase => hanging with
         {
             Hips = hanging.Hips + new Vector3(0.05f * Maths.Sin(phase), 0.04f + 0.02f * Maths.Cos(2 * phase), 0),
             Body = hanging.Body with { Z = -5 - 6 * Maths.Cos(phase) },
@@ -157,12 +205,12 @@ static class WallMoves
 
     static Pose Hanging(float rightHandHigher = 0) => Clinging with
     {
-        Hips = new(0, 0.42f, -0.02f),
+        Hips = new(0, 0.42f, -0.07f),
         Body = new(8, 0, 0),
-        LeftArm = Palm(0.22f, Ledge - 0.03f - rightHandHigher, WristDepth, 55),
-        RightArm = Palm(0.22f, Ledge - 0.03f + rightHandHigher, WristDepth, 55),
-        LeftLeg = Toehold(0.18f, -0.06f, AnkleDepth, 45),
-        RightLeg = Toehold(0.17f, -0.2f, AnkleDepth, 35),
+        LeftArm = Palm(0.22f, Ledge - rightHandHigher, GripDepth, 25, elbow: 15),
+        RightArm = Palm(0.22f, Ledge + rightHandHigher, GripDepth, 25, elbow: 15),
+        LeftLeg = Toehold(0.18f, -0.14f, AnkleDepth - 0.05f, 45),
+        RightLeg = Toehold(0.17f, -0.26f, AnkleDepth - 0.05f, 35),
     };
 
     /// <summary>The game lifts him over the edge; his hands press down past him as it does, and a knee follows.</summary>

@@ -1,0 +1,157 @@
+namespace Towerline.Tests;
+
+/// <summary>The shipped hero in the container yard, by buttons alone.</summary>
+public class LedgeTests
+{
+    const float Top = 2 * Containers.Height;
+
+    // The lower frame rate is the harder one: most frames hold two physics steps.
+    readonly Playtest play = Playtest.InCity(framesPerSecond: 30);
+
+    LedgeClimbController Ledge => play.Hero.Get<LedgeClimbController>();
+
+    Vector3 Mark => play.Named(Landmarks.Ledge).Position;
+
+    /// <summary>From the landmark, which faces the north side of the straight run.</summary>
+    Vector3 Position => play.Hero.Position - Mark;
+
+    bool Stands => play.Controller is { Enabled: true, grounded.currentlyGrounded: true };
+
+    [Fact]
+    public void HeHangsShimmiesRoundBothKindsOfCornerBothWaysAndLetsGo()
+    {
+        HangFrom(Vector3.Zero);
+        float cameraYaw = play.Named(ObjectNames.PlayerCamera).Yaw;
+        play.AfterFrame = () => Assert.Equal(Top - 1.25f, Position.Y, 0.02f);
+
+        // Left into the inner corner and round the end of the arm; then back, and on round the end of the run.
+        foreach ((float stick, float yaw) in new[] { (-1, 90), (-1, 180), (1, 90), (1, 180), (1, 90) })
+        {
+            Assert.True(play.Stick(stick, 0).WaitUntil(() => Faces(yaw), 12), $"never turned to {yaw}");
+            AssertHandsAreOnTheEdge();
+        }
+        Assert.Equal(cameraYaw, play.Named(ObjectNames.PlayerCamera).Yaw, 0.1f);
+
+        // With the stick at the wall, which must not catch the ledge again.
+        play.AfterFrame = null;
+        play.Tap(Buttons.Jump).Wait(0.1f).Stick(0, 1);
+        Assert.True(play.WaitUntil(() => Stands && Position.Y < 0.1f, 1.5f));
+        Assert.NotEqual(HeroStates.LedgeMovement, play.HeroState);
+    }
+
+    [Fact]
+    public void AFullPushLeapsEveryGapEitherWayAndALesserOneGoesRoundTheCorner()
+    {
+        HangFrom(new Vector3(-5, 0, -12));
+        play.AfterFrame = () => Assert.True(Ledge.grabbedOn && Faces(180));
+
+        Assert.True(play.Stick(-1, 0).WaitUntil(() => Position.X > 15, 10));
+        AssertHandsAreOnTheEdge();
+        Assert.True(play.Stick(1, 0).WaitUntil(() => Position.X < 9, 4));
+        AssertHandsAreOnTheEdge();
+
+        play.AfterFrame = () => Assert.False(Ledge.switching);
+        Assert.True(play.Stick(0.9f, 0).WaitUntil(() => Faces(90), 4));
+    }
+
+    [Fact]
+    public void HeClimbsOverOnAFreshPushWalksOffTheFarSideAndGrabsBackOn()
+    {
+        HangFrom(Vector3.Zero);
+
+        Assert.True(play.Stick(0, 1).WaitUntil(() => Stands && Position.Y > Top, 1));
+        Assert.True(play.WaitUntil(() => Ledge.grabbedOn, 1.5f));
+
+        play.Wait(1);
+        Assert.True(Faces(0));
+        AssertHandsAreOnTheEdge();
+        Assert.True(play.Stick(0, 1).WaitUntil(() => Stands && Position.Y > Top, 1));
+        Assert.Equal(HeroStates.Movement, play.Stick(0, 0).Wait(0.3f).HeroState);
+    }
+
+    [Fact]
+    public void TheShuttleCarriesHimHangingAndAsHeClimbsOverAndLeavesHimWhenHeLetsGo()
+    {
+        SceneObject shuttle = play.Named("Shuttle");
+        HangFrom(shuttle.Position - Mark + new Vector3(3, 0, 3.25f));
+        Vector3 start = Position, grip = play.Hero.Position - shuttle.Position;
+
+        play.Wait(1.5f);
+        Assert.True(Vector3.Distance(start, Position) > 2);
+        Assert.InRange(Vector3.Distance(grip, play.Hero.Position - shuttle.Position), 0, 0.01f);
+
+        Assert.True(play.Stick(0, 1).WaitUntil(() => Stands && Position.Y > Top, 1));
+        Assert.True(play.WaitUntil(() => Ledge.grabbedOn, 1.5f));
+        Assert.Equal(grip.X, play.Hero.Position.X - shuttle.Position.X, 0.3f);
+        AssertHandsAreOnTheEdge();
+
+        play.Tap(Buttons.Jump).Stick(0, -1).Wait(1.5f);
+        Assert.True(Stands);
+        Assert.Null(play.Hero.Parent);
+    }
+
+    [Fact]
+    public void NoOtherAbilityTakesHimFromALedgeAndAllAreBackAfterwards()
+    {
+        HangFrom(Vector3.Zero);
+        Vector3 place = Position;
+        float health = play.Status.health;
+        play.AfterFrame = () => Assert.True(play.HeroState == HeroStates.LedgeMovement && Position.SameAs(place));
+
+        foreach (string button in new[]
+            { Buttons.Fire1, Buttons.Fire2, Buttons.ThrowStar, Buttons.Defend, Buttons.RopeDrag, Buttons.RopeSwing, Buttons.Crouch })
+        {
+            play.Tap(button).Wait(0.3f).Hold(button).Wait(0.5f).Release(button);
+        }
+
+        // By now he has been off the ground for longer than a safe fall.
+        play.AfterFrame = null;
+        play.Tap(Buttons.Jump).Wait(2).Tap(Buttons.Fire1).Wait(0.1f);
+        Assert.Equal((health, HeroStates.FightMove1), (play.Status.health, play.HeroState));
+
+        HangFrom(Vector3.Zero);
+        play.Place(Landmarks.Avenue).Wait(1).Stick(0, 1).Hold(Buttons.RopeSwing).Wait(1.2f);
+        Assert.True(play.Web.Webbing);
+    }
+
+    [Fact]
+    public void LowThingsAreWalkedOverOrVaultedAndNoCriminalIsALedge()
+    {
+        play.Place(Landmarks.Avenue).Wait(0.5f);
+        Vector3 start = play.Hero.Position;
+        float[] heights = [0.15f, 0.45f, 0.8f, 1.3f];
+        for (int i = 0; i < heights.Length; i++)
+            Yard.Box(play.World, start + new Vector3(0, heights[i] / 2, 3 + 6 * i), new Vector3(4, heights[i], 0.6f));
+        play.AfterFrame = () => Assert.False(Ledge.grabbedOn);
+
+        Assert.True(play.Stick(0, 1).WaitUntil(() => play.Hero.Position.Z > start.Z + 26, 7));
+
+        play.Stick(0, 0).Wait(1).Spawn(Criminals.Unarmed[0], 2);
+        play.AfterFrame = () => Assert.False(Ledge.HoldsHim);
+        play.Stick(0, 1).Wait(1).Tap(Buttons.Jump).Wait(1.5f);
+    }
+
+    bool Faces(float yaw) => MathF.Abs(Maths.AngleBetween(play.Hero.Yaw, yaw)) < 2;
+
+    void HangFrom(Vector3 place)
+    {
+        play.Stick(0, 0).Place(Mark + place, 180).Wait(0.7f).Stick(0, 1).Tap(Buttons.Jump);
+        Assert.True(play.WaitUntil(() => Ledge.grabbedOn, 1.5f));
+
+        // The push that brought him there does not take him over.
+        play.Wait(0.4f);
+        AssertHandsAreOnTheEdge();
+    }
+
+    void AssertHandsAreOnTheEdge()
+    {
+        play.Stick(0, 0).Wait(0.4f);
+        Assert.True(Ledge.grabbedOn);
+        foreach (string bone in new[] { Bones.LeftHand, Bones.RightHand })
+        {
+            Vector3 wrist = play.Hero.Descendant(bone)!.Position, underIt = wrist + Vector3.Down * 0.1f;
+            Assert.Equal(Top, wrist.Y - Mark.Y, 0.06f);
+            Assert.True(play.World.Physics.RayCast(underIt, play.Hero.Forward, 0.08f, LayerSet.Default, out _));
+        }
+    }
+}
