@@ -3,7 +3,7 @@ namespace Towerline.Tests;
 /// <summary>The shipped hero in the container yard, by buttons alone.</summary>
 public class LedgeTests
 {
-    const float Top = 2 * Containers.Height;
+    const float Top = 5.2f;
 
     // The lower frame rate is the harder one: most frames hold two physics steps.
     readonly Playtest play = Playtest.InCity(framesPerSecond: 30);
@@ -86,7 +86,7 @@ public class LedgeTests
         AssertHandsAreOnTheEdge();
 
         play.Tap(Buttons.Jump).Stick(0, -1).Wait(1.5f);
-        Assert.True(Stands);
+        Assert.True(Stands && Position.Y < 0.1f);
         Assert.Null(play.Hero.Parent);
     }
 

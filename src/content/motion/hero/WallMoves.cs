@@ -61,7 +61,7 @@ static class WallMoves
                 Body = new(bow, 0, 0),
                 Chest = new(bow / 4, 0, 0),
                 Focus = 0.6f,
-                Arms = Palm(0.26f, Ledge + 0.07f - LiftSpeed * time, 0.26f + time / 4, 0, elbow: 5),
+                Arms = Palm(0.26f, Ledge + 0.15f - LiftSpeed * time, 0.26f + time / 4, 0, elbow: 5),
                 LeftLeg = leftLeg,
                 RightLeg = rightLeg,
             });

@@ -14,6 +14,10 @@ public sealed partial class LedgeClimbController
 
     Probe HeadRoom => new(At(0, 1, 0), At(0, 2.5f, 0) + Trim(up: climbingDetectors.spaceAboveHeadNeededToClimbUp));
 
+    /// <summary>He has just let go of it, or the stick is turning him away from it.</summary>
+    bool IsLeavingLedge => !canGrabBackOn
+        || (controller is not null && MathF.Abs(Maths.AngleBetween(Owner.Yaw, controller.bodyRotation)) > 90);
+
     /// <summary>It takes a fresh push of the stick, unless he walks into the ledge.</summary>
     void RequestClimbOver()
     {
@@ -21,7 +25,9 @@ public sealed partial class LedgeClimbController
         bool walksIntoIt = set.automaticallyClimbOverGroundLedgeIfColliding && !grabbedOn && Grounded;
         if ((axisInUse && !walksIntoIt) || !HoldsWithBothHands || IsTurningBack || HitsOrWater(HeadRoom))
             return;
-        getOn2 |= grabbedOn ? set.allowClimbingOverLedgesIfInAir && Input.Stick.Z >= 0.5f : set.allowClimbingOverLedgesIfOnGround;
+        getOn2 |= grabbedOn
+            ? set.allowClimbingOverLedgesIfInAir && Input.Stick.Z >= 0.5f
+            : set.allowClimbingOverLedgesIfOnGround && !IsLeavingLedge;
     }
 
     void ClimbingOverLedge()

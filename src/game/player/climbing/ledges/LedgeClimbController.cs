@@ -88,11 +88,13 @@ public sealed partial class LedgeClimbController : Behaviour
         handOff.Follow(Owner, HoldsHim || flying, scriptsToDisableOnGrab, scriptsToEnableOnGrab);
     }
 
-    /// <summary>Whoever switched his body off switched the controller off with it, and will switch both on again.</summary>
+    /// <summary>Whoever takes him off a ledge has switched the controller off too, and will switch it on again.</summary>
     void GiveWay()
     {
+        bool takenFromLedge = handOff.HandedOver;
         Abandon();
-        controller?.Enabled = false;
+        if (takenFromLedge)
+            controller?.Enabled = false;
     }
 
     void Abandon()
