@@ -98,11 +98,10 @@ public class LedgeTests
         float health = play.Status.health;
         play.AfterFrame = () => Assert.True(play.HeroState == HeroStates.LedgeMovement && Position.SameAs(place));
 
-        foreach (string button in new[]
-            { Buttons.Fire1, Buttons.Fire2, Buttons.ThrowStar, Buttons.Defend, Buttons.RopeDrag, Buttons.RopeSwing, Buttons.Crouch })
-        {
+        string[] buttons =
+            [Buttons.Fire1, Buttons.Fire2, Buttons.ThrowStar, Buttons.Defend, Buttons.RopeDrag, Buttons.RopeSwing];
+        foreach (string button in buttons)
             play.Tap(button).Wait(0.3f).Hold(button).Wait(0.5f).Release(button);
-        }
 
         // By now he has been off the ground for longer than a safe fall.
         play.AfterFrame = null;

@@ -44,7 +44,8 @@ public sealed partial class LedgeClimbController
 
     void AnimateTurnBack(StateMachine machine)
     {
-        if (turnBack && walkingOffLedgeDetectors.allowGrabbingBackOnToLedges && nonJumpTurnAround && Once(ref turnedBackToLedge))
+        if (turnBack && walkingOffLedgeDetectors.allowGrabbingBackOnToLedges && nonJumpTurnAround
+            && Once(ref turnedBackToLedge))
             Restart(machine, LedgeState, angleBetweenPlayerAndTurnBackWall < 90 ? TurningRight : TurningLeft);
         turnedBackToLedge &= IsTurningBack || HorizontalAxis == 0;
     }
@@ -73,7 +74,8 @@ public sealed partial class LedgeClimbController
 
     void AnimateShimmy(StateMachine machine, LedgeSide side)
     {
-        float pace = (movingDetectors.moveSpeed + 3) / (6 * movingDetectors.burstLength), shown = machine.GetFloat(LedgeSpeed);
+        float pace = (movingDetectors.moveSpeed + 3) / (6 * movingDetectors.burstLength);
+        float shown = machine.GetFloat(LedgeSpeed);
         machine.Speed = pace;
         if (switching)
         {

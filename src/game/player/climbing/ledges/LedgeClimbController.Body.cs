@@ -59,7 +59,8 @@ public sealed partial class LedgeClimbController
         Vector3 soles = Soles;
         bool found = false;
         foreach (Vector3 offset in GroundProbes)
-            found = found || Probes.Hits(Probe.Along(soles + Owner.Rotation * offset * 0.1f, Vector3.Down * maxGroundedDistance));
+            found = found
+                || Probes.Hits(Probe.Along(soles + Owner.Rotation * offset * 0.1f, Vector3.Down * maxGroundedDistance));
         currentStatesOfVariables.grounded = found;
     }
 

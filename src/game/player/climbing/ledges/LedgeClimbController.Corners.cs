@@ -21,7 +21,8 @@ public sealed partial class LedgeClimbController
     Vector3 FromWaist => AtMid(0, 0.5f, 0, share: 0.5f);
 
     /// <summary>Straight ahead from his hands, or slanting to one side.</summary>
-    Probe HandRay(float side, float length) => Probe.Ray(AtMid(0, 1.1f, 0, share: 1.1f), Span(0.5f * side, 0, 1), length);
+    Probe HandRay(float side, float length) =>
+        Probe.Ray(AtMid(0, 1.1f, 0, share: 1.1f), Span(0.5f * side, 0, 1), length);
 
     Probe WristRay(float side, float length) => Probe.Ray(AtMid(0, 1.1f, 0), Span(0.5f * side, 0, 1), length);
 
@@ -56,6 +57,7 @@ public sealed partial class LedgeClimbController
         }
         else
         {
+            // The lean below is read from the latest hit, so there has to be one of the wall.
             Probes.Hits(HandRay(0, 5));
         }
 
@@ -85,7 +87,9 @@ public sealed partial class LedgeClimbController
             || Beside(4, left);
     }
 
-    /// <summary>For a ledge with nothing under it, and for the far side of a corner. The right has first choice.</summary>
+    /// <summary>
+    /// For a ledge with nothing under it, and for the far side of a corner. The right has first choice.
+    /// </summary>
     bool FindWallBeforeHisHands()
     {
         bool Misses(float side, float length) => !Probes.Hits(HandRay(side, length));
@@ -108,8 +112,10 @@ public sealed partial class LedgeClimbController
 
     bool FindWallAroundHisHead()
     {
-        bool OnlyAtHands(float side) => !Probes.Hits(BodyRay(AtMid(0, 1, 0, share: 0.5f), side, 0.7f)) && Probes.Hits(WristRay(side, 1));
-        bool Above(int code, LedgeSide side) => !side.blocked && !OnlyAtHands(side.Sign) && Face(code, RisingRay(side.Sign));
+        bool OnlyAtHands(float side) =>
+            !Probes.Hits(BodyRay(AtMid(0, 1, 0, share: 0.5f), side, 0.7f)) && Probes.Hits(WristRay(side, 1));
+        bool Above(int code, LedgeSide side) =>
+            !side.blocked && !OnlyAtHands(side.Sign) && Face(code, RisingRay(side.Sign));
 
         if (!WallIsOnlyAtHisHands())
             return Above(17, right) || Above(18, left);
@@ -117,7 +123,9 @@ public sealed partial class LedgeClimbController
             || Face(21, Crossing(1, 2 / 3f, 2 / 3f)) || Face(22, Crossing(-1, 2 / 3f, 2 / 3f));
     }
 
-    /// <summary>If the probe finds a wall, he is to face it, by the first of the bearings that hits, or else by its own.</summary>
+    /// <summary>
+    /// If the probe finds a wall, he is to face it, by the first of the bearings that hits, or else by its own.
+    /// </summary>
     bool Face(int code, Probe probe, params ReadOnlySpan<Probe> bearings)
     {
         if (!FindsWall(probe))
@@ -134,7 +142,8 @@ public sealed partial class LedgeClimbController
         Probe Sideways(float side) => Probe.Ray(FromWaist, Span(side, 0, 0), 1);
         Probe Falling(float side) => Probe.Ray(FromWaist, Span(0.25f * side, -1, 0.25f) - midSidePosChange, 1.5f);
 
-        return !Probes.AnyHits(WaistRay(0, 1), Sideways(1), Sideways(-1), Falling(1), Falling(-1)) && Probes.Hits(HandRay(0, 5));
+        return !Probes.AnyHits(WaistRay(0, 1), Sideways(1), Sideways(-1), Falling(1), Falling(-1))
+            && Probes.Hits(HandRay(0, 5));
     }
 
     /// <summary>A wall on the side that he is heading for is nearer than the one in front.</summary>

@@ -39,17 +39,20 @@ public sealed partial class LedgeClimbController
     /// <summary>Rises from just above his hands to where the ledge-top line starts.</summary>
     Probe AboveLedgeLine => new(At(0, 1.5f, ReachAhead) + ReachUnderPlatform, LedgeTopLine.From);
 
-    Probe OwnHeightLine => new(At(0, 0, -0.05f), At(0, 1.5f, -0.05f) + Trim(up: climbingDetectors.spaceAboveHeadNeededToGrabOn));
+    Probe OwnHeightLine =>
+        new(At(0, 0, -0.05f), At(0, 1.5f, -0.05f) + Trim(up: climbingDetectors.spaceAboveHeadNeededToGrabOn));
 
     Vector3 RodShift =>
-        Trim(up: climbingDetectors.rodHoldingLedgeDetectorHeight, ahead: climbingDetectors.rodHoldingLedgeDetectorForward);
+        Trim(up: climbingDetectors.rodHoldingLedgeDetectorHeight,
+            ahead: climbingDetectors.rodHoldingLedgeDetectorForward);
 
     /// <summary>Dips on to the ledge where his hands lie, like a line from a rod held over it.</summary>
     Probe HoldLine
     {
         get
         {
-            Vector3 tip = Trim(up: climbingDetectors.ledgeDetectorHeight - 0.48f, ahead: climbingDetectors.ledgeDetectorForward);
+            Vector3 tip =
+                Trim(up: climbingDetectors.ledgeDetectorHeight - 0.48f, ahead: climbingDetectors.ledgeDetectorForward);
             float top = height2 * (climbingDetectors.topOfLedgeSurfaceDetectorHeight + 0.25f);
             Vector3 start = At(0, 1.4f + top, 1 / 1.52f + 0.14f * top) + tip * (0.65f - 0.59f * top);
             return new Probe(start, At(0, 0.8f, ReachAhead) + tip) + RodShift;
@@ -139,9 +142,11 @@ public sealed partial class LedgeClimbController
     /// <summary>Something is in the way of his feet but not of his knees: a step or a slope, and no ledge.</summary>
     bool FacesLowSurface()
     {
-        Vector3 knee = (Owner.Up + trimAxes.Up.Normalized * (climbingDetectors.nonLedgeSurfaceDetectorsHeight - 0.48f)) * height2;
+        Vector3 knee =
+            (Owner.Up + trimAxes.Up.Normalized * (climbingDetectors.nonLedgeSurfaceDetectorsHeight - 0.48f)) * height2;
         Vector3 further = Trim(ahead: climbingDetectors.nonLedgeSurfaceDetectorsForward);
-        Probe Low(float from, float to, float ahead) => new(ByBody(0, 0, 0) + knee * from, ByBody(0, 0, ahead) + further + knee * to);
+        Probe Low(float from, float to, float ahead) =>
+            new(ByBody(0, 0, 0) + knee * from, ByBody(0, 0, ahead) + further + knee * to);
 
         return HitsOrWater(Low(0.3f, 0.1f, 1)) && !Probes.AnyHits(Low(0.6f, 0.6f, 0.4f), Low(0.8f, 0.8f, 1 / 2.3f));
     }
@@ -149,8 +154,8 @@ public sealed partial class LedgeClimbController
     bool CanHold(Vector3 aside)
     {
         Vector3 rodTop = At(0, 2.5f, 0.8f) + RodShift;
-        return !Probes.AnyHits(new Probe(At(0, 1, 0), rodTop) + aside, new Probe(rodTop, At(0, 2.25f, 1) + RodShift) + aside)
-            && Probes.Hits(HoldLine + aside) && angle <= ledgeAngleLimit;
+        Probe rod = new(At(0, 1, 0), rodTop), tip = new(rodTop, At(0, 2.25f, 1) + RodShift);
+        return !Probes.AnyHits(rod + aside, tip + aside) && Probes.Hits(HoldLine + aside) && angle <= ledgeAngleLimit;
     }
 
     void MeasureTilt()

@@ -25,9 +25,11 @@ public sealed partial class LedgeClimbController
     /// <summary>Runs down through him to a little under where his feet would hang.</summary>
     Probe HangingRoom(float underFeet) => new(
         ByBody(0, 1, 0),
-        ByBody(0, -underFeet, 0) + Trim(up: movingDetectors.minDistFromGroundHeight) + Vector3.Up * (HangingHeight - Owner.Position.Y));
+        ByBody(0, -underFeet, 0) + Trim(up: movingDetectors.minDistFromGroundHeight)
+            + Vector3.Up * (HangingHeight - Owner.Position.Y));
 
-    Vector3 GroundProbeShift(LedgeSide side) => Hand(side) + Trim(right: movingDetectors.minDistFromGroundWidth * side.Sign);
+    Vector3 GroundProbeShift(LedgeSide side) =>
+        Hand(side) + Trim(right: movingDetectors.minDistFromGroundWidth * side.Sign);
 
     /// <summary>The ledge is too low to hang from.</summary>
     bool WouldStand()
@@ -73,7 +75,8 @@ public sealed partial class LedgeClimbController
     {
         if (MathF.Abs(HorizontalAxis) >= 0.25f)
             return true;
-        if (climbingDetectors.climbOverLedgesWithoutLettingGoOfJoystickFirst || directionVector.Length() < axisBeforeGrab - 0.2f)
+        if (climbingDetectors.climbOverLedgesWithoutLettingGoOfJoystickFirst
+            || directionVector.Length() < axisBeforeGrab - 0.2f)
             return false;
         return axisBeforeGrab > 0.2f || Input.Stick.Z >= 0.5f;
     }

@@ -20,7 +20,8 @@ public sealed partial class LedgeClimbController
     {
         if (!Grounded || !WantsToJumpOff)
             return false;
-        Probe drop = new(ByBody(0, 0.5f, 0), ByBody(0, -0.5f, 0) - Trim(up: walkingOffLedgeDetectors.spaceBelowNeededToJump));
+        Probe drop =
+            new(ByBody(0, 0.5f, 0), ByBody(0, -0.5f, 0) - Trim(up: walkingOffLedgeDetectors.spaceBelowNeededToJump));
         return !Probes.AnyHits(drop + (Span(0, 0, 1 / 3.8f) + BelowShift), drop + (Span(0, 0, 1 / 1.48f) + FrontShift));
     }
 
@@ -33,18 +34,21 @@ public sealed partial class LedgeClimbController
     void FlyOffLedge()
     {
         WalkingOffLedgeDetectors set = walkingOffLedgeDetectors;
-        inAirFromJumpingOffLedgeNoCollision = inAirFromJumpingOffLedge && noCollisionTimer >= 2 && jumpDir != Vector3.Zero;
+        inAirFromJumpingOffLedgeNoCollision = inAirFromJumpingOffLedge && noCollisionTimer >= 2
+            && jumpDir != Vector3.Zero;
         float yPosDiff = Owner.Position.Y - lastYPos;
         lastYPos = Owner.Position.Y;
         if (inAirFromJumpingOffLedge && !set.disableScriptsWhileJumping && HasLanded())
             EndLedgeJump();
 
         // Rising faster than the jump would lift him, he has jumped again himself.
-        bool airborne = (jumpDir.Length() > 0.1f || inAirFromJumpingOffLedgeNoCollision) && 5 * yPosDiff < set.jumpHeight / 7;
+        bool airborne = (jumpDir.Length() > 0.1f || inAirFromJumpingOffLedgeNoCollision)
+            && 5 * yPosDiff < set.jumpHeight / 7;
         if (airborne)
             Fly();
         bool reachedLedge = climbable && climbPossible && !grabbedOn;
-        bool fliesOn = airborne && (canJumpOffLedge || (!Grounded && !reachedLedge && inAirFromJumpingOffLedgeNoCollision));
+        bool fliesOn = airborne
+            && (canJumpOffLedge || (!Grounded && !reachedLedge && inAirFromJumpingOffLedgeNoCollision));
         if (inAirFromJumpingOffLedge && !fliesOn && !(rigidBody is not null && noCollisionTimer <= 5))
             EndLedgeJump();
 
@@ -78,5 +82,6 @@ public sealed partial class LedgeClimbController
         MoveBy(jumpDir * Time.Delta);
     }
 
-    void EndLedgeJump() => (inAirFromJumpingOffLedge, inAirFromJumpingOffLedgeNoCollision, jumpDir) = (false, false, Vector3.Zero);
+    void EndLedgeJump() =>
+        (inAirFromJumpingOffLedge, inAirFromJumpingOffLedgeNoCollision, jumpDir) = (false, false, Vector3.Zero);
 }

@@ -19,7 +19,8 @@ public sealed partial class LedgeClimbController
 
     void DetachingFromMovingPlatform()
     {
-        MovingPlatformController_Standalone? standalone = controller is null ? Find<MovingPlatformController_Standalone>() : null;
+        MovingPlatformController_Standalone? standalone =
+            controller is null ? Find<MovingPlatformController_Standalone>() : null;
         SceneObject? emptyObject = controller?.emptyObject ?? standalone?.emptyObject;
         SceneObject? oldParent = controller?.oldParent ?? standalone?.oldParent;
         if (!emptyObject.Exists() || Owner.Parent != emptyObject)
@@ -75,7 +76,8 @@ public sealed partial class LedgeClimbController
         if (Once(ref onPlatform))
         {
             (originalPlatformPosition, originalPlatformRotation) = (platform.Position, platform.Rotation);
-            (originalTurnBackPoint, originalPlayerPosY, originalBackRotation) = (turnBackPoint, playerPosY, backRotation);
+            (originalTurnBackPoint, originalPlayerPosY, originalBackRotation) =
+                (turnBackPoint, playerPosY, backRotation);
         }
         Vector3 travelled = platform.Position - originalPlatformPosition;
         turnBackPoint = originalTurnBackPoint + travelled;

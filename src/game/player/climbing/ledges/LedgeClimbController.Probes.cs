@@ -11,7 +11,9 @@ public sealed partial class LedgeClimbController
 
     const float LeastWallSlope = 45;
 
-    /// <summary>The detector units as he stood at the start of this physics step, and as of the last late step.</summary>
+    /// <summary>
+    /// The detector units as he stood at the start of this physics step, and as of the last late step.
+    /// </summary>
     Axes axes, trimAxes;
 
     float height2, length2, onLedgeHeight2;
@@ -47,7 +49,8 @@ public sealed partial class LedgeClimbController
     Vector3 ByBody(float right, float up, float ahead) => Owner.Position + posChange1 + Span(right, up, ahead);
 
     /// <summary>A point of the shimmy's probes, which have a height setting of their own.</summary>
-    Vector3 AtMid(float right, float up, float ahead, float share = 1) => At(right, up, ahead) + midSidePosChange * share;
+    Vector3 AtMid(float right, float up, float ahead, float share = 1) =>
+        At(right, up, ahead) + midSidePosChange * share;
 
     /// <summary>The shift that settings give a probe.</summary>
     Vector3 Trim(float right = 0, float up = 0, float ahead = 0) => trimAxes.Span(right, up, ahead);

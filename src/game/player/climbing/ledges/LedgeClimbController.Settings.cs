@@ -66,7 +66,8 @@ public sealed partial class LedgeClimbController
         public float preventRotatingToSideWallHeight, preventRotatingToSideWallWidth;
         public float firstAllowRotatingIfLedgeHitWidth, secondAllowRotatingIfLedgeHitWidth;
         public float midSideWallDetectorsForward, midSideWallDetectorsWidth, sideWallDetectorsWidth;
-        public float frontSideBlockageDetectorsHeight, frontSideBlockageDetectorsWidth, frontSideBlockageDetectorsForward;
+        public float frontSideBlockageDetectorsHeight;
+        public float frontSideBlockageDetectorsWidth, frontSideBlockageDetectorsForward;
         public float aboveHeadPlatformDetectorsHeight, aboveHeadPlatformDetectorsForward;
         public float ledgeAngleDetectorsHeight, ledgeAngleDetectorsWidth;
     }
@@ -89,7 +90,8 @@ public sealed partial class LedgeClimbController
     public sealed class WalkingOffLedgeDetectors
     {
         public bool allowGrabbingBackOnToLedges = true;
-        public float spaceInFrontNeededToGrabBackOn, spaceBelowNeededToGrabBackOnHeight, spaceBelowNeededToGrabBackOnForward;
+        public float spaceInFrontNeededToGrabBackOn;
+        public float spaceBelowNeededToGrabBackOnHeight, spaceBelowNeededToGrabBackOnForward;
         public float firstSideLedgeDetectorsHeight, secondSideLedgeDetectorsHeight, thirdSideLedgeDetectorsHeight;
         public float sideLedgeDetectorsWidth, sideLedgeDetectorsLength;
         public float grabBackOnLocationHeight, grabBackOnLocationWidth, grabBackOnLocationForward;

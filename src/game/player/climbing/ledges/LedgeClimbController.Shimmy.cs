@@ -14,7 +14,8 @@ public sealed partial class LedgeClimbController
     Vector3 lastPos;
     Quaternion lastRot2;
 
-    bool IsSideScrolling => movingDetectors.sideScrolling is { lockMovementOnXAxis: true } or { lockMovementOnZAxis: true };
+    bool IsSideScrolling =>
+        movingDetectors.sideScrolling is { lockMovementOnXAxis: true } or { lockMovementOnZAxis: true };
 
     /// <summary>How far the stick is pushed to that side; negative if to the other.</summary>
     float PushTo(LedgeSide side) => HorizontalAxis * side.Sign;
@@ -59,13 +60,16 @@ public sealed partial class LedgeClimbController
     /// <summary>Swells to the full speed and ebbs to nothing, over and over.</summary>
     float BurstSpeed(LedgeSide side)
     {
-        float full = movingDetectors.moveSpeed, rate = (full + 2) * (0.5f * movementSpeed + 1) / movingDetectors.burstLength;
+        float full = movingDetectors.moveSpeed;
+        float rate = (full + 2) * (0.5f * movementSpeed + 1) / movingDetectors.burstLength;
         float speed = Maths.Lerp(movementSpeed, side.starting ? full : 0, rate * Time.Delta);
         side.starting = full - speed >= 0.1f && (side.starting || speed < 0.1f);
         return speed;
     }
 
-    /// <summary>Also tells the controller which way he faces, or it would turn him round when it gets him back.</summary>
+    /// <summary>
+    /// Also tells the controller which way he faces, or it would turn him round when it gets him back.
+    /// </summary>
     void LockAxisForSideScrolling()
     {
         MovingDetectors.SideScrolling locks = movingDetectors.sideScrolling;
@@ -83,12 +87,13 @@ public sealed partial class LedgeClimbController
 
     void CheckIfStuck()
     {
-        left.stuck &= !left.movable && !(HorizontalAxis > 0 && currentStatesOfVariables.rightMovementPossible);
-        right.stuck &= !right.movable && !(HorizontalAxis < 0 && currentStatesOfVariables.leftMovementPossible);
+        CurrentStatesOfVariables status = currentStatesOfVariables;
+        left.stuck &= !left.movable && !(HorizontalAxis > 0 && status.rightMovementPossible);
+        right.stuck &= !right.movable && !(HorizontalAxis < 0 && status.leftMovementPossible);
         stuckInSamePosNoCol = stuckInSamePos && !pullingUp && (stuckInSamePosNoCol || noCollisionTimer > 25);
 
         bool mayMove = HorizontalAxis == 0
-            || (HorizontalAxis > 0 ? currentStatesOfVariables.rightMovementPossible : currentStatesOfVariables.leftMovementPossible);
+            || (HorizontalAxis > 0 ? status.rightMovementPossible : status.leftMovementPossible);
         if (pullingUp || (grabbedOn && !IsSwitching && movementSpeed > 0 && mayMove))
         {
             NoticeCreeping(right);
@@ -124,7 +129,8 @@ public sealed partial class LedgeClimbController
         }
     }
 
-    bool FeelsWallAtHisChest() => Probes.FanHits(new Probe(ByBody(0, 0, 0), ByBody(0, 0, 0.5f)), axes.Up, WallDistanceHeights);
+    bool FeelsWallAtHisChest() =>
+        Probes.FanHits(new Probe(ByBody(0, 0, 0), ByBody(0, 0, 0.5f)), axes.Up, WallDistanceHeights);
 
     void WorkFree()
     {

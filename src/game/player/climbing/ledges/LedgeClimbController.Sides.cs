@@ -53,13 +53,13 @@ public sealed partial class LedgeClimbController
         BlockingDetectors set = blockingDetectors;
         float s = side.Sign;
         Vector3 shoulder = At(0.1f * s, 1, 0);
-        if (!Hits(shoulder, At(0.25f * s, 2, 1 / 1.7f) + Trim(set.midSideWallDetectorsWidth * s, 0, set.midSideWallDetectorsForward))
-            && !Hits(shoulder, At(s, 2, 0) + Trim(set.sideWallDetectorsWidth * s)))
-        {
+        Vector3 aslant = At(0.25f * s, 2, 1 / 1.7f)
+            + Trim(set.midSideWallDetectorsWidth * s, 0, set.midSideWallDetectorsForward);
+        if (!Hits(shoulder, aslant) && !Hits(shoulder, At(s, 2, 0) + Trim(set.sideWallDetectorsWidth * s)))
             return true;
-        }
 
-        Vector3 overHand = At(0.25f * s, 1.5f, 0) + Trim(set.frontSideBlockageDetectorsWidth * s, set.frontSideBlockageDetectorsHeight);
+        Vector3 overHand = At(0.25f * s, 1.5f, 0)
+            + Trim(set.frontSideBlockageDetectorsWidth * s, set.frontSideBlockageDetectorsHeight);
         Vector3 underPlatform = overHand + Trim(ahead: set.aboveHeadPlatformDetectorsForward);
         return !Hits(overHand, overHand + Span(0, 0, 1.2f) + Trim(ahead: set.frontSideBlockageDetectorsForward))
             && HitsOrWater(Probe.Ray(AtMid(0.25f * s, 1.5f, 0.625f, share: 2), axes.Up, 2))
@@ -68,7 +68,9 @@ public sealed partial class LedgeClimbController
                 underPlatform + Span(0, 0.7f, 0.8f) + Trim(up: set.aboveHeadPlatformDetectorsHeight));
     }
 
-    /// <summary>A wall beside him with no top in reach blocks that side, until a top is found there or he lets go.</summary>
+    /// <summary>
+    /// A wall beside him with no top in reach blocks that side, until a top is found there or he lets go.
+    /// </summary>
     void DetectBlockingWall(LedgeSide side)
     {
         if (grabbedOn && !IsSwitching && IsWalledIn(side.Sign))
@@ -80,14 +82,16 @@ public sealed partial class LedgeClimbController
     bool IsWalledIn(float s)
     {
         BlockingDetectors set = blockingDetectors;
-        Vector3 raised = Trim(up: set.preventRotatingToSideWallHeight), widened = Trim(set.preventRotatingToSideWallWidth * s);
+        Vector3 raised = Trim(up: set.preventRotatingToSideWallHeight);
+        Vector3 widened = Trim(set.preventRotatingToSideWallWidth * s);
         Probe Down(float aside, float trim) =>
             new Probe(At(aside * s, 1.75f, 0), At(aside * s, 0.8f, 0)) + (raised + widened + Trim(trim * s));
 
         foreach (float height in SideWallHeights)
             if (!Probes.Hits(new Probe(At(0.1f * s, height, 0), At(1.35f * s, height, 0) + widened) + raised))
                 return false;
-        return IsFree(Down(1, set.secondAllowRotatingIfLedgeHitWidth), Down(2 / 3f, set.firstAllowRotatingIfLedgeHitWidth));
+        return IsFree(Down(1, set.secondAllowRotatingIfLedgeHitWidth),
+            Down(2 / 3f, set.firstAllowRotatingIfLedgeHitWidth));
     }
 
     Probe FrontTopLine(LedgeSide side) =>
@@ -145,7 +149,8 @@ public sealed partial class LedgeClimbController
         if (HorizontalAxis > 0 ? !underRight : HorizontalAxis < 0 && !underLeft)
             movingRight = HorizontalAxis > 0;
 
-        bool onlyLeft = underLeft && !GroundIsUnder(right, NearGround), onlyRight = underRight && !GroundIsUnder(left, NearGround);
+        bool onlyLeft = underLeft && !GroundIsUnder(right, NearGround);
+        bool onlyRight = underRight && !GroundIsUnder(left, NearGround);
         if (!underLeft && !underRight)
             left.overGround = right.overGround = false;
         else if (movingRight ? onlyRight : onlyLeft)
@@ -169,7 +174,8 @@ public sealed partial class LedgeClimbController
     void DetectSteepSide(LedgeSide side)
     {
         float s = side.Sign;
-        Vector3 raised = Trim(up: blockingDetectors.ledgeAngleDetectorsHeight), widened = Trim(blockingDetectors.ledgeAngleDetectorsWidth * s);
+        Vector3 raised = Trim(up: blockingDetectors.ledgeAngleDetectorsHeight);
+        Vector3 widened = Trim(blockingDetectors.ledgeAngleDetectorsWidth * s);
         Probe Down(float aside) => new Probe(At(aside * s, 1.5f, 0.5f) + raised, At(aside * s, 0.5f, 0.5f)) + widened;
 
         side.angled = !Probes.Hits(Probe.Along(Down(0.5f).From, Span(0, 0, 0.5f)))

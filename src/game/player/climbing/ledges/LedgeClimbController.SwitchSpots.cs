@@ -4,7 +4,9 @@ namespace Towerline.Game;
 // do if it has a ledge top, the spots behind it have none, and a free gap lies between him and it.
 public sealed partial class LedgeClimbController
 {
-    /// <summary>The heights at which a wall is felt for and a way must be free: up to his hands, and above them.</summary>
+    /// <summary>
+    /// The heights at which a wall is felt for and a way must be free: up to his hands, and above them.
+    /// </summary>
     static readonly float[] LowRungs = [0, 0.375f, 0.75f, 1.125f], HighRungs = [1.45f, 1.8f, 2.1f, 2.405f];
 
     /// <summary>For how long he has not turned.</summary>
@@ -52,12 +54,15 @@ public sealed partial class LedgeClimbController
         LedgeSwitchingDetectors set = ledgeSwitchingDetectors;
         (float width, float gapLength, float gapWidth) = level switch
         {
-            0 => (set.firstSurfaceDetectorWidth - 1, set.firstNoSurfaceDetectorLength, set.firstNoSurfaceDetectorWidth + 0.773f),
+            0 => (set.firstSurfaceDetectorWidth - 1, set.firstNoSurfaceDetectorLength,
+                set.firstNoSurfaceDetectorWidth + 0.773f),
             1 => (set.secondSurfaceDetectorWidth, set.secondNoSurfaceDetectorLength, set.secondNoSurfaceDetectorWidth),
-            _ => (set.thirdSurfaceDetectorWidth + 1, set.thirdNoSurfaceDetectorLength, set.thirdNoSurfaceDetectorWidth - 0.2189f),
+            _ => (set.thirdSurfaceDetectorWidth + 1, set.thirdNoSurfaceDetectorLength,
+                set.thirdNoSurfaceDetectorWidth - 0.2189f),
         };
         float margin = set.surfaceDetectorWidth + 0.3f, ahead = set.surfaceDetectorForward - 0.05f;
-        float landingWidth = width + set.switchPointDetectorWidth - 0.2f + 1.24f * margin * (1 + set.switchPointDetectorWidth / 2.67f);
+        float landingWidth =
+            width + set.switchPointDetectorWidth - 0.2f + 1.24f * margin * (1 + set.switchPointDetectorWidth / 2.67f);
         float gap = gapWidth + set.noSurfaceDetectorWidth - 0.5f;
         Vector3 trim = Trim(landingWidth * s, 0, ahead);
         return new SwitchColumn(
@@ -74,13 +79,15 @@ public sealed partial class LedgeClimbController
         SwitchSlot slot = SwitchSlot.All[index];
         Vector3 depth = SlotSpan * slot.Top;
         spot.SurfaceDetectorsHit = index != SwitchSlot.Foremost && SurfaceIsAt(column.Surface + depth);
-        spot.Hit = (spot.SurfaceDetectorsHit || index == SwitchSlot.Foremost) && SurfaceIsAt(column.Landing + depth) && HitIsTop;
+        spot.Hit = (spot.SurfaceDetectorsHit || index == SwitchSlot.Foremost) && SurfaceIsAt(column.Landing + depth)
+            && HitIsTop;
         if (!spot.Hit || index == SwitchSlot.Hindmost)
             return;
 
         Vector3 top = HitPoint, foot = At(0, 0, 0) + column.Landing + LowestRung;
         float height = top.Y - 1.15f * height2;
-        bool hasFace = FindsFace(foot, slot.LowWall, LowRungs) || FindsFace(foot, (slot.HighWallFrom, SwitchSlot.Farthest), HighRungs);
+        bool hasFace = FindsFace(foot, slot.LowWall, LowRungs)
+            || FindsFace(foot, (slot.HighWallFrom, SwitchSlot.Farthest), HighRungs);
         spot.HitPoint = hasFace
             ? HitPoint with { Y = height } + HitNormal * length2 / slot.StandOff
             : (top - Owner.Forward * 1.1f * length2) with { Y = height + onLedgeHeight2 / 10 };
@@ -118,15 +125,20 @@ public sealed partial class LedgeClimbController
         if (Probes.AnyHits(near, near.Reversed, far, far.Reversed))
             return false;
 
-        Probe across = new Probe(At(0.1f * column.Side, 0, 0), here + column.Surface + SlotSpan * slot.Landing) + LowestRung;
-        Probe through = new Probe(column.GapSpan * slot.Passage.From, column.GapSpan * slot.Passage.To) + (here + halfway + LowestRung);
-        return !Probes.FanHits(across, RungSpan, LowRungs) && !HitsAtAnyRung(through) && !HitsAtAnyRung(through.Reversed);
+        Probe across =
+            new Probe(At(0.1f * column.Side, 0, 0), here + column.Surface + SlotSpan * slot.Landing) + LowestRung;
+        Probe through = new Probe(column.GapSpan * slot.Passage.From, column.GapSpan * slot.Passage.To)
+            + (here + halfway + LowestRung);
+        return !Probes.FanHits(across, RungSpan, LowRungs) && !HitsAtAnyRung(through)
+            && !HitsAtAnyRung(through.Reversed);
     }
 
-    bool HitsAtAnyRung(Probe probe) => Probes.FanHits(probe, RungSpan, LowRungs) || Probes.FanHits(probe, RungSpan, HighRungs);
+    bool HitsAtAnyRung(Probe probe) =>
+        Probes.FanHits(probe, RungSpan, LowRungs) || Probes.FanHits(probe, RungSpan, HighRungs);
 
     /// <summary>The spots at one distance on one side, as offsets from him.</summary>
     /// <param name="Surface">Where the other ledge must already have begun.</param>
     /// <param name="GapShare">How far along the way to the landing the gap is looked for.</param>
-    readonly record struct SwitchColumn(float Side, Vector3 Surface, Vector3 Landing, Vector3 LandingTrim, float GapShare, Vector3 GapSpan);
+    readonly record struct SwitchColumn(float Side, Vector3 Surface, Vector3 Landing, Vector3 LandingTrim,
+        float GapShare, Vector3 GapSpan);
 }

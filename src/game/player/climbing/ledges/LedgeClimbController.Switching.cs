@@ -74,7 +74,8 @@ public sealed partial class LedgeClimbController
             currentLedgeSwitchPoint.Y = level;
             return;
         }
-        switchJumping = !switchJumping || AboveLanding(currentLedgeSwitchPoint.Y) > 0 || AboveLanding(Owner.Position.Y) > 0;
+        switchJumping = !switchJumping || AboveLanding(currentLedgeSwitchPoint.Y) > 0
+            || AboveLanding(Owner.Position.Y) > 0;
         if (!switchJumping)
             SetHeight(currentLedgeSwitchPoint.Y = level);
         currentLedgeSwitchPoint.Y += 0.5f * lift * (atMidPoint ? -fromMiddle : fromMiddle);

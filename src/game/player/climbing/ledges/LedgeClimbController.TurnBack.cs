@@ -5,7 +5,9 @@ public sealed partial class LedgeClimbController
 {
     const float LongestTurn = 0.5f;
 
-    /// <summary>Lines back under his feet, in search of the face: how far back each reaches, and how deep it runs.</summary>
+    /// <summary>
+    /// Lines back under his feet, in search of the face: how far back each reaches, and how deep it runs.
+    /// </summary>
     static readonly (float Back, float Depth)[] FaceProbes =
         [(0.25f, 0.05f), (0.25f, 0.15f), (0.25f, 0.25f), (0.5f, 0.05f), (0.5f, 0.15f), (0.5f, 0.25f)];
 
@@ -30,7 +32,8 @@ public sealed partial class LedgeClimbController
 
     /// <summary>From his waist down as far as there must be nothing for him to hang.</summary>
     Probe DropLine => new(
-        ByBody(0, 0.5f, 0), ByBody(0, -1.5f, 0) - Trim(up: walkingOffLedgeDetectors.spaceBelowNeededToGrabBackOnHeight + 0.07f));
+        ByBody(0, 0.5f, 0),
+        ByBody(0, -1.5f, 0) - Trim(up: walkingOffLedgeDetectors.spaceBelowNeededToGrabBackOnHeight + 0.07f));
 
     void WalkOffLedge()
     {
@@ -80,10 +83,12 @@ public sealed partial class LedgeClimbController
     {
         WalkingOffLedgeDetectors set = walkingOffLedgeDetectors;
         Vector3 longer = Trim(ahead: set.sideLedgeDetectorsLength);
-        Probe cut = new Probe(ByBody(0, 0, 0.25f), ByBody(0.25f * s, 0, 0.5f) + longer + Trim(set.sideLedgeDetectorsWidth * s)) + BelowShift;
+        Probe cut = new Probe(ByBody(0, 0, 0.25f),
+            ByBody(0.25f * s, 0, 0.5f) + longer + Trim(set.sideLedgeDetectorsWidth * s)) + BelowShift;
         Probe back = new Probe(ByBody(0, 0, 1 / 3f), ByBody(-0.25f * s, 0, -0.25f) - longer) + BelowShift;
         Vector3 Depth(float depth, float trim) => Trim(up: trim) - axes.Up * depth;
-        bool CutsAt(Vector3 depth) => FindsLedge(cut + depth) && FindsLedge(back + depth) && FindsLedge(cut.Reversed + depth);
+        bool CutsAt(Vector3 depth) =>
+            FindsLedge(cut + depth) && FindsLedge(back + depth) && FindsLedge(cut.Reversed + depth);
 
         Vector3 first = Depth(0.1f, set.firstSideLedgeDetectorsHeight);
         bool cuts = (FindsLedge(cut + first) && FindsLedge(cut.Reversed + first))
@@ -115,7 +120,8 @@ public sealed partial class LedgeClimbController
 
         WalkingOffLedgeDetectors set = walkingOffLedgeDetectors;
         bool TopIsBehind(float back) => FindsLedge(
-            new Probe(ByBody(0.4f * side, 1, -back) + Trim(up: set.grabBackOnLocationHeight), ByBody(0.4f * side, -1, -back))
+            new Probe(ByBody(0.4f * side, 1, -back) + Trim(up: set.grabBackOnLocationHeight),
+                ByBody(0.4f * side, -1, -back))
             + Trim(set.grabBackOnLocationWidth * side, 0, set.grabBackOnLocationForward)) && HitIsTop;
 
         if (!(side != 0 && TopIsBehind(1 / 3f)) && !TopIsBehind(0.5f))
@@ -150,9 +156,9 @@ public sealed partial class LedgeClimbController
         }
         back2 = grabbedOn = pullingUp = getOn = getOn2 = false;
         turnBackTimer = stayUpright ? turnBackTimer + Tick : 0;
-        Owner.SetPose(
-            CapsuleIsActive ? Owner.Position.LerpTo(place, 10 * Time.Delta) : Owner.Position.SlerpTo(place, 10 * Time.Delta),
-            Owner.Rotation.SlerpTo(backRotation, 12 * Time.Delta));
+        float share = 10 * Time.Delta;
+        Owner.Position = CapsuleIsActive ? Owner.Position.LerpTo(place, share) : Owner.Position.SlerpTo(place, share);
+        Owner.Rotation = Owner.Rotation.SlerpTo(backRotation, 12 * Time.Delta);
         playerPosXZ = At(0, 0, 0);
     }
 

@@ -88,7 +88,9 @@ public sealed partial class LedgeClimbController : Behaviour
         handOff.Follow(Owner, HoldsHim || flying, scriptsToDisableOnGrab, scriptsToEnableOnGrab);
     }
 
-    /// <summary>Whoever takes him off a ledge has switched the controller off too, and will switch it on again.</summary>
+    /// <summary>
+    /// Whoever takes him off a ledge has switched the controller off too, and will switch it on again.
+    /// </summary>
     void GiveWay()
     {
         bool takenFromLedge = handOff.HandedOver;

@@ -7,7 +7,9 @@ sealed class LedgeSide(float sign)
     /// <summary>A ledge top is within reach a little to this side; the hand can hold it there.</summary>
     public bool climbPossible, climbable;
 
-    /// <summary>There is room to shimmy; a wall too tall to turn on to ends the ledge; the ledge drops away steeply.</summary>
+    /// <summary>
+    /// There is room to shimmy; a wall too tall to turn on to ends the ledge; the ledge drops away steeply.
+    /// </summary>
     public bool movable, blocked, angled;
 
     /// <summary>Ground rises under this hand.</summary>
@@ -26,7 +28,8 @@ sealed class LedgeSide(float sign)
     public Vector3 target;
 
     /// <summary>Places to leap to: near, middle and far, each from front to back.</summary>
-    public readonly SwitchSpot[][] spots = [new SwitchSpot[SwitchSlot.Count], new SwitchSpot[SwitchSlot.Count], new SwitchSpot[SwitchSlot.Count]];
+    public readonly SwitchSpot[][] spots =
+        [new SwitchSpot[SwitchSlot.Count], new SwitchSpot[SwitchSlot.Count], new SwitchSpot[SwitchSlot.Count]];
 
     public float Sign => sign;
 

@@ -25,7 +25,9 @@ readonly record struct SwitchSlot(
 
     const float One = 1 / 1.75f, Two = 2 / 1.75f;
 
-    /// <summary>From front to back. The hindmost is never leapt to; it only tells that the others are not at an edge.</summary>
+    /// <summary>
+    /// From front to back. The hindmost is never leapt to; it only tells that the others are not at an edge.
+    /// </summary>
     public static readonly SwitchSlot[] All =
     [
         new(Farthest, Two, (One, Farthest), Two, 6.5f, (Farthest, 1.33f), (Two, Farthest)),
@@ -40,7 +42,9 @@ readonly record struct SwitchSlot(
 /// <summary>What was found in one slot, at one distance, on one side.</summary>
 struct SwitchSpot
 {
-    /// <summary>There is some surface a little short of the spot; there is a ledge top on it; the way there is free.</summary>
+    /// <summary>
+    /// There is some surface a little short of the spot; there is a ledge top on it; the way there is free.
+    /// </summary>
     public bool SurfaceDetectorsHit, Hit, Clear;
 
     public Vector3 HitPoint;
