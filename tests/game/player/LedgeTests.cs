@@ -85,7 +85,7 @@ public class LedgeTests
         Assert.Equal(grip.X, play.Hero.Position.X - shuttle.Position.X, 0.3f);
         AssertHandsAreOnTheEdge();
 
-        play.Tap(Buttons.Jump).Stick(0, -1).Wait(1.5f);
+        play.Tap(Buttons.Jump).Stick(0, -1).Wait(0.8f).Stick(0, 1).Wait(0.6f);
         Assert.True(Stands && Position.Y < 0.1f);
         Assert.Null(play.Hero.Parent);
     }
