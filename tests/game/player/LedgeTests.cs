@@ -21,7 +21,6 @@ public class LedgeTests
     public void HeHangsShimmiesRoundBothKindsOfCornerBothWaysAndLetsGo()
     {
         HangFrom(Vector3.Zero);
-        float cameraYaw = play.Named(ObjectNames.PlayerCamera).Yaw;
         play.AfterFrame = () => Assert.Equal(Top - 1.25f, Position.Y, 0.02f);
 
         // Left into the inner corner and round the end of the arm; then back, and on round the end of the run.
@@ -30,7 +29,6 @@ public class LedgeTests
             Assert.True(play.Stick(stick, 0).WaitUntil(() => Faces(yaw), 12), $"never turned to {yaw}");
             AssertHandsAreOnTheEdge();
         }
-        Assert.Equal(cameraYaw, play.Named(ObjectNames.PlayerCamera).Yaw, 0.1f);
 
         // With the stick at the wall, which must not catch the ledge again.
         play.AfterFrame = null;
@@ -85,7 +83,7 @@ public class LedgeTests
         Assert.Equal(grip.X, play.Hero.Position.X - shuttle.Position.X, 0.3f);
         AssertHandsAreOnTheEdge();
 
-        play.Tap(Buttons.Jump).Stick(0, -1).Wait(0.8f).Stick(0, 1).Wait(0.6f);
+        play.Tap(Buttons.Jump).Stick(0, -1).Wait(1.2f);
         Assert.True(Stands && Position.Y < 0.1f);
         Assert.Null(play.Hero.Parent);
     }
@@ -142,10 +140,12 @@ public class LedgeTests
         AssertHandsAreOnTheEdge();
     }
 
+    /// <summary>And that the camera is behind him to see it.</summary>
     void AssertHandsAreOnTheEdge()
     {
         play.Stick(0, 0).Wait(0.4f);
         Assert.True(Ledge.grabbedOn);
+        Assert.InRange(play.Named(ObjectNames.PlayerCamera).Forward.Flat.AngleTo(play.Hero.Forward), 0, 60);
         foreach (string bone in new[] { Bones.LeftHand, Bones.RightHand })
         {
             Vector3 wrist = play.Hero.Descendant(bone)!.Position, underIt = wrist + Vector3.Down * 0.1f;

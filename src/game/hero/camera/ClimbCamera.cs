@@ -18,9 +18,12 @@ public sealed class ClimbCamera : Behaviour
         CameraController orbit = Get<CameraController>();
         float angle = Maths.AngleBetween(orbit.xDeg, controller.Owner.Yaw);
         float excess = angle - Math.Clamp(angle, -WidestAngle, WidestAngle);
-        bool climbing = controller.currentlyClimbingWall, looking = Input.Axis(InputNames.MouseX) != 0;
+        LedgeClimbController ledge = controller.Owner.Get<LedgeClimbController>();
+        bool climbing = controller.currentlyClimbingWall || ledge.grabbedOn;
+        bool looking = Input.Axis(InputNames.MouseX) != 0;
         bool onItsWay = comingRound && MathF.Abs(excess) > 1;
-        comingRound = controller.turnBack || (climbing && !looking && (Input.StickIsPushed || onItsWay));
+        comingRound = controller.turnBack || ledge.turnBack
+            || (climbing && !looking && (Input.StickIsPushed || onItsWay));
         if (comingRound)
             orbit.xDeg += excess * Rate * Time.Delta;
     }

@@ -11,8 +11,10 @@ public sealed partial class LedgeClimbController
     static readonly (float Back, float Depth)[] FaceProbes =
         [(0.25f, 0.05f), (0.25f, 0.15f), (0.25f, 0.25f), (0.5f, 0.05f), (0.5f, 0.15f), (0.5f, 0.25f)];
 
-    /// <summary>He is turning; he has turned, and takes hold in this step.</summary>
-    bool turnBack, back2;
+    public bool turnBack;
+
+    /// <summary>He has turned, and takes hold in this step.</summary>
+    bool back2;
 
     /// <summary>Where he grabs: -1 to the left, 0 straight behind, 1 to the right. Null if nowhere.</summary>
     float? turnBackSide = 0;
