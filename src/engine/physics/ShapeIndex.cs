@@ -20,6 +20,7 @@ sealed class ShapeIndex
     readonly List<ShapeProxy> changed = [], mobile = [], found = [], nearFan = [];
     LayerSet usedLayers, changedLayers, fanLayers;
     Bounds fanRange;
+    int stillTriggersPlaced;
 
     /// <summary>The running shapes that move, or may.</summary>
     public List<ShapeProxy> Mobile()
@@ -58,6 +59,18 @@ sealed class ShapeIndex
         found.RemoveRange(kept, found.Count - kept);
         found.Sort(static (a, b) => a.Shape.Serial - b.Shape.Serial);
         return found;
+    }
+
+    /// <summary>Whether a volume that stands still could sense a shape anywhere in its room. Seldom has to look.</summary>
+    public bool IsNearStillTrigger(ShapeProxy proxy)
+    {
+        if (proxy.StillTrigger is { } known && known.AsOf == stillTriggersPlaced)
+            return known.IsNear;
+        bool isNear = false;
+        foreach (ShapeProxy near in Query(proxy.Room, proxy.Shape.Touches))
+            isNear |= !near.IsMobile && near.Shape.IsTrigger && proxy.Shape.Meets(near.Shape);
+        proxy.StillTrigger = (isNear, stillTriggersPlaced);
+        return isNear;
     }
 
     public CastHit RayCast(Vector3 origin, Vector3 direction, float length, LayerSet layers)
@@ -144,6 +157,9 @@ sealed class ShapeIndex
         proxy.Room = proxy.IsMobile ? bounds.Including(bounds.Moved(lastMove * MovesOfRoom)).Grown(RoomAllRound) : bounds;
         (trees[layer] ??= new DynamicTree(static (_, _) => false)).AddProxy(proxy, active: false);
         usedLayers = usedLayers.With(layer);
+        proxy.StillTrigger = null;
+        if (!proxy.IsMobile && proxy.Shape.IsTrigger)
+            stillTriggersPlaced++;
         ForgetFanIfOn(layer);
     }
 

@@ -21,6 +21,9 @@ sealed class ShapeProxy(Shape shape) : IDynamicTreeProxy, IRayCastable
 
     public bool IsListedMobile;
 
+    /// <summary>Whether a volume that stands still could sense it in its room, as of that count of such volumes.</summary>
+    public (bool IsNear, int AsOf)? StillTrigger;
+
     public Shape Shape => shape;
 
     public int SetIndex { get; set; } = -1;

@@ -22,10 +22,14 @@ sealed class TriggerTracker(ShapeIndex shapes)
         foreach (ShapeProxy proxy in shapes.Mobile())
         {
             Shape shape = proxy.Shape;
+
+            // A volume that moves finds the solid shapes in it, so most of a crowd need not look at all.
+            if (!shape.IsTrigger && !shapes.IsNearStillTrigger(proxy))
+                continue;
             foreach (ShapeProxy near in shapes.Query(proxy.Bounds, shape.Touches))
             {
                 Shape other = near.Shape;
-                bool foundFromOtherSide = near.IsMobile && other.Serial < shape.Serial;
+                bool foundFromOtherSide = near.IsMobile && other.IsTrigger && (!shape.IsTrigger || other.Serial < shape.Serial);
                 bool heard = ((shape.Owner.Handlers | other.Owner.Handlers) & Steps.Trigger) != 0;
                 if (!foundFromOtherSide && heard && (shape.IsTrigger || other.IsTrigger) && shape.Meets(other) && shape.Overlaps(other))
                     now.Add(shape.Serial < other.Serial ? new Pair(shape, other) : new Pair(other, shape));

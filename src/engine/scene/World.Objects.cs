@@ -73,8 +73,7 @@ public sealed partial class World
         }
         finally
         {
-            if (--constructionDepth == 0)
-                FinishConstruction();
+            EndConstruction();
         }
     }
 
@@ -98,19 +97,25 @@ public sealed partial class World
 
     SceneObject Spawn(ObjectTemplate template, SceneObject? parent, Vector3? position, Quaternion? rotation)
     {
-        SceneObject root = null!;
-        Build(_ =>
+        constructionDepth++;
+        try
         {
-            root = NewObject(template.Name, parent, default, Quaternion.Identity);
+            SceneObject root = NewObject(template.Name, parent, default, Quaternion.Identity);
             template.Build(root);
             root.Position = position ?? root.Position;
             root.Rotation = rotation ?? root.Rotation;
-        });
-        return root;
+            return root;
+        }
+        finally
+        {
+            EndConstruction();
+        }
     }
 
-    void FinishConstruction()
+    void EndConstruction()
     {
+        if (--constructionDepth > 0)
+            return;
         SceneObject[] built = [.. underConstruction];
         underConstruction.Clear();
         foreach (SceneObject item in built)
