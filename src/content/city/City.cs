@@ -9,13 +9,14 @@ public sealed class City
 
     readonly CityPlan plan;
     readonly Dice dice = new(5);
+    readonly CityPlace[] doors;
     readonly Fixture[] fixtures;
     readonly Fixture shipping, outskirts = Outskirts.Tile();
 
     public City(CityPlan plan)
     {
         this.plan = plan;
-        CityPlace[] doors = [plan.HomeDoor, .. plan.OtherDoors];
+        doors = [plan.HomeDoor, .. plan.OtherDoors];
         shipping = new Fixture("Shipping") { Parts = [.. Harbour.Shipping(dice)] };
         fixtures =
         [
@@ -57,11 +58,12 @@ public sealed class City
         return [.. isLamp[true], Lamps.LightOf(isLamp[true]), CityVolumes.Patch(area, [.. isLamp[false]])];
     }
 
-    /// <summary>Nothing stands between the hero's start and the tower.</summary>
+    /// <summary>Nothing stands between the hero's start and the tower, nor before a door that opens.</summary>
     IEnumerable<Fixture> KerbFurniture(CityBlock block)
     {
         Plot view = Plot.Around(plan.HeroStart.Position + Vector3.Forward * 16, 8, 44);
-        return StreetFurniture.Of(block, dice).Where(fixture => !view.Contains(fixture.Position));
+        return StreetFurniture.Of(block, dice).Where(fixture => !view.Contains(fixture.Position)
+            && doors.All(door => Vector3.Distance(door.Position + door.Forward * 4, fixture.Position) > 2.5f));
     }
 
     IEnumerable<Fixture> OpenGround(CityBlock block) => block switch

@@ -65,12 +65,9 @@ public sealed class Hud
     /// <summary>A hidden line of news low on the screen: the warning to return, the call from the police.</summary>
     public Notice AddNotice(string name, Texture icon, Colour colour, string text = "")
     {
-        SceneObject notice = effectsPage.AddGlass(name, Slot.Bottom(0, 104, 560, 46));
-        notice.Get<UiImage>().Outlined(colour, 2);
-        notice.AddPlate("Disc", Slot.Left(7, 0, 32, 32), colour, UiImage.Round)
-            .Owner.AddPicture(icon, Slot.Inset(6), Theme.Ink);
-        UiText message = notice.AddLabel(text, Slot.Inset(50, 0, 22, 0), Theme.Strong.Sized(20));
-        return new Notice(notice.FadesIn().Hidden(), message);
+        Notice notice = Notice.AddTo(effectsPage, name, icon, colour, text);
+        notice.Canvas.FadesIn().Hidden();
+        return notice;
     }
 
     /// <summary>A spot's own warning to come back; each spot needs one, since each hides its own in every frame.</summary>
@@ -91,4 +88,14 @@ public sealed class Hud
 }
 
 /// <summary>A line of news; switch its canvas on to show it.</summary>
-public sealed record Notice(SceneObject Canvas, UiText Message);
+public sealed record Notice(SceneObject Canvas, UiText Message)
+{
+    public static Notice AddTo(SceneObject page, string name, Texture icon, Colour colour, string text)
+    {
+        SceneObject notice = page.AddGlass(name, Slot.Bottom(0, 104, 560, 46));
+        notice.Get<UiImage>().Outlined(colour, 2);
+        notice.AddPlate("Disc", Slot.Left(7, 0, 32, 32), colour, UiImage.Round)
+            .Owner.AddPicture(icon, Slot.Inset(6), Theme.Ink);
+        return new Notice(notice, notice.AddLabel(text, Slot.Inset(50, 0, 22, 0), Theme.Strong.Sized(20)));
+    }
+}

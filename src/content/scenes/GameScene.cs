@@ -11,13 +11,14 @@ public static class GameScene
         city.BuildInto(world);
         world.Graphics.Water = city.Plan.Limits.Between(CityPlan.SeaFloor, CityPlan.WaterLevel);
         world.Graphics.Fog = true;
-        world.Create("Sun", angles: new Vector3(54, 11, 0)).Add<Sun>();
         ControlsPage controls = ControlsPage.Build(world);
         Hero hero = Hero.Build(world, CityPlan.Shipped.HeroStart, controls);
         var hud = new Hud(hero.Root, hero.Camera.Owner, controls);
         hero.ConnectTo(hud);
         CityVolumes.AddTo(hero, hud);
-        StreetLife.Build(hero, city.Plan);
-        BossHunt.Build(hero, hud, controls, MissionSpots.Build(hero, hud));
+        StreetLife life = StreetLife.Build(hero, city.Plan);
+        Renderer arrow = BossHunt.Build(hero, hud, controls, MissionSpots.Build(hero, hud));
+        Daylight.Build(hero, hud);
+        Interiors.Build(hero, hud, controls, life, arrow);
     }
 }

@@ -26,7 +26,7 @@ public sealed record ControlsPage(
     /// </summary>
     public SceneObject AddPrompt(string label, Texture icon)
     {
-        SceneObject prompt = Page.AddGlass(label, Slot.Bottom(0, 160, 116 + label.Length * 10, 48));
+        SceneObject prompt = ButtonSet.AddGlass(label, Slot.Bottom(0, 160, 116 + label.Length * 10, 48));
         OpacityGroup light = prompt.AddPlate("Light", Slot.Whole, Theme.Teal, UiImage.Round).Owner.FadedOut();
         prompt.AddPicture(icon, Slot.Left(16, 0, 24, 24), Theme.Amber);
         prompt.AddLabel(label, Slot.Inset(48, 0, 48, 0), Theme.Strong);

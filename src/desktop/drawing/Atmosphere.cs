@@ -11,7 +11,7 @@ sealed class Atmosphere
     /// <summary>A far clip that changes by more than this factor means another place, not another height.</summary>
     const float FarClipJump = 2.5f;
 
-    const float UnderwaterFarClip = 26;
+    const float UnderwaterFarClip = 26, SunSettledDegrees = 0.15f;
 
     static readonly Colour Shallows = Colour.Hex(0x8FE6E0), Depths = Colour.Hex(0x1B7C96), WaterTint = Colour.Hex(0x7FD4E0);
 
@@ -64,7 +64,7 @@ sealed class Atmosphere
     }
 
     /// <summary>Above the other roofs the air clears, so that the climb up the tower is paid with a view.</summary>
-    static float Clearness(Camera camera) => 1 + Maths.Fraction(140, 260, camera.Owner.Position.Y);
+    static float Clearness(Camera camera) => 1 + 2.4f * Maths.Fraction(140, 260, camera.Owner.Position.Y);
 
     /// <summary>The water takes the sky's place, as bright as the light that falls on it.</summary>
     void Submerge()
@@ -75,17 +75,25 @@ sealed class Atmosphere
 
     void FollowLight(Graphics graphics, float share)
     {
-        Sky sky = graphics.Sky;
+        IndoorLight? indoors = graphics.IndoorLights.Count > 0 ? graphics.IndoorLights[0] : null;
+        Sky sky = indoors?.Light ?? graphics.Sky;
         Sun? sun = graphics.Suns.Count > 0 ? graphics.Suns[0] : null;
-        HasSun = sun is not null;
-        SunRotation = sun?.Owner.Rotation ?? Quaternion.Facing(Vector3.Up);
-        Sunlight = Sunlight.LerpTo((sun?.Colour ?? Colour.Black) * sky.SunTint, share);
+        HasSun = sun is not null && indoors is null;
+        MoveSun(sky.SunAngles is { } angles ? Quaternion.FromEuler(angles) : sun?.Owner.Rotation, share);
+        Sunlight = Sunlight.LerpTo((indoors is null ? sun?.Colour ?? Colour.Black : Colour.White) * sky.SunTint, share);
         Zenith = Zenith.LerpTo(sky.Zenith, share);
-        Horizon = Horizon.LerpTo(graphics.FogColour, share);
+        Horizon = Horizon.LerpTo(indoors is null ? graphics.FogColour : sky.Zenith, share);
         Clouds = Clouds.LerpTo(sky.Clouds, share);
         LightFromAbove = LightFromAbove.LerpTo(sky.LightFromAbove, share);
         LightFromBelow = LightFromBelow.LerpTo(sky.LightFromBelow, share);
         Stars = Maths.Lerp(Stars, sky.Stars, share);
         Lamplight = Maths.Lerp(Lamplight, sky.Lamplight, share);
+    }
+
+    /// <summary>It comes to a full stop, since the wide shadow map is drawn anew for as long as it moves.</summary>
+    void MoveSun(Quaternion? rotation, float share)
+    {
+        Quaternion goal = rotation ?? Quaternion.Facing(Vector3.Up);
+        SunRotation = share >= 1 || SunRotation.AngleTo(goal) < SunSettledDegrees ? goal : SunRotation.SlerpTo(goal, share);
     }
 }

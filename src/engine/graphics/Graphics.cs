@@ -28,6 +28,8 @@ public sealed class Graphics
 
     public Roster<Sun> Suns { get; } = new();
 
+    public Roster<IndoorLight> IndoorLights { get; } = new();
+
     public Quality Quality { get; set; }
 
     public Sky Sky { get; set; } = Sky.Clear;

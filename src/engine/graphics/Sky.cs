@@ -18,6 +18,9 @@ public sealed record Sky
     /// <summary>Multiplies the sun's own colour under this sky.</summary>
     public Colour SunTint { get; init; } = Colour.Hex(0xFFF0D4);
 
+    /// <summary>The angles that the sun's light has under this sky, if not those of the sun's own object.</summary>
+    public Vector3? SunAngles { get; init; }
+
     /// <summary>How brightly the stars show, 0 to 1.</summary>
     public float Stars { get; init; }
 

@@ -8,4 +8,5 @@ public static class ObjectNames
     public const string PlayerCamera = "PlayerCamera";
     public const string SpareModels = "Spare_Models";
     public const string BossArrow = "ArrowTarget_Boss";
+    public const string DoorSound = "Door_Sound";
 }

@@ -14,6 +14,9 @@ public static class PageClips
     public const string MinimapGround = "Minimap_Ground";
     public const string MinimapSky = "Minimap_Sky";
     public const string MinimapWeb = "Minimap_Web";
+    public const string SleepFadeStart = "Sleep_Fade_Start";
+    public const string SleepFadeOff = "Sleep_Fade_Off";
+    public const string DisplayMessage = "Display_Message";
     public const string MessageClose = "Message_Close";
     public const string TemporaryLoad = "Load_Temp";
 

@@ -9,6 +9,9 @@ static class Lamps
     const float Height = 7.5f, Range = 170;
 
     static readonly Colour Iron = Colour.Hex(0x2E4650), Warm = Colour.Hex(0xFFD592);
+
+    // It is added to the blue of the night, and the two together come out as warm as the glass.
+    static readonly Colour Shed = Colour.Hex(0xFFB03C);
     static readonly Vector3 Head = new(0, Height + 0.25f, 1.7f);
     static readonly Bounds Grip = Plot.Around(default, 0.22f, 0.22f).Between(3.4f, Height);
 
@@ -39,7 +42,7 @@ static class Lamps
         const float Pool = 19, Halo = 3;
         var mesh = new MeshBuilder();
         void Blob(Vector3 centre, Vector3 right, Vector3 up, float strength) =>
-            mesh.Quad(centre - (right + up) / 2, right, up, Warm.WithAlpha(strength), Vector2.Zero, Vector2.One);
+            mesh.Quad(centre - (right + up) / 2, right, up, Shed.WithAlpha(strength), Vector2.Zero, Vector2.One);
         foreach (Fixture lamp in lamps)
         {
             Vector3 head = lamp.Position + Quaternion.FromYaw(lamp.Yaw) * Head;

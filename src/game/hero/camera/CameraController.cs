@@ -37,6 +37,14 @@ public sealed partial class CameraController : Behaviour
     bool LookTurnsCamera => player.Get<WebMechanics>().Webbing || player.Get<PropSwingMechanics>().Prop_Swinging
         || Controller.IsOnWallOrLedge || touchPad.touchingPad || (allowCamRot && !allowCamRot2);
 
+    /// <summary>For when he has been put somewhere else: the very next picture is from behind him there.</summary>
+    public void CutBehindPlayer()
+    {
+        (xDeg, currentDistance) = (player.Yaw, desiredDistance);
+        Owner.Position = player.Position + Vector3.Up * mouseOrbit.cameraHeight;
+        Place(Quaternion.FromEuler(yDeg, xDeg, 0));
+    }
+
     protected override void StartStep()
     {
         mouseOrbitMaxDistance = cameraDistance + FarAllowance(cameraDistance) / DistanceToPlayer(Owner.Position);

@@ -18,7 +18,9 @@ public sealed class DynamicCamera : Behaviour
 
     protected override void FrameStep()
     {
-        SetFarClip();
+        // Indoors the door has set the reach, and a jump must not undo that.
+        if (!playerController.Get<PlayerInteriorDetect>().playerInside)
+            SetFarClip();
         Get<StateMachine>().SetBool(MoveParameter, !Web.Webbing && Input.StickIsPushed);
         Target_FOV = !Web.Webbing && playerController.Get<SprintMechanic>().Sprinting ? SprintView : NormalView;
         Animate();

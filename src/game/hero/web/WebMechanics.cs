@@ -38,6 +38,15 @@ public sealed partial class WebMechanics : Behaviour
 
     RigidBody RopeEnd => Rope_Bone.Get<RigidBody>();
 
+    /// <summary>Takes him off the line at once, with neither hop nor zip.</summary>
+    public void DropTheLine()
+    {
+        bool wasOnTheLine = Set_Web;
+        Webbing = beforeWeb = webZipReady = webStarted = webZipping = false;
+        if (wasOnTheLine)
+            StayOffTheLine();
+    }
+
     protected override void PhysicsStep()
     {
         ReadWebButton();
