@@ -55,6 +55,7 @@ public sealed class PlaythroughTests : IDisposable
     void GoToTheMenu()
     {
         Click("Skip");
+        Click("No Thanks");
         WaitFor("Play");
     }
 

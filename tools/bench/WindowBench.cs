@@ -16,6 +16,7 @@ static class WindowBench
 
         ClickAfterASecond(play, "Continue");
         ClickAfterASecond(play, "Skip");
+        ClickAfterASecond(play, "No Thanks");
         ClickAfterASecond(play, "Play");
         long clicked = Stopwatch.GetTimestamp();
         RunInRealTime(play, until: () => game.World is { SceneName: SceneNames.Game, IsFitToShow: true });

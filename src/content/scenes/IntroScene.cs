@@ -11,7 +11,7 @@ public static class IntroScene
         world.AddMenuEssentials();
         world.AddMenuMusic(Sounds.TitleSting, loops: false);
         SceneObject page = world.CreateMenuPage("Canvas_Intro");
-        var timer = page.Add(new SceneChangeTimer { Target_Scene = SceneNames.MainMenu });
+        float promptSeconds = page.Add(new SceneChangeTimer { Target_Scene = SceneNames.MainMenu }).Timer - PromptAt;
         var answers = page.Add(new SubscribeIntro
         {
             loadingCanvas = LoadingPage.Build(world, "The city is waiting."),
@@ -24,37 +24,45 @@ public static class IntroScene
         title.AddLabel("HOLD ON. LET GO. FLY.", Slot.Bottom(0, -34, 820, 30),
             Theme.Caption.In(Theme.Paper).Sized(24) with { LetterSpacing = 7 },
             name: TaglineName).Owner.FadedOut();
-        AddPrompt(page.AddPanel("Prompt", Slot.Centre(0, -190, 640, 190)).SlidesIn(0, -60, PromptAt, 0.5f), answers);
 
-        Button skip = page.AddButton("Skip", Slot.BottomRight(MenuPage.Edge, MenuPage.Edge - 8, 176, 48),
-            answers.DontSubscribe, icon: Icons.Sprint);
-        skip.Owner.Add<BackKey>().Owner.AddKeyCap("Esc", Slot.Right(14, 0, 0, 22));
-        page.Add(new ClipPlayer { Clips = [TitleSequence(timer.Timer)], PlaysWhenShown = true });
+        var titles = page.Add(new TitleSequence { prompt = AddPrompt(page, answers), promptSeconds = promptSeconds });
+        titles.skipButton = page.AddButton("Skip", Slot.BottomRight(MenuPage.Edge, MenuPage.Edge - 8, 176, 48),
+            titles.Skip, icon: Icons.Sprint).Owner;
+        titles.skipButton.Add<BackKey>().Owner.AddKeyCap("Esc", Slot.Right(14, 0, 0, 22));
+        page.Add(new ClipPlayer { Clips = [Titles, Waiting(promptSeconds)], PlaysWhenShown = true, FadeSeconds = 0.4f });
     }
 
-    static void AddPrompt(SceneObject panel, SubscribeIntro answers)
+    static SceneObject AddPrompt(SceneObject page, SubscribeIntro answers)
     {
+        SceneObject panel = page.AddPanel("Prompt", Slot.Centre(0, -190, 640, 190)).Hidden().SlidesIn(0, -60, 0.1f);
         panel.AddLabel("Want news of Towerline?", Slot.Row(22, 38), Theme.Heading);
         panel.AddLabel("Subscribing opens our channel in your browser.", Slot.Row(62, 24), Theme.Body.In(Theme.Muted));
         panel.AddButton("Subscribe", Slot.BottomLeft(32, 30, 276, 56), answers.Subscribe, ButtonStyle.Coins, Icons.Bell);
-        panel.AddButton("No Thanks", Slot.BottomRight(32, 30, 276, 56), answers.DontSubscribe, icon: Icons.Play);
+        panel.AddButton("No Thanks", Slot.BottomRight(32, 30, 276, 56), answers.DontSubscribe, icon: Icons.Play)
+            .Owner.Add<BackKey>();
         panel.AddPlate(TimeLeftName, Slot.Row(175, 3, 32), Theme.Hairline, UiImage.Round);
+        return panel;
     }
 
     /// <summary>The city rises and drifts by, and the logo is drawn across it.</summary>
-    static Clip TitleSequence(float seconds)
-    {
-        static Vector3 At(float x, float y) => new(x, y, 0);
-        return new Clip("Title_Sequence", seconds)
-            .Move(PaintedSkyline.FarName, (0, At(60, -300)), (1.3f, At(30, -2)), (seconds, At(-40, -2)))
-            .Move(PaintedSkyline.NearName, (0, At(140, -260)), (1.6f, At(70, -2)), (seconds, At(-110, -2)))
-            .Animate(WipeName, AnimatedProperty.ImageFill, (0.4f, 0), (1.5f, 1))
-            .Animate(TaglineName, AnimatedProperty.Opacity, (1.5f, 0), (2.1f, 1))
-            .Move(TitleName, (0.4f, At(-50, 70)), (1.7f, At(0, 70)), (PromptAt - 0.3f, At(0, 70)),
-                (PromptAt + 0.4f, At(0, 150)))
-            .Scale(TitleName, (0.4f, new Vector3(1.12f)), (PromptAt - 0.3f, Vector3.One),
-                (PromptAt + 0.4f, new Vector3(0.86f)))
-            .Animate(TimeLeftName, AnimatedProperty.ImageFill, (PromptAt, 1), ((PromptAt + seconds) / 2, 0.5f),
-                (seconds, 0));
-    }
+    static Clip Titles => new Clip("Titles", PromptAt)
+        .Move(PaintedSkyline.FarName, (0, At(60, -300)), (1.3f, At(30, -2)), (PromptAt, At(25, -2)))
+        .Move(PaintedSkyline.NearName, (0, At(140, -260)), (1.6f, At(70, -2)), (PromptAt, At(60, -2)))
+        .Animate(WipeName, AnimatedProperty.ImageFill, (0.4f, 0), (1.5f, 1))
+        .Animate(TaglineName, AnimatedProperty.Opacity, (1.5f, 0), (2.1f, 1))
+        .Move(TitleName, (0.4f, At(-50, 70)), (1.7f, At(0, 70)))
+        .Scale(TitleName, (0.4f, new Vector3(1.12f)), (PromptAt, Vector3.One))
+        .Event(PromptAt, nameof(TitleSequence.ShowPrompt));
+
+    /// <summary>The finished logo makes room for the prompt, whose time runs out.</summary>
+    static Clip Waiting(float seconds) => new Clip(TitleSequence.WaitingClip, seconds)
+        .Move(PaintedSkyline.FarName, (0, At(25, -2)), (seconds, At(-40, -2)))
+        .Move(PaintedSkyline.NearName, (0, At(60, -2)), (seconds, At(-110, -2)))
+        .Animate(WipeName, AnimatedProperty.ImageFill, (0, 1))
+        .Animate(TaglineName, AnimatedProperty.Opacity, (0, 1))
+        .Move(TitleName, (0, At(0, 150)))
+        .Scale(TitleName, (0, new Vector3(0.86f)))
+        .Animate(TimeLeftName, AnimatedProperty.ImageFill, (0, 1), (seconds / 2, 0.5f), (seconds, 0));
+
+    static Vector3 At(float x, float y) => new(x, y, 0);
 }

@@ -6,7 +6,7 @@ public sealed class SceneFlowTests : MenuTest
     public void A_first_launch_leads_by_the_policy_and_the_intro_into_the_city_and_out_again()
     {
         Launch().Wait(0.8f);
-        Click("Privacy Policy", "Continue").Wait(3.5f);
+        Click("Privacy Policy", "Continue").Wait(4);
         Click("Subscribe").Wait(0.5f);
         Click("Subscribe", "Rate");
         LinkSettings links = LinkSettings.Shipped;
@@ -36,9 +36,19 @@ public sealed class SceneFlowTests : MenuTest
         Launch().Wait(0.8f);
         Click("Continue");
         Launch().Wait(0.8f);
-        Click("Continue", "Skip");
+        Click("Continue", "Skip", "No Thanks");
         Assert.Equal(SceneNames.MainMenu, World.SceneName);
         Assert.Equal(SceneNames.Intro, Launch().Wait(0.5f).World.SceneName);
+    }
+
+    [Fact]
+    public void The_back_key_skips_the_titles_but_not_the_subscribe_prompt()
+    {
+        Assert.DoesNotContain("Subscribe", LaunchInto(SceneNames.Intro).Texts);
+        Assert.Contains("Subscribe", PressBackKey().Wait(1).Texts);
+        Assert.Equal(SceneNames.Intro, World.SceneName);
+        Assert.Equal(SceneNames.MainMenu, PressBackKey().World.SceneName);
+        Assert.Empty(OpenedLinks);
     }
 
     [Fact]
