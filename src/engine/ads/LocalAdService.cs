@@ -73,7 +73,8 @@ public sealed class LocalAdService : IAdService
         {
             if (Latch.Take(ref loadFailed) && service.Settings!.RetriesFailedLoads)
                 loadedIn = RetrySeconds;
-            if ((loadedIn -= seconds) is not <= 0)
+            loadedIn -= seconds;
+            if (loadedIn is null or > 0)
                 return;
             loadedIn = null;
             ReportLoaded();

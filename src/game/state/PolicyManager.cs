@@ -23,8 +23,14 @@ public sealed class PolicyManager : Behaviour
 
     void LeaveBootScene()
     {
-        discoveredPolicy = Owner.Persistent = seenPolicyMessage == 0;
-        World.LoadScene(discoveredPolicy ? SceneNames.PolicyInfo : SceneNames.Intro);
+        if (seenPolicyMessage == 1)
+        {
+            World.LoadScene(SceneNames.Intro);
+            return;
+        }
+        Owner.Persistent = true;
+        World.LoadScene(SceneNames.PolicyInfo);
+        discoveredPolicy = true;
     }
 
     void WaitForMainMenu()

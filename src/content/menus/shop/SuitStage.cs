@@ -10,7 +10,7 @@ public sealed record SuitStage(DisplaySuit Model, SuitCamera Turntable, SceneObj
         .Lathe(default, 40, Theme.Slate, new(0.95f, 0), new(0.9f, 0.1f), new(0.8f, 0.1f))
         .Lathe(default, 40, Palette.Amber, new(0.8f, 0.1f), new(0.8f, 0.14f))
         .Lathe(default, 40, Theme.Slate.Shaded(1.3f), new(0.8f, 0.14f), new(0.78f, PodiumHeight), new(0, PodiumHeight))
-            .Build();
+        .Build();
 
     /// <summary>The turntable starts out facing north, so the podium is set square to the world.</summary>
     public static SuitStage Build(SceneObject roof)

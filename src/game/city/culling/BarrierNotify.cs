@@ -5,7 +5,13 @@ public sealed class BarrierNotify : Behaviour
 {
     public SceneObject City_Message = null!;
 
-    protected override void TriggerStay(Shape other) => City_Message.Active |= other.Tag == Tags.Barrier;
+    protected override void TriggerStay(Shape other) => ShowMessage(other, true);
 
-    protected override void TriggerExit(Shape other) => City_Message.Active &= other.Tag != Tags.Barrier;
+    protected override void TriggerExit(Shape other) => ShowMessage(other, false);
+
+    void ShowMessage(Shape other, bool shown)
+    {
+        if (other.Tag == Tags.Barrier)
+            City_Message.Active = shown;
+    }
 }

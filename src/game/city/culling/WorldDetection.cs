@@ -7,9 +7,19 @@ public sealed class WorldDetection : Behaviour
 
     SceneObject Contents => Owner.Children[0];
 
-    protected override void LoadStep() => Contents.Active &= !Turn_Off_World_On_Awake;
+    protected override void LoadStep()
+    {
+        if (Turn_Off_World_On_Awake)
+            Contents.Active = false;
+    }
 
-    protected override void TriggerEnter(Shape other) => Contents.Active |= other.Tag == Tags.WorldDetector;
+    protected override void TriggerEnter(Shape other) => SwitchContents(other, true);
 
-    protected override void TriggerExit(Shape other) => Contents.Active &= other.Tag != Tags.WorldDetector;
+    protected override void TriggerExit(Shape other) => SwitchContents(other, false);
+
+    void SwitchContents(Shape other, bool on)
+    {
+        if (other.Tag == Tags.WorldDetector)
+            Contents.Active = on;
+    }
 }

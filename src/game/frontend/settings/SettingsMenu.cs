@@ -28,12 +28,17 @@ public sealed class SettingsMenu : Behaviour
 
     protected override void FrameStep()
     {
-        if (World.Knows(ref gameManager, ObjectNames.GameManager)
-            && Take(ref temporaryLoad.Get<GraphicsSetEvent>().graphicsSet)
-            && graphicsChosen is >= (int)Quality.High and <= (int)Quality.Low)
-            gameManager.Get<GameManager>().SetQuality((Quality)graphicsChosen);
+        if (World.Knows(ref gameManager, ObjectNames.GameManager))
+            ApplyWhenCovered(gameManager.Get<GameManager>());
         if (Input.Pressed(InputNames.Back))
             GoToMainCanvas();
+    }
+
+    void ApplyWhenCovered(GameManager state)
+    {
+        bool covered = Take(ref temporaryLoad.Get<GraphicsSetEvent>().graphicsSet);
+        if (covered && graphicsChosen is >= (int)Quality.High and <= (int)Quality.Low)
+            state.SetQuality((Quality)graphicsChosen);
     }
 
     void Choose(Quality quality)

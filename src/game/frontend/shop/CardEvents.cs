@@ -15,8 +15,10 @@ public sealed class CardEvents : Behaviour
     {
         if (!Take(ref Set_Perform) || !Take(ref Drag_Detector.Get<DragDetection>().Allow_Click))
             return;
-        Next_Canvas.Active |= Menu_Switch || Allow_Menu_Add_Input;
-        This_Canvas.Active &= !Menu_Switch;
+        if (Menu_Switch || Allow_Menu_Add_Input)
+            Next_Canvas.Active = true;
+        if (Menu_Switch)
+            This_Canvas.Active = false;
     }
 
     protected override void OnDisabled() => Set_Perform = false;

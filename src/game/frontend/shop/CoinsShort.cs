@@ -9,7 +9,9 @@ public sealed class CoinsShort : Behaviour
 
     protected override void LateStep()
     {
-        int missing = Math.Max(0, viewer.suitPrice - viewer.gameManagerSave?.Get<GameManager>().coins ?? 0);
+        if (viewer.gameManagerSave?.Get<GameManager>() is not { } state)
+            return;
+        int missing = Math.Max(0, viewer.suitPrice - state.coins);
         if (missing != shown)
             Get<UiText>().Text = missing > 0 ? $"{missing:n0} short" : "";
         shown = missing;
