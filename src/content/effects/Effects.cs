@@ -22,7 +22,8 @@ static class Effects
 
         /// <summary>A child that shows a mesh unlit, and casts no shadow.</summary>
         public Renderer AddGlowing(string name, Mesh mesh, Material? material = null, Vector3 position = default) =>
-            parent.AddChild(name, position).Add(new Renderer { Mesh = mesh, Material = material ?? Bright, CastsShadow = false });
+            parent.AddChild(name, position)
+                .Add(new Renderer { Mesh = mesh, Material = material ?? Bright, CastsShadow = false });
 
         /// <summary>The shade on the ground under a figure, which roots it there at any quality and any hour.</summary>
         public SceneObject AddShade(string name, float width, float darkness, float height = 0.02f)

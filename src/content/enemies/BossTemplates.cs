@@ -21,7 +21,8 @@ public static class BossTemplates
             health = EnemyAI.BossHealth,
             coinsGiven = Reward,
         };
-        SceneObject model = Criminal.Build(root, boss, look.Look, boss.swordBoss ? CriminalMotion.SwordBoss : CriminalMotion.Boss);
+        StateGraph moves = boss.swordBoss ? CriminalMotion.SwordBoss : CriminalMotion.Boss;
+        SceneObject model = Criminal.Build(root, boss, look.Look, moves);
         if (look.AddTo(model) is (_, { } sheathed, { } drawn))
             (boss.swordHandle, boss.swordMesh) = (sheathed, drawn);
     }

@@ -10,7 +10,12 @@ static class Criminal
     /// <summary>How far his blows reach beyond his capsule, without a weapon and with one.</summary>
     const float FistReach = 0.7f, WeaponReach = 1.05f;
 
+    /// <summary>From his hips as he lies, up to the height at which stars fly.</summary>
+    const float LyingReach = 0.8f;
+
     const float SoundRange = 60;
+
+    static readonly LayerSet HeroVolumes = LayerSet.Of(Layers.Ignored), People = LayerSet.Of(Layers.NPC);
 
     /// <summary>Makes a criminal of a root, and gives the model object that his figure goes on.</summary>
     public static SceneObject Build(SceneObject root, EnemyAI enemy, FigureLook look, StateGraph moves)
@@ -24,8 +29,8 @@ static class Criminal
         enemy.fightingPlayer = true;
         SceneObject body = root.AddChild("Stance", Vector3.Back * BodySetBack);
         enemy.enemyModel = body.AddChild("Model");
-        enemy.enemyShadow = body.AddShade("Shadow", look.Physique.Width, 0.26f, height: 0.005f);
-        enemy.enemyShadow_Initial = body.AddChild("Shadow_Initial", enemy.enemyShadow.LocalPosition, enemy.enemyShadow.LocalAngles);
+        SceneObject shadow = enemy.enemyShadow = body.AddShade("Shadow", look.Physique.Width, 0.26f, height: 0.005f);
+        enemy.enemyShadow_Initial = body.AddChild("Shadow_Initial", shadow.LocalPosition, shadow.LocalAngles);
         enemy.enemyRagdollTemplate = new ObjectTemplate($"{look.Name}_Ragdoll", ragdoll => BuildRagdoll(ragdoll, look));
 
         // Face to face, and high enough that a hero who hangs on one who stands in the street is still in the air.
@@ -40,15 +45,14 @@ static class Criminal
     static void AddSensors(EnemyAI enemy, float radius, float height)
     {
         SceneObject root = enemy.Owner;
-        LayerSet heroVolumes = LayerSet.Of(Layers.Ignored);
         Vector3 middle = Vector3.Up * height / 2;
         float reach = radius + (enemy.hasMeleeWeapon || enemy.swordBoss ? WeaponReach : FistReach);
         enemy.playerDetectorScript = root
-            .AddVolume("Attack_Range", middle + Vector3.Forward * reach / 2, new Vector3(reach, height, reach), heroVolumes)
+            .AddVolume("Attack_Range", middle + Vector3.Forward * reach / 2, new Vector3(reach, height, reach), HeroVolumes)
             .Add<PlayerDetection>();
-        enemy.enemyCollision = root.AddVolume("Enemy_Touch", middle + Vector3.Forward * radius, 0.15f, LayerSet.Of(Layers.NPC));
+        enemy.enemyCollision = root.AddVolume("Enemy_Touch", middle + Vector3.Forward * radius, 0.15f, People);
         enemy.enemyTouchScript = enemy.enemyCollision.Add<EnemyTouch>();
-        root.AddVolume("Ally_Detector", middle, radius, heroVolumes).Add(new EnemyAllyDetection { enemyAIScript = enemy });
+        root.AddVolume("Ally_Detector", middle, radius, HeroVolumes).Add(new EnemyAllyDetection { enemyAIScript = enemy });
         enemy.secondaryEnemyGroundDetector = root.AddVolume("Ground_Detector", Vector3.Zero, new Vector3(0.3f), Layers.Ground)
             .Add<SimpleGroundDetection>().Owner;
     }
@@ -56,15 +60,19 @@ static class Criminal
     static void AddHitEffects(EnemyAI enemy, SceneObject body, float height)
     {
         enemy.knockOutFX = FightEffects.AddKnockOut(body, Vector3.Up * height * 0.72f, 1.15f * height);
-        (enemy.knockOutSound, enemy.knockOutClips) = (enemy.Owner.AddSound("KnockOut_Sound", range: SoundRange), Sounds.KnockOuts);
-        (enemy.screamSound, enemy.screamClips) = (enemy.Owner.AddSound("Scream_Sound", range: SoundRange), Sounds.CriminalCries);
+        enemy.knockOutSound = enemy.Owner.AddSound("KnockOut_Sound", range: SoundRange);
+        enemy.screamSound = enemy.Owner.AddSound("Scream_Sound", range: SoundRange);
+        (enemy.knockOutClips, enemy.screamClips) = (Sounds.KnockOuts, Sounds.CriminalCries);
         (enemy.attackEffectsTemplate, enemy.attackSoundTemplate) = (FightEffects.StarHit, FightEffects.HitSound);
     }
 
     static void BuildRagdoll(SceneObject ragdoll, FigureLook look)
     {
-        SceneObject hips = Ragdoll.Build(ragdoll, look).Bone(Bones.Hips);
-        ragdoll.Add<EnemyRagdoll>();
+        Figure figure = Ragdoll.Build(ragdoll, look);
+        SceneObject hips = figure.Bone(Bones.Hips);
+        hips.AddVolume("Ragdoll_Volume", Vector3.Zero, LyingReach, HeroVolumes)
+            .Add(new RagdollVolume { ragdoll = ragdoll.Add<EnemyRagdoll>() });
+        ragdoll.Add(new LimbLift { hips = hips.Get<RigidBody>(), limbs = Ragdoll.Limbs(figure) });
 
         // He is reeled in leaning far back, as he will lie when he starts to get up.
         SceneObject leaning = ragdoll.AddChild("Pelvis_Rest", localAngles: new(-68, 0, 0));

@@ -108,5 +108,6 @@ static class CriminalSigns
         .Build();
 
     static Mesh Diamond(float y, float radius, float depth, Colour colour) => new MeshBuilder()
-        .Face(colour, new(0, y - radius, depth), new(-radius, y, depth), new(0, y + radius, depth), new(radius, y, depth)).Build();
+        .Face(colour, new(0, y - radius, depth), new(-radius, y, depth), new(0, y + radius, depth), new(radius, y, depth))
+        .Build();
 }

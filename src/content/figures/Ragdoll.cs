@@ -39,6 +39,13 @@ public static class Ragdoll
         return figure;
     }
 
+    /// <summary>The bones of its arms and legs, parents first, each with how far it reaches from its joint.</summary>
+    public static (SceneObject Bone, float Length)[] Limbs(Figure figure) =>
+    [
+        .. Parts.Where(part => part.Bone is not (Bones.Hips or Bones.Spine2 or Bones.Head))
+            .Select(part => (figure.Bone(part.Bone), -part.Span.Bottom)),
+    ];
+
     static void AddPart(Figure figure, Part part)
     {
         SceneObject bone = figure.Bone(part.Bone);

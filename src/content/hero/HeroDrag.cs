@@ -6,11 +6,14 @@ static class HeroDrag
     /// <summary>How far ahead of the hero his catch is set down: clear of him, and a lunge away.</summary>
     const float SetDownAhead = 1.5f;
 
+    const int CordPieces = 10;
+
     // A criminal becomes the target by coming into the lane. It is narrow, so turning to one aims at him, and deep
     // enough to reach the street from a double jump.
     static readonly Vector3 LaneCentre = new(0, -3, 10), LaneSize = new(3, 18, 19.6f);
 
-    static readonly Mesh Cord = new MeshBuilder().Rod(Vector3.Zero, Vector3.Forward, 0.014f, Palette.OffWhite, sides: 5).Build();
+    static readonly Mesh Cord =
+        new MeshBuilder().Rod(Vector3.Zero, Vector3.Forward, 0.014f, Palette.OffWhite, sides: 5).Build();
 
     static readonly Mesh Muzzle = new MeshBuilder().Sphere(Vector3.Zero, 0.035f, Palette.Amber, sides: 6).Build();
 
@@ -34,18 +37,27 @@ static class HeroDrag
             ropeDragMesh = line,
             ropeDragPos = anchor,
         });
+        AddLine(hero, drag);
+    }
 
-        SceneObject cord = line.AddGlowing(nameof(Cord), Cord).Owner, claw = line.AddGlowing(nameof(Claw), Claw).Owner;
-        line.Add(new DragLine { webDragScript = drag, cord = cord, claw = claw });
-        root.Add(new RopeDragFix
+    static void AddLine(Hero hero, WebDragMechanic drag)
+    {
+        SceneObject line = drag.ropeDragMesh, start = line.AddChild("Cord_Start"), cord = line.AddChild(nameof(Cord));
+        SceneObject claw = line.AddGlowing(nameof(Claw), Claw).Owner;
+        for (int piece = 0; piece < CordPieces; piece++)
+            cord.AddGlowing("Piece", Cord);
+        line.Add(new DragLine { webDragScript = drag, start = start, claw = claw, cord = cord });
+
+        // From the street he lobs it, higher at a boss; from the air it hangs slack.
+        hero.Root.Add(new RopeDragFix
         {
             webDragScript = drag,
             secondaryGroundDetection = hero.Sensors.Ground,
-            webInitial = cord,
+            webInitial = start,
             webDeform = claw,
-            grappleRotGround = line.AddChild("Grapple_Rot_Ground", localAngles: new(-8, 0, 0)),
-            grappleRotGroundBoss = line.AddChild("Grapple_Rot_Ground_Boss", localAngles: new(-14, 0, 0)),
-            grappleRotSky = line.AddChild("Grapple_Rot_Sky"),
+            grappleRotGround = line.AddChild("Grapple_Rot_Ground", localAngles: new(-18, 0, 0)),
+            grappleRotGroundBoss = line.AddChild("Grapple_Rot_Ground_Boss", localAngles: new(-26, 0, 0)),
+            grappleRotSky = line.AddChild("Grapple_Rot_Sky", localAngles: new(10, 0, 0)),
         });
     }
 

@@ -40,7 +40,8 @@ static class HeroFighting
 
         // Nothing but this stops a dodge at a wall, so it reaches farther back than he gets in a slow frame. It is
         // clear of the street and its kerbs, and no wider than he is, so that a wall beside him does not count.
-        SceneObject wall = root.AddVolume("Wall_Detector", new(0, 0.9f, -0.6f), new Vector3(0.44f, 1.1f, 0.8f), Layers.Ground);
+        SceneObject wall =
+            root.AddVolume("Wall_Detector", new(0, 0.9f, -0.6f), new Vector3(0.44f, 1.1f, 0.8f), Layers.Ground);
         root.Add(new DefendMechanic
         {
             secondaryGroundDetector = hero.Sensors.Ground,
@@ -54,10 +55,15 @@ static class HeroFighting
     static void AddBlows(Hero hero)
     {
         SceneObject root = hero.Root, trackers = root.AddChild("Bone_Trackers");
-        BoneTrackers.Limb[] limbs = [.. new[] { Bones.LeftHand, Bones.RightHand, Bones.LeftFoot, Bones.RightFoot }.Select(Track)];
+        BoneTrackers.Limb[] limbs =
+        [
+            Track(Bones.LeftHand, "Left_Hand"), Track(Bones.RightHand, "Right_Hand"),
+            Track(Bones.LeftFoot, "Left_Foot"), Track(Bones.RightFoot, "Right_Foot"),
+        ];
         trackers.Add(new BoneTrackers { playerController = root.Get<StateMachine>(), limbs = limbs });
 
-        SceneObject reach = root.AddVolume("Player_Apply_Damage", new(0, 0.9f, 0.45f), new Vector3(0.7f, 1.5f, 0.6f), People);
+        SceneObject reach =
+            root.AddVolume("Player_Apply_Damage", new(0, 0.9f, 0.45f), new Vector3(0.7f, 1.5f, 0.6f), People);
         reach.Tag = Tags.PlayerAttack;
         PlayerAttack attack = reach.Add(new PlayerAttack
         {
@@ -76,9 +82,9 @@ static class HeroFighting
         });
         AddFightMechanics(hero, attack);
 
-        BoneTrackers.Limb Track(string bone)
+        BoneTrackers.Limb Track(string bone, string name)
         {
-            SceneObject tracker = trackers.AddChild($"{bone}_Tracker"), pivot = tracker.AddChild("Skill_Pivot");
+            SceneObject tracker = trackers.AddChild($"{name}_Bone"), pivot = tracker.AddChild($"{name}_Skill_Pivot");
             return new(bone, tracker, pivot, pivot.Add(new ParticleEffect { Style = FightEffects.Blow }));
         }
     }

@@ -10,6 +10,9 @@ public static class ThrowingStar
     // Far wider than it looks: it covers more than its own length in a step, and is aimed by eye.
     const float HitRadius = 0.45f;
 
+    /// <summary>Criminals on their feet, and the volumes of those who lie.</summary>
+    static readonly LayerSet Targets = LayerSet.Of(Layers.NPC, Layers.Ignored);
+
     static readonly Clip Spin = new Clip("Spin", 0.15f, loops: true)
         .Turn(Weapons.ThrowingStar.Name, (0, Vector3.Zero), (0.075f, Vector3.Up * 180), (0.15f, Vector3.Up * 360));
 
@@ -20,7 +23,7 @@ public static class ThrowingStar
     {
         (star.Tag, star.Layer) = (Tags.WebAttack, Layers.Ignored);
         star.Add(new SphereShape { Radius = 0.08f, Touches = Layers.Ground.With(Layers.FarBuilding) });
-        star.Add(new SphereShape { Radius = HitRadius, IsTrigger = true, Touches = LayerSet.Of(Layers.NPC) });
+        star.Add(new SphereShape { Radius = HitRadius, IsTrigger = true, Touches = Targets });
         star.Add(new RigidBody { UsesGravity = false, FreezesRotation = true });
         star.Add<SmoothDrawing>();
         star.Add(new DeleteOnTime { deleteTime = Seconds });

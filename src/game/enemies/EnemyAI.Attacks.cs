@@ -40,11 +40,14 @@ public sealed partial class EnemyAI
     public ObjectTemplate bulletTemplate = null!, muzzleFlashTemplate = null!;
     public SceneObject? bulletClone, muzzleFlashClone;
 
+    float BlowDamage => isBoss ? BossDamage : hasMeleeWeapon ? WeaponDamage : FistDamage;
+
     /// <summary>Animation event. His clips play on unseen while he lies as a ragdoll, and must not hurt then.</summary>
     public void DamagePlayer()
     {
-        if (!isRagdoll && playerDetectorScript.playerDetected && Hero is { } hero && !hero.Get<DefendMechanic>().defending)
-            hero.Get<PlayerStatus>().health -= isBoss ? BossDamage : hasMeleeWeapon ? WeaponDamage : FistDamage;
+        bool reaches = !isRagdoll && playerDetectorScript.playerDetected;
+        if (reaches && Hero is { } hero && !hero.Get<DefendMechanic>().defending)
+            hero.Get<PlayerStatus>().health -= BlowDamage;
         if (Once(ref setAttackWaitTime) && isBoss)
             attackWaitTime = 0;
     }
@@ -105,7 +108,7 @@ public sealed partial class EnemyAI
         HealthBar.Active = !dead;
     }
 
-    /// <summary>Forgets the cycle as well, or a gunman who was hit while taking aim would wait for his shot for ever.</summary>
+    /// <summary>Forgets the cycle too, or a gunman hit while taking aim would wait for his shot for ever.</summary>
     void BreakOffAttack()
     {
         startAttackPlayerTime?.Stop();
@@ -131,10 +134,13 @@ public sealed partial class EnemyAI
 
     void PlayAttack()
     {
-        string attack = !hasFirearm ? CriminalStates.Attacks[whichAttackAnim = Dice.Range(0, CriminalStates.Attacks.Count)]
-            : allowShootAnim ? CriminalStates.PistolShoot
-            : CriminalStates.Attack1;
-        Machine.CrossFade(attack, AttackFade);
+        if (hasFirearm)
+        {
+            Machine.CrossFade(allowShootAnim ? CriminalStates.PistolShoot : CriminalStates.Attack1, AttackFade);
+            return;
+        }
+        whichAttackAnim = Dice.Range(0, CriminalStates.Attacks.Count);
+        Machine.CrossFade(CriminalStates.Attacks[whichAttackAnim], AttackFade);
     }
 
     void ShowSword()
@@ -166,13 +172,7 @@ public sealed partial class EnemyAI
     {
         if (Once(ref stopShooting))
             touchingEnemyFight = false;
-        if (Time.RunDown(ref fireWeaponTime))
-            attackedPlayer = false;
-        else if (!attackedPlayer)
-            (touchingEnemyFight, attackedPlayer) = (true, attackingPlayer);
-        else if (!attackingPlayer)
-            fireWeaponTime = Dice.Range(3, 7);
-
+        TimeShots();
         if (Machine.IsIn(CriminalStates.PistolShoot))
             (touchingEnemyFight, shootAnimPlayed) = (false, true);
         else if (Take(ref shootAnimPlayed))
@@ -180,6 +180,24 @@ public sealed partial class EnemyAI
         if (!fightSign.Active)
             ColourFightSign(firearmAttackMat);
         allowShootAnim = true;
+    }
+
+    void TimeShots()
+    {
+        if (Time.RunDown(ref fireWeaponTime))
+        {
+            attackedPlayer = false;
+        }
+        else if (!attackedPlayer)
+        {
+            // He asks for an attack until one has begun; that counts as the shot.
+            touchingEnemyFight = true;
+            attackedPlayer = attackingPlayer;
+        }
+        else if (!attackingPlayer)
+        {
+            fireWeaponTime = Dice.Range(3, 7);
+        }
     }
 
     void ColourFightSign(Material look) => fightSignPart.Material = fightSignPart2.Material = look;

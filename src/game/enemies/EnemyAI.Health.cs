@@ -50,7 +50,12 @@ public sealed partial class EnemyAI
             if (bar.Owner.Active)
                 bar.health = health;
         }
-        enemyHealthMesh.Material = health < BadHealth ? healthBadMat : health < MediumHealth ? healthMediumMat : healthFullMat;
+        enemyHealthMesh.Material = health switch
+        {
+            < BadHealth => healthBadMat,
+            < MediumHealth => healthMediumMat,
+            _ => healthFullMat,
+        };
         enemyHealthPart.LocalScale = new Vector3(health / full, 1, 1);
     }
 

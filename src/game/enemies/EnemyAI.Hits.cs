@@ -22,6 +22,14 @@ public sealed partial class EnemyAI
 
     public SceneObject? attackEffectsClone, attackSoundClone;
 
+    /// <summary>What a touch does to him whether he stands or lies.</summary>
+    public void Feel(Shape other)
+    {
+        enemyShadow.Active = isRagdoll ? HeroIsGrounded : IsGrounded;
+        if (other.Tag == Tags.WebAttack)
+            TakeStar(other.Owner);
+    }
+
     void TakeBlows(PlayerAttack attack)
     {
         if (!attack.touchingEnemy || !attack.fxPlaying)
@@ -36,7 +44,10 @@ public sealed partial class EnemyAI
     {
         (beingHit, injuredTime) = (KnockBackSeconds, InjurySeconds);
         if (allowTakingHits)
-            (takingHits, allowTakingHits) = (reelSeconds, !isBoss);
+        {
+            takingHits = reelSeconds;
+            allowTakingHits = !isBoss;
+        }
         hitAnim = Dice.Range(0, CriminalStates.Hits.Count);
         if (isBoss && takingHits <= 0)
             return;
@@ -54,11 +65,13 @@ public sealed partial class EnemyAI
         if (isBoss)
             return;
         TakeHit(StarDamage, ReelSeconds);
-        attackEffectsClone = World.Spawn(attackEffectsTemplate, knockOutFX.Position, knockOutFX.Rotation);
+        SceneObject wound = RagdollBody?.Owner ?? knockOutFX;
+        attackEffectsClone = World.Spawn(attackEffectsTemplate, wound.Position, wound.Rotation);
         attackEffectsClone.SetParent(Owner);
         if (Hero is not { } hero)
             return;
-        attackSoundClone = World.Spawn(attackSoundTemplate, knockOutSound.Owner.Position, knockOutSound.Owner.Rotation);
+        SceneObject voice = knockOutSound.Owner;
+        attackSoundClone = World.Spawn(attackSoundTemplate, voice.Position, voice.Rotation);
         attackSoundClone.Get<SoundSource>().PlayOneOf(hero.Get<FightMechanics>().Hit_Clips);
     }
 

@@ -57,8 +57,11 @@ public sealed partial class EnemyAI
         if (RagdollBody is { } body)
             enemyShadow.Position = body.Owner.Position with { Y = Owner.Position.Y };
         BreakOffAttack();
-        if (!dead && (ragdollTime -= Time.Delta) <= 0)
-            isRagdoll = false;
+        if (!dead)
+        {
+            ragdollTime -= Time.Delta;
+            isRagdoll = ragdollTime > 0;
+        }
         Revert();
         setEnemyNormal = touchingEnemyFight = moveForward = playingAttackAnim = false;
         playAttackAnim = decideToRevert = true;

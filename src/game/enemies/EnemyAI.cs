@@ -54,7 +54,10 @@ public sealed partial class EnemyAI : Behaviour
         if (World.Knows(ref playerController, ObjectNames.Player))
             FaceHero(playerController);
         allowMove2 = !Time.RunDown(ref injuredTime);
-        lookAtPlayer = !Time.RunDown(ref takingHits) && (lookAtPlayer || allowPlayerLookAt);
+        if (Time.RunDown(ref takingHits))
+            lookAtPlayer = false;
+        else if (allowPlayerLookAt)
+            lookAtPlayer = true;
         RunAttackCycle();
         if (Take(ref playAttackAnim))
             PlayAttack();
@@ -73,10 +76,9 @@ public sealed partial class EnemyAI : Behaviour
     {
         if (!isRagdoll && other.Tag == Tags.PlayerAttack)
             TakeBlows(other.Owner.Get<PlayerAttack>());
-        enemyShadow.Active = isRagdoll ? HeroIsGrounded : IsGrounded;
-        if (other.Tag == Tags.WebAttack)
-            TakeStar(other.Owner);
-        detectedEnemyFight |= other.Tag == Tags.EnemyFightDetect;
+        Feel(other);
+        if (other.Tag == Tags.EnemyFightDetect)
+            detectedEnemyFight = true;
     }
 
     protected override void TriggerExit(Shape other)
@@ -84,6 +86,7 @@ public sealed partial class EnemyAI : Behaviour
         if (other.Tag != Tags.EnemyFightDetect)
             return;
         detectedEnemyFight = false;
-        touchingEnemyFight &= hasFirearm;
+        if (!hasFirearm)
+            touchingEnemyFight = false;
     }
 }

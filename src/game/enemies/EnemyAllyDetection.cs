@@ -5,5 +5,9 @@ public sealed class EnemyAllyDetection : Behaviour
 {
     public EnemyAI enemyAIScript = null!;
 
-    protected override void TriggerEnter(Shape other) => enemyAIScript.setDirection &= other.Tag != Tags.EnemyFightDetect;
+    protected override void TriggerEnter(Shape other)
+    {
+        if (other.Tag == Tags.EnemyFightDetect)
+            enemyAIScript.setDirection = false;
+    }
 }

@@ -11,11 +11,14 @@ public sealed class EnemyRagdoll : Behaviour
         if (!belongsTo.Exists())
         {
             Owner.Remove();
+            return;
         }
-        else if (belongsTo.Get<EnemyAI>().dead && (deleteTime -= Time.Delta) <= 0)
-        {
-            belongsTo.Remove();
-            Owner.Remove();
-        }
+        if (!belongsTo.Get<EnemyAI>().dead)
+            return;
+        deleteTime -= Time.Delta;
+        if (deleteTime > 0)
+            return;
+        belongsTo.Remove();
+        Owner.Remove();
     }
 }

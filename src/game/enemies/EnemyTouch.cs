@@ -8,5 +8,9 @@ public sealed class EnemyTouch : Behaviour
     // Found anew in every step: one who goes down never leaves the volume, he just is not there any more.
     protected override void PhysicsStep() => touching = false;
 
-    protected override void TriggerStay(Shape other) => touching |= other.Tag == Tags.Criminal && other.Owner != Owner.Parent;
+    protected override void TriggerStay(Shape other)
+    {
+        if (other.Tag == Tags.Criminal && other.Owner != Owner.Parent)
+            touching = true;
+    }
 }

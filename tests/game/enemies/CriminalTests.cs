@@ -84,6 +84,19 @@ public class CriminalTests
     }
 
     [Fact]
+    public void AThugIsHeldUpByAnotherOnlyUntilThatOneGoesDown()
+    {
+        Playtest play = Brawl.OnABareFloor(30);
+        EnemyAI ahead = play.SpawnBystander(25), behind = play.Spawn(Criminals.Unarmed[0], 26.1f);
+        Assert.True(play.WaitUntil(() => behind.enemyTouchScript.touching, 2));
+
+        ahead.isRagdoll = true;
+
+        play.Wait(0.3f);
+        Assert.True(behind.Owner.Get<StateMachine>().GetBool(CriminalParameters.Run));
+    }
+
+    [Fact]
     public void AKnockedOutThugIsThrownBackAndComesToRestOnTheStreet()
     {
         Playtest play = Brawl.Begin();

@@ -106,6 +106,18 @@ public class FightTests
     }
 
     [Fact]
+    public void AThugWhoLiesIsHurtByAStarButNotByABlow()
+    {
+        Playtest play = Brawl.OnABareFloor(30);
+        EnemyAI thug = play.SpawnBystander(1.2f);
+        thug.isRagdoll = true;
+
+        play.Wait(1).Tap(Buttons.ThrowStar).Wait(0.7f).Tap(Buttons.Fire1).Wait(0.6f);
+
+        Assert.Equal((true, 90), (thug.isRagdoll, thug.health));
+    }
+
+    [Fact]
     public void ADodgeTakesHimBackButNotIntoAWallNorInTheAir()
     {
         Playtest play = Brawl.Begin();
@@ -132,11 +144,56 @@ public class FightTests
         Assert.Equal((true, false), (thug.isRagdoll, aside.isRagdoll));
         Assert.True(Vector3.Distance(play.Named("Claw").Position, thug.RagdollBody!.Owner.Position) < 0.1f);
         Assert.True((play.Hero.Position - Brawl.Ground).Length() < 0.2f);
+        Assert.True(play.Named("Cord").Children[^4].Position.Y > play.Named("Cord_Start").Position.Y, "The line arcs");
 
+        string[] extremities = [Bones.LeftFoot, Bones.RightFoot, Bones.LeftHand, Bones.RightHand];
+        SceneObject[] ends = [.. thug.enemyRagdollClone!.Tree().Where(bone => extremities.Contains(bone.Name))];
+        play.AfterFrame = () =>
+            Assert.All(ends.Where(end => end.Exists()), end => Assert.InRange(end.Position.Y - Brawl.Ground.Y, 0, 2));
         play.Wait(1);
         Assert.Equal(CriminalStates.GetUp, thug.Owner.Get<StateMachine>().StateName);
         Assert.InRange(Vector3.Distance(thug.Owner.Position, play.Hero.Position), 1, 2);
         Assert.Empty(play.All<EnemyRagdoll>());
+    }
+
+    [Fact]
+    public void ATargetOutOfReachRefusesTheDragButNotOnceHeIsGone()
+    {
+        Playtest play = Brawl.OnABareFloor(30);
+        EnemyAI thug = play.SpawnBystander(15);
+        play.Place(Brawl.Ground + Vector3.Back * 10, 0).Wait(0.5f);
+        Assert.Equal(HeroStates.Movement, play.Tap(Buttons.RopeDrag).HeroState);
+
+        thug.Owner.Remove();
+
+        Assert.Equal(HeroStates.WebDragGround, play.Frames(1).Tap(Buttons.RopeDrag).HeroState);
+    }
+
+    [Fact]
+    public void APunchInTheAirDoesNotFlyHimToATargetLeftFarBehind()
+    {
+        Playtest play = Brawl.OnABareFloor(30);
+        play.SpawnBystander(15);
+        play.Place(Brawl.Ground + Vector3.Back * 30, 0).Wait(0.5f);
+
+        play.Tap(Buttons.Jump).Wait(0.3f).Tap(Buttons.Fire1).Wait(0.1f);
+
+        Assert.Equal(HeroStates.SkyPunching, play.HeroState);
+        Assert.Null(play.Hero.Parent);
+    }
+
+    [Fact]
+    public void APunchInMidSwingLeavesHimOnTheLine()
+    {
+        Playtest play = Playtest.InCity(framesPerSecond: 30).Place(Landmarks.Avenue).Wait(0.5f);
+        EnemyAI thug = play.SpawnBystander(15);
+        play.Tap(Buttons.Jump).Wait(0.3f).Hold(Buttons.RopeSwing).Wait(0.5f);
+        Assert.Same(thug, play.Hero.Get<WebDragMechanic>().Target);
+
+        play.Tap(Buttons.Fire1).Wait(0.1f);
+
+        Assert.True(play.Web.Webbing);
+        Assert.False(play.Hero.IsWithin(thug.Owner));
     }
 
     [Theory]

@@ -83,6 +83,20 @@ public class HealthTests
     }
 
     [Fact]
+    public void ClingingToAWallBreaksAFall()
+    {
+        Playtest play = Brawl.OnABareFloor(30);
+        play.World.Create("Wall", Brawl.Ground + new Vector3(0, 10, 0.8f)).Add(new BoxShape { Size = new(10, 20, 1) });
+        play.Place(Brawl.Ground + Vector3.Up * 8, 0).Stick(0, 1);
+        play.Hero.Get<GetUpMechanic>().fallTime = 3.5f;
+        Assert.True(play.WaitUntil(() => play.Controller.currentlyOnWall, 1));
+
+        play.Stick(0, 0).Wait(4);
+
+        Assert.Equal((true, 100), (play.Web.IsGrounded, play.Status.health));
+    }
+
+    [Fact]
     public void ALongSwimIsNeitherAFallNorWindy()
     {
         Playtest play = Playtest.InCity(framesPerSecond: 30).Place(Landmarks.Water).Wait(1).Stick(0, 1);

@@ -39,8 +39,13 @@ public sealed class DefendMechanic : Behaviour
     void Dodge()
     {
         if (Time.RunDown(ref defendTime))
-            Owner.SetPose(Owner.Position.MoveTowards(defendPoint.Position, DodgeSpeed * Time.Delta), defendPoint.Rotation);
+        {
+            Vector3 position = Owner.Position.MoveTowards(defendPoint.Position, DodgeSpeed * Time.Delta);
+            Owner.SetPose(position, defendPoint.Rotation);
+        }
         else if (allowDefending && Input.Held(Buttons.Defend))
+        {
             (defendTime, playDefendAnim) = (DodgeSeconds, AnimationSeconds);
+        }
     }
 }

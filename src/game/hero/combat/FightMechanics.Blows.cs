@@ -14,7 +14,8 @@ public sealed partial class FightMechanics
     /// <summary>The combo's finisher has landed.</summary>
     public bool finalFistApplied;
 
-    public SoundSource Hit_Sound = null!, missSound = null!, swordSound = null!, moveSound = null!, swordImpactSound = null!;
+    public SoundSource Hit_Sound = null!, missSound = null!, moveSound = null!;
+    public SoundSource swordSound = null!, swordImpactSound = null!;
     public SoundClip[] Hit_Clips = [], missClips = [], moveClips = [], swordImpactClip = [];
     public SoundClip slashClip = null!, lungeClip = null!;
 
@@ -24,9 +25,15 @@ public sealed partial class FightMechanics
     public void Attack_Stop()
     {
         if (!fighting)
-            playerAnimator.SetBool(HeroParameters.Fight1, meleeAttackStarted = false);
+        {
+            meleeAttackStarted = false;
+            playerAnimator.SetBool(HeroParameters.Fight1, false);
+        }
         if (!swordFighting)
-            playerAnimator.SetBool(HeroParameters.SwordFight, swordFightStarted = false);
+        {
+            swordFightStarted = false;
+            playerAnimator.SetBool(HeroParameters.SwordFight, false);
+        }
     }
 
     public void Apply_Left_Fist() => Strike(ref Attack.leftFist, ref Attack.leftFistTime, Left_Hand_Skill_Attack);

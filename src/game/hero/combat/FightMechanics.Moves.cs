@@ -7,6 +7,9 @@ public sealed partial class FightMechanics
 
     const float RefillAfterDoubleJump = 1;
 
+    /// <summary>The set of melee clips that he fights with. Only the first has any.</summary>
+    public int fightMove = 1;
+
     public StateMachine playerAnimator = null!;
     public bool playFightAnim, playSkyFightAnim, playSwordFightAnim;
 
@@ -27,7 +30,8 @@ public sealed partial class FightMechanics
         }
         else
         {
-            PlayMelee();
+            if (fightMove == 1)
+                PlayMelee();
             PlaySword();
         }
         StopIfCutShort();
@@ -55,8 +59,10 @@ public sealed partial class FightMechanics
             return;
         }
         playerAnimator.SetBool(HeroParameters.Fight1, true);
-        if (IsGrounded ? Once(ref playFightAnim) : Once(ref playSkyFightAnim))
-            playerAnimator.Play(IsGrounded ? HeroStates.FightMove1 : HeroStates.SkyPunching);
+        if (IsGrounded && Once(ref playFightAnim))
+            playerAnimator.Play(HeroStates.FightMove1);
+        if (!IsGrounded && Once(ref playSkyFightAnim))
+            playerAnimator.Play(HeroStates.SkyPunching);
     }
 
     void PlaySword()
@@ -80,8 +86,9 @@ public sealed partial class FightMechanics
     /// <summary>A clip that another state has cut short, a crouch for one, can no longer end the attack itself.</summary>
     void StopIfCutShort()
     {
-        if (fightingTime <= 0 && swordFightingTime <= 0
-            && playerAnimator.StateName is not (HeroStates.FightMove1 or HeroStates.SkyPunching or HeroStates.SwordFight))
+        bool inAttackClip =
+            playerAnimator.StateName is HeroStates.FightMove1 or HeroStates.SkyPunching or HeroStates.SwordFight;
+        if (!inAttackClip && fightingTime <= 0 && swordFightingTime <= 0)
             Attack_Stop();
     }
 

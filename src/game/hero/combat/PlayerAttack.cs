@@ -20,9 +20,11 @@ public sealed class PlayerAttack : Behaviour
 
     public bool meleeAttacking, swordFighting, swordSwayLeft, fxPlaying;
     public bool leftFist, rightFist, leftKick, rightKick;
-    public float leftFistTime = 0.3f, rightFistTime = 0.3f, leftKickTime = 0.3f, rightKickTime = 0.3f, swordFightTime = 0.3f;
+    public float leftFistTime = 0.3f, rightFistTime = 0.3f, leftKickTime = 0.3f, rightKickTime = 0.3f;
+    public float swordFightTime = 0.3f;
 
-    public ParticleEffect leftFistFX = null!, rightFistFX = null!, leftKickFX = null!, rightKickFX = null!, swordFX = null!;
+    public ParticleEffect leftFistFX = null!, rightFistFX = null!, leftKickFX = null!, rightKickFX = null!;
+    public ParticleEffect swordFX = null!;
     public BloodFX bloodFXLeft = null!, bloodFXRight = null!;
     public bool playBloodFXLeft, playBloodFXRight;
     public float allowFXTime;
@@ -44,14 +46,21 @@ public sealed class PlayerAttack : Behaviour
 
     protected override void TriggerStay(Shape other)
     {
-        touchingPed |= IsWalker(other);
+        if (IsWalker(other))
+            touchingPed = true;
         if (other.Tag == Tags.Criminal)
             (enemyTouchTime, enemyTouched, touchingEnemy) = (TouchSeconds, other.Owner, true);
     }
 
-    protected override void TriggerExit(Shape other) => touchingPed &= !IsWalker(other);
+    protected override void TriggerExit(Shape other)
+    {
+        if (IsWalker(other))
+            touchingPed = false;
+    }
 
     static bool IsWalker(Shape other) => other.Walker is not null;
+
+    static bool IsOnGuard(EnemyAI enemy) => enemy.isBoss && (enemy.attacking || enemy.takingHits <= 0);
 
     void FightDetection()
     {
@@ -69,8 +78,7 @@ public sealed class PlayerAttack : Behaviour
         if (!Time.RunDown(ref enemyTouchTime))
             (enemyTouched, touchingEnemy) = (null, false);
         ApplyBossGuard();
-        allowFightFX = !enemyTouched.Exists()
-            || enemyTouched.Get<EnemyAI>() is { isBoss: false } or { attacking: false, takingHits: > 0 };
+        allowFightFX = !enemyTouched.Exists() || !IsOnGuard(enemyTouched.Get<EnemyAI>());
     }
 
     void Age(ref bool blow, ref float secondsLeft, float lifetime)
@@ -85,8 +93,10 @@ public sealed class PlayerAttack : Behaviour
     {
         if (!swordFighting)
             playBloodFXLeft = playBloodFXRight = false;
-        else if (touchingEnemy && Once(ref swordSwayLeft ? ref playBloodFXLeft : ref playBloodFXRight))
-            (swordSwayLeft ? bloodFXLeft : bloodFXRight).bloodTime = BloodSeconds;
+        else if (touchingEnemy && swordSwayLeft && Once(ref playBloodFXLeft))
+            bloodFXLeft.bloodTime = BloodSeconds;
+        else if (touchingEnemy && !swordSwayLeft && Once(ref playBloodFXRight))
+            bloodFXRight.bloodTime = BloodSeconds;
     }
 
     /// <summary>The last blow's effect gives way to that of the knock-out.</summary>
@@ -99,8 +109,10 @@ public sealed class PlayerAttack : Behaviour
             return;
         }
         EnemyAI enemy = enemyTouched.Get<EnemyAI>();
-        if (enemy.health < 1 || allowFightFX)
-            ShowEffects(enemy.health >= 1);
+        if (enemy.health < 1)
+            ShowEffects(false);
+        else if (allowFightFX)
+            ShowEffects(true);
         if (enemy.dead)
             (enemyTouched, touchingEnemy) = (null, false);
         allowFXTime = EffectsReturnSeconds;

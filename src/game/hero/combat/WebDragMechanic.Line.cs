@@ -9,7 +9,11 @@ public sealed partial class WebDragMechanic
     public bool draggingEnemy, connectRopeDrag, unConnectRopeDrag;
     public Vector3 initialConnectRot, ropeDragInitialPos;
 
-    void RememberLineAtRest() => (initialConnectRot, ropeDragInitialPos) = (ropeDragPos.LocalAngles, ropeDragMesh.Position);
+    void RememberLineAtRest()
+    {
+        initialConnectRot = ropeDragPos.LocalAngles;
+        ropeDragInitialPos = ropeDragMesh.Position;
+    }
 
     void AimLine()
     {

@@ -11,7 +11,8 @@ public sealed partial class WebDragMechanic
     SceneObject? hangingFrom;
 
     /// <summary>The line, a wall, the water or his own death may have hold of him instead.</summary>
-    bool IsFreeInTheAir => !IsGrounded && Controller is { Enabled: true, inWater: false, currentlyClimbingWall: false };
+    bool IsFreeInTheAir =>
+        !IsGrounded && Controller is { Enabled: true, inWater: false, currentlyClimbingWall: false };
 
     void SkyAttack()
     {
@@ -32,7 +33,8 @@ public sealed partial class WebDragMechanic
         else if (!target.isRagdoll)
         {
             Get<CharacterCapsule>().Enabled = false;
-            Owner.SetParent(hangingFrom = target.playerAirSpot);
+            hangingFrom = target.playerAirSpot;
+            Owner.SetParent(hangingFrom);
             if (!target.dead)
                 Owner.Position = Owner.Position.MoveTowards(hangingFrom.Position, ClosingSpeed * Time.Delta);
         }

@@ -61,7 +61,8 @@ public sealed partial class WebDragMechanic : Behaviour
 
     void WebDragAnimations()
     {
-        bool onGround = Machine.IsIn(HeroStates.WebDragGround), hauling = onGround || Machine.IsIn(HeroStates.WebDragAir);
+        bool onGround = Machine.IsIn(HeroStates.WebDragGround);
+        bool hauling = onGround || Machine.IsIn(HeroStates.WebDragAir);
         Fight.allowFighting = Get<DefendMechanic>().allowDefending = Get<WebMechanics>().Allow_Movement_6 = !hauling;
         grappleDragMesh.Enabled = hauling;
         ropeDragMesh.Active = hauling && Target is not null;
@@ -118,6 +119,7 @@ public sealed partial class WebDragMechanic : Behaviour
 
     void Pull(EnemyAI victim)
     {
+        // One frame after he has arrived he is let up, and the drag is over.
         victim.isRagdoll = dragged = allowRagdoll;
         if (victim.RagdollBody is not { } body)
             return;
@@ -138,7 +140,8 @@ public sealed partial class WebDragMechanic : Behaviour
 
     void DropPreviousVictim()
     {
-        if (oldEnemyDetected == enemyDetected || Criminal(oldEnemyDetected) is not { dead: false, RagdollBody: { } body })
+        if (oldEnemyDetected == enemyDetected
+            || Criminal(oldEnemyDetected) is not { dead: false, RagdollBody: { } body })
             return;
         body.IsKinematic = false;
         oldEnemyDetected = null;

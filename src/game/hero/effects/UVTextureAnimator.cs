@@ -15,7 +15,7 @@ public sealed class UVTextureAnimator : Behaviour
     /// <summary>The cell on show, and how many have been shown.</summary>
     public int index, allCount;
 
-    bool isInitialised;
+    bool isInizialised;
     TimedRoutine? flipping;
 
     int Count => Rows * Columns;
@@ -31,12 +31,12 @@ public sealed class UVTextureAnimator : Behaviour
     protected override void StartStep()
     {
         Restart();
-        isInitialised = true;
+        isInizialised = true;
     }
 
     protected override void OnEnabled()
     {
-        if (isInitialised)
+        if (isInizialised)
             Restart();
     }
 
@@ -44,7 +44,9 @@ public sealed class UVTextureAnimator : Behaviour
 
     void Restart()
     {
-        (Sheet.Enabled, Sheet.TextureScale, Sheet.TextureOffset) = (true, new Vector2(1f / Columns, 1f / Rows), Vector2.Zero);
+        Sheet.Enabled = true;
+        Sheet.TextureScale = new Vector2(1f / Columns, 1f / Rows);
+        Sheet.TextureOffset = Vector2.Zero;
         (index, allCount) = (Columns - 1, 0);
         Play();
     }
@@ -63,6 +65,7 @@ public sealed class UVTextureAnimator : Behaviour
     {
         index = (index + 1) % Count;
         Sheet.TextureOffset = new Vector2((float)(index % Columns) / Columns, 1 - (float)(index / Columns) / Rows);
-        return ++allCount != Count || IsLoop;
+        allCount++;
+        return IsLoop || allCount != Count;
     }
 }

@@ -87,8 +87,11 @@ public sealed class GetUpMechanic : Behaviour
             fallTime = 0;
             return;
         }
-        (fallTime, startSquash) = (fallTime + Time.Delta, SquashDelay);
-        if (fallTime > SafeFallSeconds)
-            (squashReady, heightIntensity) = (true, fallTime switch { <= 4.5f => 1, <= 5.5f => 2, <= 6.5f => 3, _ => 4 });
+        fallTime += Time.Delta;
+        startSquash = SquashDelay;
+        if (fallTime <= SafeFallSeconds)
+            return;
+        squashReady = true;
+        heightIntensity = fallTime switch { <= 4.5f => 1, <= 5.5f => 2, <= 6.5f => 3, _ => 4 };
     }
 }

@@ -51,12 +51,16 @@ public sealed class PlayerLanding : Behaviour
         WatchClimb();
         WatchZip();
         DetectLanding();
-        Sky_Hold_Time = Math.Clamp(Sky_Hold_Time + (Input.Held(Buttons.Jump) ? Time.Delta : -Time.Delta), 0, LongestJumpHold);
+        WatchJumpButton();
         RequestLanding();
         ServeLanding();
         if (Machine.IsIn(HeroStates.Land) && !IsGrounded)
             Allow_Land_3 = false;
+        HoldStill();
+    }
 
+    void HoldStill()
+    {
         Web.Allow_Movement_4 = !Time.RunDown(ref Disable_Movement_Time);
         if (!Web.Allow_Movement_4)
             Get<PlayerController>().movement.SetAllSpeeds(0);
@@ -68,6 +72,12 @@ public sealed class PlayerLanding : Behaviour
             (Allow_Land_2, Allow_Land_2_Time) = (false, AfterClimbSeconds);
         else if (!Time.RunDown(ref Allow_Land_2_Time))
             Allow_Land_2 = true;
+    }
+
+    void WatchJumpButton()
+    {
+        Sky_Hold_Time += Input.Held(Buttons.Jump) ? Time.Delta : -Time.Delta;
+        Sky_Hold_Time = Math.Clamp(Sky_Hold_Time, 0, LongestJumpHold);
     }
 
     void WatchZip()
@@ -104,7 +114,8 @@ public sealed class PlayerLanding : Behaviour
         else if (!Time.RunDown(ref Turn_Off_Web_Zip_Time))
             Web_Zipped = false;
 
-        if (Was_Grounded && Sky_Hold_Time < JumpOnSeconds && Once(ref Play_Land_Anim) && Allow_Land && Allow_Land_2)
+        bool landed = Was_Grounded && Sky_Hold_Time < JumpOnSeconds && Once(ref Play_Land_Anim);
+        if (landed && Allow_Land && Allow_Land_2)
             (Playing_Land, Disable_Movement_Time) = (LandingSeconds, PauseSeconds);
         Was_Grounded = true;
     }
