@@ -10,7 +10,6 @@ public static class CarTemplates
 
     static readonly LayerSet Cars = LayerSet.Of(Layers.Vehicle);
     static readonly LayerSet Bodies = LayerSet.Of(Layers.Ignored, Layers.NPC, Layers.Ragdoll);
-    static readonly Material Fading = CarBody.Material with { Blending = Blending.Alpha };
 
     static readonly Material Beams = new()
     {
@@ -42,7 +41,7 @@ public static class CarTemplates
     {
         Renderer[] bodies = [.. CarBodies.All.Select(body => model.AddChild(body.Name)
             .Add(new CarOutline { Blocks = body.Outline }).Owner
-            .Add(new Renderer { CoarseBeyond = CarBody.CoarseBeyond, HiddenBeyond = Sight }))];
+            .Add(new Renderer { Material = CarBody.Material, CoarseBeyond = CarBody.CoarseBeyond, HiddenBeyond = Sight }))];
         SceneObject shadow = model.AddChild("Shadow"), shade = shadow.AddShade("Shade", 1, 0.55f, height: 0.04f);
         (shade.LocalScale, shade.Get<Renderer>().HiddenBeyond) = (new Vector3(3, 6.2f, 1), 60);
         shadow.AddGlowing("Beams", LitRoad, Beams).HiddenBeyond = 90;
@@ -51,15 +50,7 @@ public static class CarTemplates
         // Cars that are too far off to move must not be driven into. Out there, whoever comes up behind is removed.
         SceneObject guard = model.AddVolume("Tail_Guard", new(0, 0.6f, -4.6f), new Vector3(1, 0.5f, 3), Cars);
         guard.Add<DeletePedOnTouch>();
-        model.Add(new StreetModel
-        {
-            Renderers = bodies,
-            Solid = CarBody.Material,
-            Fading = Fading,
-            WhileOutOfSight = guard,
-            Sight = Sight,
-            TurnRate = 11,
-        });
+        model.Add(new StreetModel { Renderers = bodies, WhileOutOfSight = guard, Sight = Sight, TurnRate = 11 });
     });
 
     public static readonly ObjectTemplate[] All = [.. CarBodies.Paints.Select(Car)];

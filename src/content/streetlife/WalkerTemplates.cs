@@ -20,24 +20,20 @@ public static class WalkerTemplates
 
     public static readonly ObjectTemplate[] All = [.. Townsfolk.Pedestrians.Select(Walker)];
 
-    static ObjectTemplate Walker(FigureLook look)
+    static ObjectTemplate Walker(FigureLook look) => new("Pedestrian", root =>
     {
-        Material fading = look.Material with { Blending = Blending.Alpha };
-        return new ObjectTemplate("Pedestrian", root =>
-        {
-            (root.Tag, root.Layer) = (Tags.Pedestrian, Layers.NPC);
+        (root.Tag, root.Layer) = (Tags.Pedestrian, Layers.NPC);
 
-            // It reaches just below his feet, so that the ray that looks for another in his place passes over it.
-            root.Add(new CapsuleShape { Radius = 0.24f, Height = 1.6f, Centre = Vector3.Up * 0.78f, Touches = HeroOnly });
+        // It reaches just below his feet, so that the ray that looks for another in his place passes over it.
+        root.Add(new CapsuleShape { Radius = 0.24f, Height = 1.6f, Centre = Vector3.Up * 0.78f, Touches = HeroOnly });
 
-            SceneObject model = BorrowedModel.For(root, Model);
-            StreetModel shown = model.Get<StreetModel>();
-            (shown.Solid, shown.Fading, model.LocalScale) = (look.Material, fading, look.Physique.Scale);
-            (shown.Renderers[0].Mesh, shown.Renderers[0].CoarseMesh) = (look.Mesh, look.CoarseMesh);
+        SceneObject model = BorrowedModel.For(root, Model);
+        Renderer body = model.Get<StreetModel>().Renderers[0];
+        (body.Mesh, body.CoarseMesh, body.Material) = (look.Mesh, look.CoarseMesh, look.Material);
+        ClipPlayer clips = model.Get<ClipPlayer>();
+        (model.LocalScale, clips.Enabled) = (look.Physique.Scale, false);
 
-            // All keep one pace, so that nobody walks through the one ahead.
-            root.Add(new PedestrianAI { Ped_Model = model.Get<ClipPlayer>(), Speed = PedestrianMotion.WalkingSpeed })
-                .Ped_Model.Enabled = false;
-        });
-    }
+        // All keep one pace, so that nobody walks through the one ahead.
+        root.Add(new PedestrianAI { Ped_Model = clips, Speed = PedestrianMotion.WalkingSpeed });
+    });
 }

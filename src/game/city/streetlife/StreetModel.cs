@@ -12,7 +12,6 @@ public sealed class StreetModel : Behaviour
     const float AlwaysPosedWithin = 10, SmoothlyPosedWithin = 30;
 
     public Renderer[] Renderers = [];
-    public Material Solid = Material.Plain, Fading = Material.Plain;
     public Animation? Animation;
 
     /// <summary>Active only while the model is too far away to be seen.</summary>
@@ -25,11 +24,10 @@ public sealed class StreetModel : Behaviour
     public float TurnRate;
 
     float age;
+    Quaternion facing;
 
     /// <summary>0 is unseen and 1 solid.</summary>
     public float Opacity { get; private set; } = 1;
-
-    Quaternion facing;
 
     protected override void OnEnabled()
     {
@@ -71,9 +69,6 @@ public sealed class StreetModel : Behaviour
             return;
         Opacity = opacity;
         foreach (Renderer renderer in Renderers)
-        {
-            (renderer.Enabled, renderer.Tint) = (opacity > 0, Colour.White.WithAlpha(opacity));
-            renderer.Material = opacity < 1 ? Fading : Solid;
-        }
+            (renderer.Enabled, renderer.Solidity) = (opacity > 0, opacity);
     }
 }
