@@ -6,7 +6,8 @@ namespace Towerline.Engine;
 /// </summary>
 sealed class TriggerTracker(ShapeIndex shapes)
 {
-    List<Pair> before = [], now = [];
+    // Room for the busiest streets.
+    List<Pair> before = new(2048), now = new(2048);
 
     public void Step()
     {
