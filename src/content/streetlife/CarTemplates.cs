@@ -46,6 +46,7 @@ public static class CarTemplates
         (shade.LocalScale, shade.Get<Renderer>().HiddenBeyond) = (new Vector3(3, 6.2f, 1), 60);
         shadow.AddGlowing("Beams", LitRoad, Beams).HiddenBeyond = 90;
         model.Add(new ChooseCar { carMeshes = [.. bodies.Select(body => body.Owner)], shadowMesh = shadow });
+        model.AddChild("Spawn_Check", new Vector3(0, 0.6f, 2)).Add<PedestrianRemover>();
 
         // Cars that are too far off to move must not be driven into. Out there, whoever comes up behind is removed.
         SceneObject guard = model.AddVolume("Tail_Guard", new(0, 0.6f, -4.6f), new Vector3(1, 0.5f, 3), Cars);
@@ -64,7 +65,6 @@ public static class CarTemplates
             (root.Tag, root.Layer) = (Tags.Pedestrian, Layers.Vehicle);
             root.Add(new MeshShape { Blocks = CarBodies.Saloon.Outline, Touches = Bodies });
             root.Add(new VehicleAI { Speed = Speed });
-            root.AddChild("Spawn_Check", new Vector3(0, 0.6f, 2)).Add<PedestrianRemover>();
 
             StreetModel shown = BorrowedModel.For(root, Model).Get<StreetModel>();
             for (int i = 0; i < shown.Renderers.Length; i++)

@@ -6,8 +6,7 @@ namespace Towerline.Engine;
 /// </summary>
 sealed class TriggerTracker(ShapeIndex shapes)
 {
-    // Room for the busiest streets.
-    List<Pair> before = new(2048), now = new(2048);
+    List<Pair> before = [], now = [];
 
     public void Step()
     {
