@@ -65,12 +65,12 @@ public sealed record StreetLife(SceneObject Walkers, SceneObject Traffic, SceneO
         watch.Add(new RigidBody { IsKinematic = true });
         watch.Add<WaypointFix>();
 
-        // In the air it reaches farther down, so that the street is ready before he has dived into sight of it.
+        // In the air it reaches a jump's height farther down, so that a hop on a roof does not lose the street.
         watch.Add(new PedWatchTransform
         {
             Secondary_Ground_Detector = hero.Sensors.Ground.Owner,
             Ped_Ground = Placed(around.AddChild("Ped_Ground"), far, far),
-            Ped_Air = Placed(around.AddChild("Ped_Air"), far, far + 40),
+            Ped_Air = Placed(around.AddChild("Ped_Air"), far, far + WatchMargin),
         });
     }
 

@@ -6,6 +6,9 @@ namespace Towerline.Game;
 /// </summary>
 public sealed class BorrowedModel : Behaviour
 {
+    // When he is moved in one leap, the new crowd is built before the old has gone; the surplus is not kept.
+    const int MostSpares = 220;
+
     public SceneObject Shelf = null!, Model = null!;
 
     /// <summary>Puts up a template's shelf, with about as many spares as the busiest streets need.</summary>
@@ -29,7 +32,7 @@ public sealed class BorrowedModel : Behaviour
 
     protected override void OnRemoved()
     {
-        if (Shelf.Exists())
+        if (Shelf.Exists() && Shelf.Children.Count < MostSpares)
             Model.SetParent(Shelf, keepWorldPose: false);
     }
 }
