@@ -12,7 +12,7 @@ sealed record Room(string Name, float Width, float Depth)
     /// <summary>Enough for a jump.</summary>
     public const float Height = 5.4f;
 
-    const float Tile = 2, WallThickness = 3, DadoHeight = 1.15f;
+    const float Tile = 2, WallThickness = 3, DadoHeight = 1.15f, Crack = 0.7f;
 
     public required Lining Floor { get; init; }
 
@@ -47,7 +47,7 @@ sealed record Room(string Name, float Width, float Depth)
         var light = new BakedLight(Plot.Between(0, Height), Ambient, [.. all.Lamps], [.. all.Solids]);
         return new Fixture($"Interior_{Name}")
         {
-            Solids = [.. all.Solids, .. ShellSolids()],
+            Solids = [.. WithoutCracks(all.Solids), .. ShellSolids()],
             Parts = [.. all.Surfaces.Select(surface =>
                 Part(surface.Material, light.Bake(surface.Material, surface.Mesh)))],
             Equip = Equip,
@@ -82,6 +82,25 @@ sealed record Room(string Name, float Width, float Depth)
                     all.Box(left + right * (i + 0.5f) / lengths + Vector3.Up * foot, run + Vector3.Up * height,
                         Woodwork));
         }
+    }
+
+    /// <summary>Closes the gaps too narrow for the hero, in which he would hang wedged with no ground to jump from.</summary>
+    IEnumerable<Bounds> WithoutCracks(IEnumerable<Bounds> furniture)
+    {
+        Bounds walls = Plot.Between(0, Height);
+        var crack = new Vector3(Crack, 0, Crack);
+        Bounds ToTheWalls(Bounds solid) => new(
+            Vector3.ConditionalSelect(Vector3.LessThan(solid.Min - walls.Min, crack), walls.Min, solid.Min),
+            Vector3.ConditionalSelect(Vector3.LessThan(walls.Max - solid.Max, crack), walls.Max, solid.Max));
+
+        Bounds[] solids = [.. furniture.Select(ToTheWalls)];
+        return solids.Concat(
+            from pair in solids.Index().SelectMany(first => solids[..first.Index], (first, second) =>
+                (first.Item, second))
+            let start = Vector3.Max(pair.Item.Min, pair.second.Min)
+            let end = Vector3.Min(pair.Item.Max, pair.second.Max)
+            where start.Y < end.Y && Vector3.Max(start - end, Vector3.Zero).Length() is > 0 and < Hero.Radius * 2.2f
+            select Bounds.Empty.Including(start).Including(end));
     }
 
     IEnumerable<Bounds> ShellSolids()

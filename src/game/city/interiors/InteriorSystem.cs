@@ -58,15 +58,17 @@ public sealed class InteriorSystem : Behaviour
     void Transport(SceneObject place, ref float seconds, ref bool handedBack)
     {
         PlayerController controller = playerController.Get<PlayerController>();
+        WebMechanics web = playerController.Get<WebMechanics>();
         if (Time.RunDown(ref seconds))
         {
-            controller.Enabled = handedBack = false;
+            // A swing that began now would leave without him, and then drag him along far from the line's end.
+            controller.Enabled = web.Allow_Web_Input_1 = handedBack = false;
             playerController.TakePoseOf(place);
             Player_Camera.Owner.Get<CameraController>().CutBehindPlayer();
         }
         else if (Once(ref handedBack))
         {
-            controller.Enabled = true;
+            controller.Enabled = web.Allow_Web_Input_1 = true;
         }
     }
 }
