@@ -112,7 +112,9 @@ sealed record Room(string Name, float Width, float Depth)
             outer with { East = inner.West }, outer with { West = inner.East },
             outer with { North = inner.South }, outer with { South = inner.North },
         ];
-        return walls.Select(wall => wall.Between(0, Height))
+
+        // They go on through the ceiling, or he would find their tops in it and take them for ledges.
+        return walls.Select(wall => wall.Between(0, Height + WallThickness))
             .Append(outer.Between(-WallThickness, 0)).Append(outer.Between(Height, Height + WallThickness));
     }
 

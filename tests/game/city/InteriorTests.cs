@@ -48,6 +48,17 @@ public sealed class InteriorTests
     }
 
     [Fact]
+    public void ASwingAskedForInTheDoorwayBeginsOnlyOnceHeIsOut()
+    {
+        Playtest play = Enter(Playtest.InCity(framesPerSecond: 30), Home);
+        WalkTo(play, play.All<IndoorLight>().Single().Owner.Position, "Leave").Hold(Buttons.RopeSwing)
+            .Tap(Buttons.Action);
+
+        Assert.True(play.Wait(0.8f).Web.Webbing);
+        Assert.True(play.Hero.LocalPosition.Length() < 0.01f);
+    }
+
+    [Fact]
     public void TheBedRefusesByDayAndWakesHimWholeAtSevenEveryNight()
     {
         Playtest play = Enter(Playtest.InCity(framesPerSecond: 30), Home);

@@ -20,7 +20,10 @@ public sealed class Watchdog(Playtest play)
         Vector3 feet = play.Hero.Position;
         Expect(feet.IsUsable && play.Hero.Forward.IsUsable && play.World.Graphics.MainCamera?.Owner.Position.IsUsable == true, "is lost");
         if (play.Hero.Find<PlayerInteriorDetect>()?.playerInside == true)
+        {
+            Expect(play.World.Graphics.IndoorLights[0].Owner.ToLocal(feet).Y > -1, "is under the floor");
             return;
+        }
         Expect(feet.Y > (CityPlan.Shipped.Streets.Contains(feet) ? -1 : CityPlan.SeaFloor - 2), "is under the ground");
         Expect(CityPlan.Shipped.Limits.Grown(5).Contains(feet), "has left the city");
 
