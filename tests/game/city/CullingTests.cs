@@ -8,7 +8,8 @@ public class CullingTests
     public void OnASwingThroughTheCityThingsAreSwitchedOffButNeverInSight()
     {
         Playtest play = Playtest.InCity();
-        Renderer[] scenery = [.. play.Named(City.RootName).Tree().SelectMany(item => item.Components.OfType<Renderer>())];
+        Renderer[] scenery = [.. play.Named(City.RootName).Tree().Where(item => item.Tag != Tags.Barrier)
+            .SelectMany(item => item.Components.OfType<Renderer>())];
         SceneObject camera = play.Named(ObjectNames.PlayerCamera);
         var switchedOff = new HashSet<string>();
         play.Place(Landmarks.Avenue).Stick(0, 1);
@@ -73,6 +74,7 @@ public class CullingTests
         Assert.Contains(CityVolumes.BarrierMessage, play.Texts);
         play.Stick(0, 0).Place(Landmarks.Avenue).Wait(0.2f);
         Assert.DoesNotContain(CityVolumes.BarrierMessage, play.Texts);
+        Assert.False(play.Named("Barrier").Get<Renderer>().Enabled);
     }
 
     [Fact]

@@ -49,11 +49,18 @@ static class Sea
             Solids = [.. reach.Without(plan.Land).SelectMany(strip => strip.Tiles(150))
                 .Select(tile => tile.Between(CityPlan.SeaFloor - 10, CityPlan.SeaFloor))],
         };
+        Bounds[] walls =
+            [.. reach.Without(plan.Limits).Select(wall => wall.Between(CityPlan.SeaFloor - 10, BarrierHeight))];
         yield return new Fixture("Barrier")
         {
             Tag = Tags.Barrier,
             Layer = Layers.Barrier,
-            Solids = [.. reach.Without(plan.Limits).Select(wall => wall.Between(CityPlan.SeaFloor - 10, BarrierHeight))],
+            Solids = walls,
+
+            // Hidden as the scene loads. Switch it on from the driver to see where the walls stand.
+            Mesh = walls.Aggregate(new MeshBuilder(), (mesh, wall) => mesh.Box(wall, Palette.Amber)).Build(),
+            CastsShadow = false,
+            Equip = placed => placed.Add<MapPart>(),
         };
         foreach (PlotEdge edge in plan.Limits.Grown(1).Edges)
             for (float along = 0; along < edge.Length - 12; along += 24)
