@@ -5,7 +5,7 @@ static class EffectTextures
 {
     public const int BurstCellsAcross = 4;
 
-    const int Size = 64, Cell = 96;
+    const int Size = 64, Cell = 96, BurstSize = Cell * BurstCellsAcross;
 
     /// <summary>A flash with four long points and four short ones.</summary>
     public static readonly Texture Spark = Small("Spark", painter => painter.Polygon(Colour.White,
@@ -24,8 +24,8 @@ static class EffectTextures
     public static readonly Texture Dash = Painter.Texture("Dash", 4, Size, painter => painter.Shade(
         at => Colour.White.WithAlpha(Maths.Ease(1 - MathF.Abs(at.Y - 16) / 14))));
 
-    /// <summary>A flipbook, row by row from the top: a flash that swells into a ring of rays and clouds, and thins away.</summary>
-    public static readonly Texture Burst = Painter.Texture("Burst", Cell * BurstCellsAcross, Cell * BurstCellsAcross, painter =>
+    /// <summary>A flipbook, row by row from the top: a flash swells into a ring of rays, and thins away.</summary>
+    public static readonly Texture Burst = Painter.Texture("Burst", BurstSize, BurstSize, painter =>
     {
         const int Cells = BurstCellsAcross * BurstCellsAcross;
         for (int cell = 0; cell < Cells; cell++)
@@ -49,7 +49,8 @@ static class EffectTextures
         {
             float angle = ray * 40;
             painter.Circle(Around(centre, angle + 20, 8 + 24 * spread), (ray % 2 == 0 ? 10 : 7) * left, Colour.White);
-            painter.Line(Around(centre, angle, 44 * progress), Around(centre, angle, 14 + 30 * spread), 4 * left, Palette.Amber);
+            Vector2 tail = Around(centre, angle, 44 * progress), tip = Around(centre, angle, 14 + 30 * spread);
+            painter.Line(tail, tip, 4 * left, Palette.Amber);
         }
         if (progress < 0.3f)
         {

@@ -1,6 +1,6 @@
 namespace Towerline.Content;
 
-/// <summary>Dashes of wind that rush past the edges of the picture, on thin lanes round the camera's line of sight.</summary>
+/// <summary>Dashes of wind that rush past the edges of the picture, on lanes round the line of sight.</summary>
 static class WindStreaks
 {
     const string Lanes = "Lanes";
@@ -56,7 +56,8 @@ static class WindStreaks
         var tunnel = new MeshBuilder();
         for (int lane = 0; lane < LaneCount; lane++)
         {
-            float angle = (lane + dice.Fraction()) * 360 / LaneCount, from = dice.Fraction(), length = dice.Range(0.35f, 0.6f);
+            float angle = (lane + dice.Fraction()) * 360 / LaneCount;
+            float from = dice.Fraction(), length = dice.Range(0.35f, 0.6f);
             var outward = new Vector3(Maths.Sin(angle), Maths.Cos(angle), 0);
             Vector3 across = Vector3.Cross(outward, Vector3.Forward) * 0.008f;
             Vector3 near = outward * new Vector3(1.5f, 0.95f, 0) * dice.Range(0.9f, 1.2f) + Vector3.Forward;

@@ -34,7 +34,8 @@ static class Criminal
         enemy.enemyRagdollTemplate = new ObjectTemplate($"{look.Name}_Ragdoll", ragdoll => BuildRagdoll(ragdoll, look));
 
         // Face to face, and high enough that a hero who hangs on one who stands in the street is still in the air.
-        enemy.playerAirSpot = root.AddChild("Player_Air_Spot", new(0, 0.25f, radius + Hero.Radius + 0.03f), Vector3.Up * 180);
+        enemy.playerAirSpot =
+            root.AddChild("Player_Air_Spot", new(0, 0.25f, radius + Hero.Radius + 0.03f), Vector3.Up * 180);
 
         AddSensors(enemy, radius, height);
         AddHitEffects(enemy, body, height);
@@ -53,7 +54,8 @@ static class Criminal
         enemy.enemyCollision = root.AddVolume("Enemy_Touch", middle + Vector3.Forward * radius, 0.15f, People);
         enemy.enemyTouchScript = enemy.enemyCollision.Add<EnemyTouch>();
         root.AddVolume("Ally_Detector", middle, radius, HeroVolumes).Add(new EnemyAllyDetection { enemyAIScript = enemy });
-        enemy.secondaryEnemyGroundDetector = root.AddVolume("Ground_Detector", Vector3.Zero, new Vector3(0.3f), Layers.Ground)
+        enemy.secondaryEnemyGroundDetector = root
+            .AddVolume("Ground_Detector", Vector3.Zero, new Vector3(0.3f), Layers.Ground)
             .Add<SimpleGroundDetection>().Owner;
     }
 

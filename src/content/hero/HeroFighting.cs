@@ -72,7 +72,8 @@ static class HeroFighting
             rightFistFX = limbs[1].Effect,
             leftKickFX = limbs[2].Effect,
             rightKickFX = limbs[3].Effect,
-            swordFX = root.AddChild("Sword_Skill_Attack", BladeMeetsBody).Add(new ParticleEffect { Style = FightEffects.Cut }),
+            swordFX = root.AddChild("Sword_Skill_Attack", BladeMeetsBody)
+                .Add(new ParticleEffect { Style = FightEffects.Cut }),
             bloodFXLeft = AddBlood(root, "Blood_Left", -1),
             bloodFXRight = AddBlood(root, "Blood_Right", 1),
             hitSound = root.AddSound("Hit_Sound"),

@@ -9,12 +9,12 @@ public static class Interiors
     const float Arrival = 3.5f;
 
     static readonly Lazy<Address[]> Addresses = new(() =>
-    [
-        .. new[] { CourierLoft.Room, Diner.Room,
-            JazzClub.Room }.Zip([CityPlan.Shipped.HomeDoor, .. CityPlan.Shipped.OtherDoors])
-            .AsParallel().AsOrdered().Select(pair =>
-                new Address(pair.Second, pair.First.Model(), Doorways.Porch(pair.First))),
-    ]);
+    {
+        Room[] rooms = [CourierLoft.Room, Diner.Room, JazzClub.Room];
+        CityPlace[] doors = [CityPlan.Shipped.HomeDoor, .. CityPlan.Shipped.OtherDoors];
+        return [.. rooms.AsParallel().AsOrdered()
+            .Select((room, i) => new Address(doors[i], room.Model(), Doorways.Porch(room)))];
+    });
 
     public static void Build(Hero hero, Hud hud, ControlsPage controls, StreetLife life, Renderer bossArrow)
     {

@@ -70,7 +70,8 @@ public static class CarTemplates
             for (int i = 0; i < shown.Renderers.Length; i++)
             {
                 Renderer body = shown.Renderers[i];
-                (body.Owner.Active, (body.Mesh, body.CoarseMesh)) = (false, meshes.Value[i]);
+                body.Owner.Active = false;
+                (body.Mesh, body.CoarseMesh) = meshes.Value[i];
             }
             ChooseCar choice = shown.Owner.Get<ChooseCar>();
             choice.carChosen = choice.shadowMesh.Active = shown.WhileOutOfSight!.Active = false;

@@ -58,8 +58,11 @@ public sealed class DayNightCycle : Behaviour
         ApplyLook();
     }
 
-    float SavedUpTo(string key, float last, float otherwise) =>
-        SavedKeys.GetFloat(key, otherwise) is >= 0 and var saved && saved < last + 1 ? saved : otherwise;
+    float SavedUpTo(string key, float last, float otherwise)
+    {
+        float saved = SavedKeys.GetFloat(key, otherwise);
+        return saved >= 0 && saved < last + 1 ? saved : otherwise;
+    }
 
     IEnumerable<float> Auto_Save_Time()
     {
@@ -96,8 +99,10 @@ public sealed class DayNightCycle : Behaviour
 
     void SwitchMusic()
     {
-        if (Rises(Night_Time, ref Set_Night_Time_Ambient_Music) | Rises(!Night_Time, ref Set_Day_Time_Ambient_Music))
-            (Day_Time_Ambient_Music.Active, Night_Time_Ambient_Music.Active) = (!Night_Time, Night_Time);
+        if (Rises(Night_Time, ref Set_Night_Time_Ambient_Music))
+            (Day_Time_Ambient_Music.Active, Night_Time_Ambient_Music.Active) = (false, true);
+        if (Rises(!Night_Time, ref Set_Day_Time_Ambient_Music))
+            (Day_Time_Ambient_Music.Active, Night_Time_Ambient_Music.Active) = (true, false);
     }
 
     void BeNight()

@@ -1,6 +1,6 @@
 namespace Towerline.Game;
 
-/// <summary>Gives the buildings in its volume their box, and leaves the others only a capsule to be found again by.</summary>
+/// <summary>Gives the buildings in its volume their box, and the others only a capsule to be found by.</summary>
 public sealed class BuildingColliderSet : Behaviour
 {
     protected override void TriggerEnter(Shape other)

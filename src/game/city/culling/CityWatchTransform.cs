@@ -1,6 +1,6 @@
 namespace Towerline.Game;
 
-/// <summary>Gives the city watch one of three placements, by how high the hero is and whether he is on the ground.</summary>
+/// <summary>Gives the city watch one of three placements, by the hero's height and his footing.</summary>
 public sealed class CityWatchTransform : Behaviour
 {
     const float MidwayHeight = 15;

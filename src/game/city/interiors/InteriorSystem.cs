@@ -7,7 +7,7 @@ public sealed class InteriorSystem : Behaviour
 
     public SceneObject Target_Interior = null!, playerController = null!, Player_Status = null!;
 
-    /// <summary>The volumes of the two doors. Neither may be part of the interior, which goes off with him in it.</summary>
+    /// <summary>The doors' volumes. Neither may be part of the interior, which goes off with him in it.</summary>
     public SceneObject Interior_Enter = null!, Interior_Exit = null!;
 
     public SceneObject Inside_Pos = null!, Outside_Pos = null!;
@@ -39,7 +39,10 @@ public sealed class InteriorSystem : Behaviour
         bool atTheDoor = door.Get<PlayerDetection>().playerDetected;
         used &= atTheDoor;
         prompt.Active = atTheDoor && !used && Available;
-        return prompt.Active && (used = Input.Pressed(Buttons.Action));
+        if (!prompt.Active || !Input.Pressed(Buttons.Action))
+            return false;
+        used = true;
+        return true;
     }
 
     void PassThrough(bool inside, ref float transport)

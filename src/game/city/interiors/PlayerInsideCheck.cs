@@ -18,12 +18,16 @@ public sealed class PlayerInsideCheck : Behaviour
 
     protected override void FrameStep()
     {
-        if (Rises(Player_Is_Inside, ref Set_Inside_Actions) | Rises(!Player_Is_Inside, ref Set_Outside_Actions))
-            FollowDoor(outside: !Player_Is_Inside);
-        bool missionChanged = Rises(InMission, ref insideSideMission) | Rises(!InMission, ref outsideSideMission);
-        if (InMission || missionChanged)
+        if (Rises(Player_Is_Inside, ref Set_Inside_Actions))
+            FollowDoor(outside: false);
+        if (Rises(!Player_Is_Inside, ref Set_Outside_Actions))
+            FollowDoor(outside: true);
+
+        bool missionBegan = Rises(InMission, ref insideSideMission);
+        bool missionEnded = Rises(!InMission, ref outsideSideMission);
+        if (InMission || missionEnded)
             dayTimeAmbientMusic.Muted = nightTimeAmbientMusic.Muted = InMission || Player_Is_Inside;
-        if (missionChanged)
+        if (missionBegan || missionEnded)
             SwitchStreetLife();
     }
 

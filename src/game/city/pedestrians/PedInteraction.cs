@@ -52,7 +52,8 @@ public sealed class PedInteraction : Behaviour
             (Playing_Idle, Set_Idle, Look_Time) = (false, false, LookSeconds);
             return;
         }
-        Playing_Idle |= Once(ref Set_Idle);
+        if (Once(ref Set_Idle))
+            Playing_Idle = true;
         if (!Time.RunDown(ref Look_Time))
         {
             Release(walker);
@@ -78,7 +79,8 @@ public sealed class PedInteraction : Behaviour
     void Release(PedestrianAI walker)
     {
         walker.GoOn();
-        walker.Set_Anim &= walker.Terrified;
+        if (!walker.Terrified)
+            walker.Set_Anim = false;
         Forget();
     }
 

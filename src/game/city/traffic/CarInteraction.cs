@@ -7,7 +7,11 @@ public sealed class CarInteraction : Behaviour
     public SceneObject? Car_Found;
     public ObjectTemplate Vehicle_Touch_Template = null!;
 
-    protected override void TriggerStay(Shape other) => Car_Found = other.Car?.Owner ?? Car_Found;
+    protected override void TriggerStay(Shape other)
+    {
+        if (other.Car is { } car)
+            Car_Found = car.Owner;
+    }
 
     /// <summary>Lets go of the car that he leaves, which need not be the one that he touched last.</summary>
     protected override void TriggerExit(Shape other)

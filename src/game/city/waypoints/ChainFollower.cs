@@ -29,6 +29,8 @@ public abstract class ChainFollower : Behaviour
 
     Waypoint Origin => Previous_Waypoint.Get<Waypoint>();
 
+    float DistanceToTarget => Vector3.Distance(Owner.Position, Target.Position);
+
     public void FaceTarget() => Owner.TurnTo(Target);
 
     protected override void StartStep() => Must_Delete = Dice.Range(0, OddsOfVanishing);
@@ -82,8 +84,9 @@ public abstract class ChainFollower : Behaviour
     protected void Advance()
     {
         float way = Speed * Time.Delta;
-        for (float gap; way > 0 && (gap = Vector3.Distance(Owner.Position, Target.Position)) <= way; way -= gap)
+        while (way > 0 && DistanceToTarget <= way)
         {
+            way -= DistanceToTarget;
             Owner.Position = Target.Position;
             Arrive();
         }
@@ -92,7 +95,7 @@ public abstract class ChainFollower : Behaviour
 
     protected void ArriveIfClose()
     {
-        Waypoint_Dist = Vector3.Distance(Owner.Position, Target.Position);
+        Waypoint_Dist = DistanceToTarget;
         if (Waypoint_Dist < ArrivalDistance)
             Arrive();
     }

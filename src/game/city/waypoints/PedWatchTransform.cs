@@ -1,6 +1,6 @@
 namespace Towerline.Game;
 
-/// <summary>Gives a watch volume one placement while the hero is on the ground and another while he is in the air.</summary>
+/// <summary>Gives a watch volume one placement while the hero is on the ground and another in the air.</summary>
 public sealed class PedWatchTransform : Behaviour
 {
     public SceneObject Secondary_Ground_Detector = null!, Ped_Ground = null!, Ped_Air = null!;

@@ -66,8 +66,11 @@ public abstract class Waypoint : Behaviour
     {
         Vector3 leg = Target_Waypoint.Position - Owner.Position;
         for (float along = maxDistance; along < leg.Length(); along += spacing)
-            if ((Spawnable = Dice.Range(0, odds)) == 1)
+        {
+            Spawnable = Dice.Range(0, odds);
+            if (Spawnable == 1)
                 SendOff(World.Spawn(Dice.Pick(templates)), Owner.Position + leg.Normalized * along);
+        }
     }
 
     protected void SendOff(SceneObject spawned, Vector3 from)

@@ -1,6 +1,6 @@
 namespace Towerline.Game;
 
-/// <summary>Keeps each limb's hit effect on its hand or foot, and leaves it at the point of impact while it plays.</summary>
+/// <summary>Keeps each limb's hit effect on its hand or foot, and at the point of impact while it plays.</summary>
 public sealed class BoneTrackers : Behaviour
 {
     public StateMachine playerController = null!;
