@@ -44,6 +44,8 @@ public sealed class Watchdog(Playtest play)
         for (int attempt = 0; attempt < 16 && !IsFree(); attempt++)
         {
             play.Stick(MathF.Round(Maths.Sin(attempt * 90)), MathF.Round(Maths.Cos(attempt * 90)));
+            if (play.Controller.inWater)
+                play.Hold(Buttons.Jump);
             if (!play.WaitUntil(IsFree, 1) && attempt >= 4)
                 play.Tap(Buttons.Jump);
         }
