@@ -8,10 +8,10 @@ public abstract class Shape : Component
     bool solidsStale = true;
 
     /// <summary>A trigger volume reports overlaps and blocks nothing.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger { get; set => Recast(ref field, value); }
 
     /// <summary>The layers it blocks or senses. Two shapes meet only if each touches the other's layer.</summary>
-    public LayerSet Touches { get; set; } = LayerSet.All;
+    public LayerSet Touches { get; set => Recast(ref field, value); } = LayerSet.All;
 
     public Vector3 Centre { get; set => Resize(ref field, value); }
 
@@ -67,6 +67,14 @@ public abstract class Shape : Component
     {
         Switches++;
         World.Physics.Shapes.NoteChange(Proxy ??= new ShapeProxy(this), moved: false);
+    }
+
+    /// <summary>Changes a setting that decides which shapes it is paired with.</summary>
+    void Recast<T>(ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+            Proxy?.MustBePlacedAnew = true;
+        Resize(ref setting, value);
     }
 
     Shape Settled()

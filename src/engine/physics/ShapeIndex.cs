@@ -11,66 +11,47 @@ namespace Towerline.Engine;
 sealed class ShapeIndex
 {
     /// <summary>A moving shape is given room for so many more moves like its last, unless that was a leap.</summary>
-    const float MovesOfRoom = 6, LongestMove = 2, RoomAllRound = 0.3f;
+    const float MovesOfRoom = 10, LongestMove = 2, RoomAllRound = 0.3f;
 
     /// <summary>Rays up to this long come in fans, which share one look into the trees.</summary>
     const float ShortRay = 4, FanRoom = 1.5f;
 
     readonly DynamicTree?[] trees = new DynamicTree?[32];
-    readonly List<ShapeProxy> changed = [], mobile = [], found = [], nearFan = [];
+    readonly List<ShapeProxy> changed = [], placed = [], found = [], nearFan = [];
     LayerSet usedLayers, changedLayers, fanLayers;
     Bounds fanRange;
-    int stillTriggersPlaced;
+    long placings;
 
-    /// <summary>The running shapes that move, or may.</summary>
-    public List<ShapeProxy> Mobile()
+    /// <summary>The shapes that have been given a new room since the caller last emptied this list.</summary>
+    public List<ShapeProxy> NewlyPlaced()
     {
         ApplyChanges(LayerSet.All);
-        mobile.RemoveAll(static proxy => !(proxy.IsListedMobile = proxy.IndexedLayer != ShapeProxy.NoLayer));
-        return mobile;
+        return placed;
     }
 
     public void NoteChange(ShapeProxy proxy, bool moved)
     {
-        proxy.IsMobile |= moved;
-        changedLayers = changedLayers.With(proxy.Shape.Layer);
-        if (proxy.IndexedLayer != ShapeProxy.NoLayer)
-            changedLayers = changedLayers.With(proxy.IndexedLayer);
+        proxy.MustBePlacedAnew |= moved && Latch.Once(ref proxy.IsMobile);
+        changedLayers = changedLayers.With(proxy.Shape.Layer).With(proxy.IsIndexed ? proxy.IndexedLayer : proxy.Shape.Layer);
         if (Latch.Once(ref proxy.IsQueued))
             changed.Add(proxy);
     }
 
-    /// <summary>The shapes whose bounds overlap a box, in no particular order. The next query reuses the list.</summary>
-    public List<ShapeProxy> Query(in Bounds bounds, LayerSet layers)
-    {
-        ApplyChanges(layers);
-        Gather(new Sink(found, bounds, exact: true), bounds, layers);
-        return found;
-    }
+    /// <summary>The shapes, on the layers it touches, whose rooms overlap this one's. The next query reuses the list.</summary>
+    public List<ShapeProxy> RoomsNear(ShapeProxy proxy) => Gather(found, proxy.Room, proxy.Shape.Touches);
 
-    /// <summary>The shapes near a box that would block <paramref name="mover"/>, the oldest first.</summary>
+    /// <summary>The shapes in a box that would block <paramref name="mover"/>, the oldest first.</summary>
     public List<ShapeProxy> Obstacles(in Bounds bounds, Shape mover)
     {
         int kept = 0;
-        Query(bounds, mover.Touches);
+        ApplyChanges(mover.Touches);
+        Gather(found, bounds, mover.Touches);
         for (int i = 0; i < found.Count; i++)
-            if (!found[i].Shape.IsTrigger && mover.Meets(found[i].Shape))
+            if (!found[i].Shape.IsTrigger && found[i].Bounds.Overlaps(bounds) && mover.Meets(found[i].Shape))
                 found[kept++] = found[i];
         found.RemoveRange(kept, found.Count - kept);
         found.Sort(static (a, b) => a.Shape.Serial - b.Shape.Serial);
         return found;
-    }
-
-    /// <summary>Whether a volume that stands still could sense a shape anywhere in its room. Seldom has to look.</summary>
-    public bool IsNearStillTrigger(ShapeProxy proxy)
-    {
-        if (proxy.StillTrigger is { } known && known.AsOf == stillTriggersPlaced)
-            return known.IsNear;
-        bool isNear = false;
-        foreach (ShapeProxy near in Query(proxy.Room, proxy.Shape.Touches))
-            isNear |= !near.IsMobile && near.Shape.IsTrigger && proxy.Shape.Meets(near.Shape);
-        proxy.StillTrigger = (isNear, stillTriggersPlaced);
-        return isNear;
     }
 
     public CastHit RayCast(Vector3 origin, Vector3 direction, float length, LayerSet layers)
@@ -85,7 +66,7 @@ sealed class ShapeIndex
         if (layers != fanLayers || !fanRange.Contains(swept))
         {
             (fanRange, fanLayers) = (swept.Grown(FanRoom), layers);
-            Gather(new Sink(nearFan, fanRange, exact: false), fanRange, layers);
+            Gather(nearFan, fanRange, layers);
         }
 
         CastHit nearest = default;
@@ -106,12 +87,14 @@ sealed class ShapeIndex
         return nearest;
     }
 
-    void Gather(Sink sink, in Bounds bounds, LayerSet layers)
+    List<ShapeProxy> Gather(List<ShapeProxy> into, in Bounds bounds, LayerSet layers)
     {
-        sink.Clear();
+        into.Clear();
+        var sink = new Sink(into);
         var box = new JBoundingBox(bounds.Min, bounds.Max);
         for (int left = layers.Mask & usedLayers.Mask; left != 0; left &= left - 1)
             LowestTree(left).Query(ref sink, box);
+        return into;
     }
 
     DynamicTree LowestTree(int layerMask) => trees[BitOperations.TrailingZeroCount(layerMask)]!;
@@ -138,16 +121,15 @@ sealed class ShapeIndex
 
         Vector3 move = shape.Bounds.Centre - proxy.Bounds.Centre;
         proxy.Bounds = shape.Bounds;
-        if (proxy.IndexedLayer == ShapeProxy.NoLayer)
+        if (!proxy.IsIndexed)
             proxy.IsMobile |= shape.Owner.FindAbove<RigidBody>() is not null
                 || shape.Owner.FindAbove<CharacterCapsule>() is not null;
-        if (proxy.IndexedLayer != shape.Layer || !proxy.Room.Contains(proxy.Bounds))
+        if (Latch.Take(ref proxy.MustBePlacedAnew) || !proxy.IsIndexed || proxy.IndexedLayer != shape.Layer
+            || !proxy.Room.Contains(proxy.Bounds))
         {
             TakeOut(proxy);
             PutIn(proxy, move.Length() < LongestMove ? move : Vector3.Zero);
         }
-        if (proxy.IsMobile && Latch.Once(ref proxy.IsListedMobile))
-            mobile.Add(proxy);
     }
 
     void PutIn(ShapeProxy proxy, Vector3 lastMove)
@@ -157,37 +139,29 @@ sealed class ShapeIndex
         proxy.Room = proxy.IsMobile ? bounds.Including(bounds.Moved(lastMove * MovesOfRoom)).Grown(RoomAllRound) : bounds;
         (trees[layer] ??= new DynamicTree(static (_, _) => false)).AddProxy(proxy, active: false);
         usedLayers = usedLayers.With(layer);
-        proxy.StillTrigger = null;
-        if (!proxy.IsMobile && proxy.Shape.IsTrigger)
-            stillTriggersPlaced++;
-        ForgetFanIfOn(layer);
+        proxy.IsIndexed = true;
+        NotePlacing(proxy);
+        if (Latch.Once(ref proxy.IsNewlyPlaced))
+            placed.Add(proxy);
     }
 
     void TakeOut(ShapeProxy proxy)
     {
-        if (proxy.IndexedLayer == ShapeProxy.NoLayer)
+        if (!Latch.Take(ref proxy.IsIndexed))
             return;
         trees[proxy.IndexedLayer]!.RemoveProxy(proxy);
-        ForgetFanIfOn(proxy.IndexedLayer);
-        proxy.IndexedLayer = ShapeProxy.NoLayer;
+        NotePlacing(proxy);
     }
 
-    void ForgetFanIfOn(int layer)
+    void NotePlacing(ShapeProxy proxy)
     {
-        if (fanLayers.Contains(layer))
+        proxy.Placing = ++placings;
+        if (fanLayers.Contains(proxy.IndexedLayer))
             fanRange = Bounds.Empty;
     }
 
-    /// <param name="exact">Whether to pass over a shape that only its room brings within range.</param>
-    readonly struct Sink(List<ShapeProxy> into, Bounds range, bool exact) : ISink<IDynamicTreeProxy>
+    readonly struct Sink(List<ShapeProxy> into) : ISink<IDynamicTreeProxy>
     {
-        public void Clear() => into.Clear();
-
-        public void Add(in IDynamicTreeProxy item)
-        {
-            var proxy = (ShapeProxy)item;
-            if (!exact || proxy.Bounds.Overlaps(range))
-                into.Add(proxy);
-        }
+        public void Add(in IDynamicTreeProxy item) => into.Add((ShapeProxy)item);
     }
 }

@@ -6,23 +6,22 @@ namespace Towerline.Engine;
 /// <summary>A shape as the broad phase knows it.</summary>
 sealed class ShapeProxy(Shape shape) : IDynamicTreeProxy, IRayCastable
 {
-    public const int NoLayer = -1;
+    public bool IsIndexed, IsQueued, IsNewlyPlaced;
 
-    public bool IsQueued;
+    /// <summary>Set when something other than its place has changed that decides what it is paired with.</summary>
+    public bool MustBePlacedAnew;
+
+    /// <summary>Rises whenever it enters or leaves a tree, above that of every other shape.</summary>
+    public long Placing;
 
     /// <summary>The layer in whose tree it stands.</summary>
-    public int IndexedLayer = NoLayer;
+    public int IndexedLayer;
 
     /// <summary>The shape's own bounds when changes were last applied. The tree knows only a roomier box.</summary>
     public Bounds Bounds;
 
     /// <summary>Set once it has moved, or from the start for one that rides on a body or a capsule.</summary>
     public bool IsMobile;
-
-    public bool IsListedMobile;
-
-    /// <summary>Whether a volume that stands still could sense it in its room, as of that count of such volumes.</summary>
-    public (bool IsNear, int AsOf)? StillTrigger;
 
     public Shape Shape => shape;
 

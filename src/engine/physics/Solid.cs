@@ -36,7 +36,7 @@ readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 HalfSi
     public bool Overlaps(in Solid other) =>
         IsSphere ? other.CoreIsWithin(Radius + other.Radius, Centre)
         : other.IsSphere ? CoreIsWithin(Radius + other.Radius, other.Centre)
-        : Contains(other.Centre) || other.Contains(Centre)
+        : Contains(other.CoreNearest(Centre)) || other.Contains(CoreNearest(other.Centre))
             || !CoreDistance(other, out _, out _, out float distance) || distance <= Radius + other.Radius;
 
     /// <summary>The gap to another solid, negative when they overlap, with the nearest point and normal on this one.</summary>
@@ -70,6 +70,9 @@ readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 HalfSi
         Vector3 local = Rotation.Inverted * (point - Centre);
         return Vector3.DistanceSquared(local, Vector3.Clamp(local, -HalfSize, HalfSize)) <= distance * distance;
     }
+
+    // Most overlaps are deep, and show at this one point without a search.
+    Vector3 CoreNearest(Vector3 point) => Centre + Rotation * Vector3.Clamp(Rotation.Inverted * (point - Centre), -HalfSize, HalfSize);
 
     float Reach(Vector3 direction) => Vector3.Dot(Vector3.Abs(Rotation.Inverted * direction), HalfSize) + Radius;
 

@@ -6,7 +6,8 @@ namespace Towerline.Engine;
 /// </summary>
 sealed class TriggerTracker(ShapeIndex shapes)
 {
-    List<Pair> before = [], now = [];
+    readonly TriggerNeighbours neighbours = new(shapes);
+    List<Pair> before = new(2048), now = new(2048);
 
     public void Step()
     {
@@ -19,23 +20,15 @@ sealed class TriggerTracker(ShapeIndex shapes)
     void FindPairs()
     {
         now.Clear();
-        foreach (ShapeProxy proxy in shapes.Mobile())
+        foreach (ref readonly TriggerNeighbours.Pair near in neighbours.Current())
         {
-            Shape shape = proxy.Shape;
-
-            // A volume that moves finds the solid shapes in it, so most of a crowd need not look at all.
-            if (!shape.IsTrigger && !shapes.IsNearStillTrigger(proxy))
+            if (!near.Older.Bounds.Overlaps(near.Younger.Bounds))
                 continue;
-            foreach (ShapeProxy near in shapes.Query(proxy.Bounds, shape.Touches))
-            {
-                Shape other = near.Shape;
-                bool foundFromOtherSide = near.IsMobile && other.IsTrigger && (!shape.IsTrigger || other.Serial < shape.Serial);
-                bool heard = ((shape.Owner.Handlers | other.Owner.Handlers) & Steps.Trigger) != 0;
-                if (!foundFromOtherSide && heard && (shape.IsTrigger || other.IsTrigger) && shape.Meets(other) && shape.Overlaps(other))
-                    now.Add(shape.Serial < other.Serial ? new Pair(shape, other) : new Pair(other, shape));
-            }
+            (Shape first, Shape second) = (near.Older.Shape, near.Younger.Shape);
+            bool heard = ((first.Owner.Handlers | second.Owner.Handlers) & Steps.Trigger) != 0;
+            if (heard && first.Meets(second) && first.Overlaps(second))
+                now.Add(new Pair(first, second));
         }
-        now.Sort();
     }
 
     void SendExits()
