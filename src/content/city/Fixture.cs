@@ -19,6 +19,9 @@ public sealed record Fixture(string Name, Vector3 Position = default, float Yaw 
 
     public bool CastsShadow { get; init; } = true;
 
+    /// <inheritdoc cref="Renderer.Fills"/>
+    public Bounds[] Fills { get; init; } = [];
+
     /// <summary>A box shape for each, in the fixture's own space.</summary>
     public IReadOnlyList<Bounds> Solids { get; init; } = [];
 
@@ -47,6 +50,7 @@ public sealed record Fixture(string Name, Vector3 Position = default, float Yaw 
                 HiddenBeyond = HiddenBeyond,
                 Material = Material,
                 CastsShadow = CastsShadow,
+                Fills = Fills,
             });
         }
         foreach (Bounds solid in Solids)

@@ -8,7 +8,11 @@ readonly record struct Drawn(Renderer Renderer, Mesh Mesh, Bounds Bounds, float 
 /// <summary>Picks what a view draws, and in which order.</summary>
 sealed class DrawList
 {
-    readonly List<Drawn> casters = [];
+    /// <summary>Covers the little by which smoothing draws a thing away from its pose.</summary>
+    const float Margin = 0.5f;
+
+    readonly List<Drawn> casters = [], inView = [];
+    readonly Skyline skyline = new();
     readonly SortedDraws solid = new(), seeThrough = new(), distantLandmarks = new();
 
     /// <summary>Near to far, so that what is hidden is never shaded.</summary>
@@ -26,6 +30,7 @@ sealed class DrawList
     public void Gather(in View view, float reach)
     {
         casters.Clear();
+        inView.Clear();
         solid.Clear();
         seeThrough.Clear();
         distantLandmarks.Clear();
@@ -44,11 +49,14 @@ sealed class DrawList
             var drawn = new Drawn(renderer, mesh, bounds, distance);
             if (renderer.CastsShadow && !material.IsSeeThrough)
                 casters.Add(drawn);
-
-            // The margin covers the little by which smoothing draws a thing away from its pose.
-            if (renderer.Solidity > 0 && frustum.MayContain(bounds.Grown(0.5f)))
-                Add(drawn, view);
+            if (renderer.Solidity > 0 && frustum.MayContain(bounds.Grown(Margin)))
+                inView.Add(drawn);
         }
+
+        bool culls = !view.Camera.Orthographic && TraceSkyline(view.Eye);
+        foreach (ref readonly Drawn drawn in CollectionsMarshal.AsSpan(inView))
+            if (!culls || drawn.Renderer.Material.Landmark || !skyline.Hides(drawn.Bounds.Grown(Margin)))
+                Add(drawn, view);
         solid.Sort();
         seeThrough.Sort();
         distantLandmarks.Sort();
@@ -56,6 +64,24 @@ sealed class DrawList
 
     /// <summary>Whether it lies flat like a street or a lawn, which neither hides nor shades anything.</summary>
     public static bool IsGround(in Bounds bounds) => bounds.Size is { Y: < 0.6f, X: > 8, Z: > 8 };
+
+    /// <summary>Says whether anything in view makes one.</summary>
+    bool TraceSkyline(Vector3 eye)
+    {
+        bool begun = false;
+        foreach (ref readonly Drawn drawn in CollectionsMarshal.AsSpan(inView))
+        {
+            foreach (Bounds box in drawn.Renderer.Fills)
+            {
+                if (Latch.Once(ref begun))
+                    skyline.Begin(eye);
+                skyline.Add(box);
+            }
+        }
+        if (begun)
+            skyline.Close();
+        return begun;
+    }
 
     void Add(in Drawn drawn, in View view)
     {

@@ -11,6 +11,9 @@ sealed unsafe class SceneRenderer
     /// <summary>So many are a scene just loaded, where a moment more of waiting goes unnoticed.</summary>
     const int WholeSceneRenderers = 2000;
 
+    /// <summary>The nearest so many things are few triangles but many pixels; the rest are the other way round.</summary>
+    const int NearestDraws = 16;
+
     readonly TextureCache textures;
     readonly Atmosphere air = new();
     readonly DrawList list = new();
@@ -50,6 +53,7 @@ sealed unsafe class SceneRenderer
                 Draw(camera, camera.FarClip, textures.TargetOf(texture), withShadows: false);
         DrawToWindow(world.Graphics.MainCamera, width, height);
         HandBack(width, height);
+        Gl.StartFilling();
     }
 
     static void HandBack(int width, int height)
@@ -127,7 +131,11 @@ sealed unsafe class SceneRenderer
         target.Begin(camera.Background ?? Colour.Clear);
         SurfaceFeatures smoothing = surfaces.Detail.SmoothShadows ? SurfaceFeatures.SmoothShadows : default;
         surfaces.BeginPass(uniforms, withShadows ? SurfaceFeatures.Shadowed | smoothing : SurfaceFeatures.None);
-        Draw(list.Solid);
+        int nearest = Math.Min(list.Solid.Length, NearestDraws);
+        Draw(list.Solid[..nearest]);
+        Gl.StartFilling();
+        Draw(list.Solid[nearest..]);
+        Gl.StartFilling();
 
         Gl.Enable(Gl.Blend);
         Gl.DepthMask(0);

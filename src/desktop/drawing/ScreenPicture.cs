@@ -11,11 +11,19 @@ sealed unsafe class ScreenPicture
     readonly ScreenPass blurAcross = new("halo.frag", "BLUR vec2(1, 0)"), blurUp = new("halo.frag", "BLUR vec2(0, 1)");
     readonly ScreenPass smoothed = new("finish.frag", "SMOOTHED"), haloed = new("finish.frag", "HALOED");
     readonly ScreenPass smoothedAndHaloed = new("finish.frag", "SMOOTHED", "HALOED");
-    RenderTarget? picture, multisampled, halo, halfBlurredHalo;
+    readonly bool windowHoldsScene =
+        Gl.WindowBits(Gl.BackBuffer, Gl.AlphaSize) >= 8 && Gl.WindowBits(Gl.DepthBuffer, Gl.DepthSize) >= 24;
+    RenderTarget? window, picture, multisampled, halo, halfBlurredHalo;
+    bool drawsIntoWindow;
 
     /// <summary>Where the scene is to be drawn for a window of this size.</summary>
     public RenderTarget Target(int width, int height, Detail detail)
     {
+        // Even a plain copy of the picture is a tenth of software GL's frame.
+        drawsIntoWindow = Gl.IsSoftware && windowHoldsScene && height <= detail.MostSoftwareRows
+            && detail is { AntiAliased: false, Haloes: false };
+        if (drawsIntoWindow)
+            return RenderTarget.OfWindow(ref window, width, height);
         if (Gl.IsSoftware && height > detail.MostSoftwareRows)
             (width, height) = (Math.Max(1, width * detail.MostSoftwareRows / height), detail.MostSoftwareRows);
         RenderTarget plain = RenderTarget.Fit(ref picture, width, height);
@@ -31,6 +39,8 @@ sealed unsafe class ScreenPicture
     /// <summary>Puts what was drawn into the window.</summary>
     public void Show(int width, int height, Detail detail, float lamplight)
     {
+        if (drawsIntoWindow)
+            return;
         multisampled?.CopyTo(picture!);
         bool smooths = detail.AntiAliased && multisampled is null, glows = detail.Haloes && lamplight > 0.01f;
         if (!smooths && !glows)

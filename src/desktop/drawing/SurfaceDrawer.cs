@@ -123,7 +123,8 @@ sealed unsafe class SurfaceDrawer(TextureCache textures, Atmosphere air)
         // Water without its reflection is a flat colour, so it keeps its gloss at every level.
         bool glossy = material.Gloss > 0 && (Detail.Glossy || material.Ripple > 0);
         SurfaceFeatures lighting = SurfaceFeatures.Lit | pass | When(glossy, SurfaceFeatures.Glossy)
-            | When(material.Ripple > 0, SurfaceFeatures.Rippled);
+            | When(material.Ripple > 0, SurfaceFeatures.Rippled)
+            | When(Detail.LightsCornersOnly && !glossy && !material.TwoSided, SurfaceFeatures.CornerLit);
         return When(material.Lit, lighting) | When(material.IsSeeThrough, SurfaceFeatures.SeeThrough)
             | When(material.Blending == Blending.Additive, SurfaceFeatures.Additive)
             | When(material.Landmark, SurfaceFeatures.Landmark);

@@ -21,6 +21,7 @@ enum SurfaceFeatures
     Glowing = 1 << 11,
     Landmark = 1 << 12,
     Stippled = 1 << 13,
+    CornerLit = 1 << 14,
 }
 
 /// <summary>The surface shaders compiled for one set of features, and the places of their uniforms.</summary>

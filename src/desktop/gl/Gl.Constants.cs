@@ -32,5 +32,7 @@ static partial class Gl
 
     public const int ColourAttachment = 0x8CE0, DepthAttachment = 0x8D00;
 
+    public const int BackBuffer = 0x402, DepthBuffer = 0x1801, AlphaSize = 0x8215, DepthSize = 0x8216;
+
     public const int RendererName = 0x1F01, CurrentViewport = 0xBA2;
 }

@@ -11,6 +11,8 @@ static unsafe partial class Gl
 {
     static readonly nint Library = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
 
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("Flush");
+
     public static readonly delegate* unmanaged<int, void>
         Enable = (delegate* unmanaged<int, void>)Find("Enable"),
         Disable = (delegate* unmanaged<int, void>)Find("Disable"),
@@ -69,6 +71,9 @@ static unsafe partial class Gl
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
         (delegate* unmanaged<float, float, float, float, void>)Find("ClearColor");
 
+    public static readonly delegate* unmanaged<int, int, int, int*, void> GetFramebufferAttachmentParameteriv =
+        (delegate* unmanaged<int, int, int, int*, void>)Find("GetFramebufferAttachmentParameteriv");
+
     public static readonly delegate* unmanaged<double, double, void> DepthRange =
         (delegate* unmanaged<double, double, void>)Find("DepthRange");
 
@@ -114,6 +119,22 @@ static unsafe partial class Gl
 
     /// <summary>Frees one object with a Delete call.</summary>
     public static void Free(delegate* unmanaged<int, int*, void> delete, int id) => delete(1, &id);
+
+    /// <summary>How many bits the window's picture has of something, such as <see cref="AlphaSize"/> in its back buffer.</summary>
+    public static int WindowBits(int buffer, int part)
+    {
+        int bits = 0;
+        BindFramebuffer(Framebuffer, 0);
+        GetFramebufferAttachmentParameteriv(Framebuffer, buffer, part, &bits);
+        return bits;
+    }
+
+    /// <summary>Sets software GL's other threads filling in what has been drawn so far, while this one goes on.</summary>
+    public static void StartFilling()
+    {
+        if (IsSoftware)
+            Flush();
+    }
 
     public static void Switch(int capability, bool on) => (on ? Enable : Disable)(capability);
 

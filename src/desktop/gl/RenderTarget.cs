@@ -3,14 +3,15 @@ namespace Towerline.Desktop;
 /// <summary>A picture to draw into, with its depth buffer.</summary>
 sealed unsafe class RenderTarget : IDisposable
 {
-    readonly int framebuffer = Gl.Create(Gl.GenFramebuffers);
-    readonly int depth, multisampledColour;
+    readonly int framebuffer, depth, multisampledColour;
+
+    RenderTarget((int Width, int Height) window) => (Width, Height) = window;
 
     /// <param name="samples">Above 0 for a multisampled picture, which has no texture and can only be copied.</param>
     public RenderTarget(int width, int height, int samples = 0)
     {
         (Width, Height, Samples) = (width, height, samples);
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer = Gl.Create(Gl.GenFramebuffers));
         depth = Attach(Gl.DepthAttachment, Gl.Depth24);
         if (samples > 0)
         {
@@ -41,6 +42,10 @@ sealed unsafe class RenderTarget : IDisposable
         target?.Dispose();
         return target = new RenderTarget(width, height, samples);
     }
+
+    /// <summary>The window's own picture, which has no texture.</summary>
+    public static RenderTarget OfWindow(ref RenderTarget? window, int width, int height) =>
+        (window?.Width, window?.Height) == (width, height) ? window! : window = new RenderTarget((width, height));
 
     /// <summary>Sends drawing here, onto a clean background.</summary>
     public void Begin(Colour background)

@@ -24,6 +24,8 @@ layout(std140) uniform View
 
 float saturate(float value) { return clamp(value, 0.0, 1.0); }
 
+vec3 unit(vec3 way) { return way * inversesqrt(max(dot(way, way), 1e-20)); }
+
 // The clear sky along a unit ray. Fog and reflections take their colour from it too, so all three always agree.
 vec3 skyColour(vec3 ray)
 {
@@ -34,4 +36,25 @@ vec3 skyColour(vec3 ray)
     halo *= halo;
     halo *= halo;
     return colour + sunColour * (1.0 - colour) * halo * (0.12 + 0.3 * halo * halo * halo) * (1.0 - 0.6 * stars);
+}
+
+// The light on a surface. Grazing runs from 0, seen face on, to 1; sun from 0, in shadow, to 1.
+vec3 lightOn(vec3 normal, float grazing, float sun)
+{
+    const float SunStrength = 0.9;
+    float towardsSun = dot(normal, toSun);
+
+    // The sky is brighter on one side, which keeps a corner readable when both its walls are in shade.
+    vec3 ambient = mix(lightFromBelow.rgb, lightFromAbove.rgb, saturate(0.62 + 0.5 * normal.y));
+    ambient *= 1.08 + 0.05 * towardsSun + 0.06 * normal.x;
+
+    // What looks away from the sun looks at things that are in it, and catches some of their warmth.
+    ambient += sunColour * sunColour * (0.1 * saturate(0.4 - towardsSun));
+#ifdef SKINNED
+    // Figures are lifted from their background by a little light from the viewer and along their outline.
+    ambient += lightFromAbove.rgb * (0.2 * (1.0 - grazing) + 0.55 * grazing * grazing * grazing);
+#endif
+
+    // Colours are as seen on screen, where light adds up roughly by squares.
+    return sqrt(ambient * ambient + sunColour * sunColour * (SunStrength * saturate(towardsSun) * sun));
 }

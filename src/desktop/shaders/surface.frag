@@ -1,5 +1,9 @@
 in vec3 fromEye;
+#ifdef CORNERLIT
+in vec3 skyBehind;
+#else
 in vec3 facing;
+#endif
 in vec4 paint;
 in vec2 mapAt;
 
@@ -11,7 +15,6 @@ uniform vec4 finish; // gloss, glow, ripple, and how much fog acts
 
 out vec4 pixel;
 
-const float SunStrength = 0.9;
 const float FogOfHeight = 0.4; // as in View.cs
 const float LandmarkHaze = 0.76;
 
@@ -73,8 +76,10 @@ void main()
     if (stipple() > solidity.x)
         discard;
 #endif
-    float range = length(fromEye);
-    vec3 ray = fromEye / range;
+#ifndef CORNERLIT
+    vec3 ray = normalize(fromEye);
+    vec3 skyBehind = skyColour(ray);
+#endif
     vec4 surface = paint;
 #ifdef TEXTURED
     surface *= texture(colourMap, mapAt);
@@ -85,28 +90,15 @@ void main()
 #endif
     vec3 colour = surface.rgb;
 
-#ifdef LIT
-    vec3 normal = facing * inversesqrt(max(dot(facing, facing), 1e-20)) * (gl_FrontFacing ? 1.0 : -1.0);
+#if defined(LIT) && !defined(CORNERLIT)
+    vec3 normal = unit(facing) * (gl_FrontFacing ? 1.0 : -1.0);
     float sun = sunlight(normal);
 #ifdef RIPPLED
     normal = rippled(normal);
 #endif
-    float towardsSun = dot(normal, toSun);
     float grazing = 1.0 - saturate(-dot(normal, ray));
 
-    // The sky is brighter on one side, which keeps a corner readable when both its walls are in shade.
-    vec3 ambient = mix(lightFromBelow.rgb, lightFromAbove.rgb, saturate(0.62 + 0.5 * normal.y));
-    ambient *= 1.08 + 0.05 * towardsSun + 0.06 * normal.x;
-
-    // What looks away from the sun looks at things that are in it, and catches some of their warmth.
-    ambient += sunColour * sunColour * (0.1 * saturate(0.4 - towardsSun));
-#ifdef SKINNED
-    // Figures are lifted from their background by a little light from the viewer and along their outline.
-    ambient += lightFromAbove.rgb * (0.2 * (1.0 - grazing) + 0.55 * grazing * grazing * grazing);
-#endif
-
-    // Colours are as seen on screen, where light adds up roughly by squares.
-    colour *= sqrt(ambient * ambient + sunColour * sunColour * (SunStrength * saturate(towardsSun) * sun));
+    colour *= lightOn(normal, grazing, sun);
 
 #ifdef GLOSSY
     float gloss = finish.x;
@@ -118,7 +110,7 @@ void main()
     float glint = saturate(dot(mirrored, toSun));
     glint = glint / (glint + (1.0 - glint) * 140.0); // a tight highlight without the cost of a power
     colour = mix(colour, reflection, gloss * (0.16 + 0.7 * grazing * grazing * grazing));
-    colour += sunColour * (gloss * glint * glint * sun * step(0.0, towardsSun));
+    colour += sunColour * (gloss * glint * glint * sun * step(0.0, dot(normal, toSun)));
 #endif
 #endif
 
@@ -139,7 +131,7 @@ void main()
     float cover = presence;
 #endif
 #ifndef ADDITIVE
-    colour = mix(colour, skyColour(ray), haze);
+    colour = mix(colour, skyBehind, haze);
 #endif
 #ifdef GLOWING
     vec4 glow = texture(glowMap, mapAt);

@@ -20,8 +20,12 @@ uniform mat4 meshToWorld;
 
 #ifndef DEPTHONLY
 out vec3 fromEye;
-out vec3 facing;
 out vec4 paint;
+#endif
+#ifdef CORNERLIT
+out vec3 skyBehind;
+#elif !defined(DEPTHONLY)
+out vec3 facing;
 #endif
 out vec2 mapAt;
 
@@ -39,8 +43,14 @@ void main()
 #endif
 #ifndef DEPTHONLY
     fromEye = world - eye;
-    facing = worldNormal;
     paint = colour * tint;
+#endif
+#ifdef CORNERLIT
+    vec3 ray = unit(fromEye), facing = unit(worldNormal);
+    paint.rgb *= lightOn(facing, 1.0 - saturate(-dot(facing, ray)), 1.0);
+    skyBehind = skyColour(ray);
+#elif !defined(DEPTHONLY)
+    facing = worldNormal;
 #endif
     mapAt = uv * uvScaleAndOffset.xy + uvScaleAndOffset.zw;
     gl_Position = worldToClip * vec4(world, 1.0);

@@ -35,6 +35,9 @@ public class Renderer : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>World boxes that stand on the ground and that it fills; what lies behind them need not be drawn.</summary>
+    public Bounds[] Fills { get; set; } = [];
+
     /// <summary>Whether its <see cref="Bounds"/> have been seen to move; what never has counts as scenery.</summary>
     public virtual bool Moves => moved;
 

@@ -83,7 +83,7 @@ sealed class BuildingModel
 
         List<Fixture> parts =
         [
-            Part("Walls", walls, facade.Material),
+            Part("Walls", walls, facade.Material) with { Fills = [.. building.Tiers.Select(tier => tier.Plot.Between(0, tier.Eaves))] },
             Part("Shops", fronts, shops.Material),
             Part("Roofs", trim, GroundMaterials.Roof) with { Outline = clutter },
         ];
