@@ -28,22 +28,4 @@ public static class ShippedGame
         world.LoadScene(FirstScene);
         return world;
     }
-
-    /// <summary>
-    /// Models what the later scenes need, by playing a moment of each in a world that nobody sees. For another
-    /// thread, while the first pages are up.
-    /// </summary>
-    public static void WarmUp()
-    {
-        var world = new World(Setup with { Ads = _ => new NoAds() });
-        foreach (string scene in new[] { FirstScene, SceneNames.MainMenu, SceneNames.Game })
-        {
-            world.LoadScene(scene);
-            do
-                world.RunFrame(Clock.PhysicsStepSeconds);
-            while (!world.IsFitToShow);
-        }
-        foreach (PaintedTexture portrait in SuitCards.Portraits.Concat(RecordPages.BossPortraits))
-            portrait.Paint();
-    }
 }

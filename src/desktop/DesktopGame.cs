@@ -1,5 +1,6 @@
-using Raylib_cs;
+using System.Collections.Concurrent;
 using Towerline.Content;
+using Raylib = Raylib_cs.Raylib;
 
 namespace Towerline.Desktop;
 
@@ -7,17 +8,16 @@ namespace Towerline.Desktop;
 public sealed class DesktopGame : IDisposable
 {
     readonly Speakers? speakers;
+    readonly ConcurrentQueue<Texture> cityTextures = [];
 
     /// <param name="synchronised">Whether pictures wait for the monitor.</param>
     public DesktopGame(WorldSetup setup, bool synchronised)
     {
-        _ = Task.Run(ShippedGame.WarmUp);
+        _ = Task.Run(() => Rehearsal.Run(cityTextures.Enqueue));
         Window = GameWindow.Open(synchronised: synchronised);
         speakers = Speakers.Open();
-
-        // An effect must be ready the moment it is played. Music can afford to be made when it is first asked for.
         if (speakers is not null)
-            _ = Task.Run(() => Sounds.All.Select(clip => clip.Samples).ToArray());
+            _ = Task.Run(MakeSounds);
 
         var device = new Device { ScreenSize = Window.Size, OpenLink = address => Links.Open(address, setup.Log) };
         World = ShippedGame.NewWorld(setup with { Device = device });
@@ -52,6 +52,8 @@ public sealed class DesktopGame : IDisposable
     public void Show()
     {
         speakers?.Mixer.Follow(World, volume: World.IsHeld ? 0 : 1);
+        while (!Window.Textures.IsBusy && cityTextures.TryDequeue(out Texture? texture))
+            Window.Textures.KeepReady(texture);
         if (World.IsFitToShow)
             Window.Present(World);
     }
@@ -60,5 +62,17 @@ public sealed class DesktopGame : IDisposable
     {
         speakers?.Dispose();
         Window.Dispose();
+    }
+
+    /// <summary>An effect must be ready the moment it is played. A tune that is wanted before its turn comes in late.</summary>
+    static void MakeSounds()
+    {
+        foreach (SoundClip effect in Sounds.All)
+            _ = effect.Samples;
+        foreach (SoundClip tune in Music.All)
+        {
+            _ = tune.Samples;
+            LoadMemory.ReclaimMeanwhile();
+        }
     }
 }

@@ -63,7 +63,7 @@ static class WindowBench
 
     static FrameLog Lap(DesktopGame game, Quality quality)
     {
-        var play = new Playtest(game.World) { AfterFrame = game.Show };
+        var play = new Playtest(game.World, framesPerSecond: 30) { AfterFrame = game.Show };
         play.State.SetQuality(quality);
         FrameLog log = Route.Play(play);
         game.World.LoadScene(SceneNames.Game);

@@ -9,10 +9,21 @@ sealed class TextureCache
         new(texture => new RenderTarget(texture.Width, texture.Height));
     readonly ResourceCache<PaintedTexture, Painting> paintings;
     readonly List<Painting> underWay = [];
+    readonly HashSet<Texture> keptReady = [];
 
     public TextureCache() => paintings = new ResourceCache<PaintedTexture, Painting>(Begin);
 
     public int Count => targets.Count + paintings.Count;
+
+    /// <summary>Whether so much is being painted that more would hold up a texture that is needed at once.</summary>
+    public bool IsBusy => underWay.Count >= Math.Max(1, Environment.ProcessorCount / 2);
+
+    /// <summary>Has a texture painted and never freed, because its first sight must not stall the game.</summary>
+    public void KeepReady(Texture texture)
+    {
+        if (keptReady.Add(texture))
+            Prepare(texture);
+    }
 
     /// <summary>Starts painting a texture that will be wanted soon, or keeps it from being freed.</summary>
     public void Prepare(Texture? texture)
@@ -48,6 +59,8 @@ sealed class TextureCache
 
     public void Sweep()
     {
+        foreach (Texture texture in keptReady)
+            Prepare(texture);
         paintings.Sweep();
         targets.Sweep(finished: static texture => texture.IsReleased);
     }

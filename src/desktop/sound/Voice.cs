@@ -13,7 +13,7 @@ sealed class Voice
 
     const float Inaudible = 1e-4f;
 
-    float[] samples = [];
+    short[] samples = [];
     double position;
     float age;
     Vector2 gains;
@@ -32,7 +32,7 @@ sealed class Voice
 
     bool IsSilent => TargetGains == Vector2.Zero && gains.X + gains.Y < Inaudible;
 
-    public void Start(float[] clipSamples, float fromSeconds, Vector2 loudness)
+    public void Start(short[] clipSamples, float fromSeconds, Vector2 loudness)
     {
         (samples, position, age, IsReleased) = (clipSamples, (double)fromSeconds * SoundClip.SampleRate, 0, false);
         TargetGains = loudness;
@@ -59,7 +59,7 @@ sealed class Voice
                 float.Lerp(samples[index], samples[index + 1 < samples.Length ? index + 1 : 0], (float)(position - index));
             float fromEdge = Loops ? age : MathF.Min(age, (float)(samples.Length - position));
             gains += (TargetGains - gains) * Glide;
-            frame += gains * (sample * MathF.Min(1, fromEdge / EdgeSamples));
+            frame += gains * (sample / SoundClip.FullScale * MathF.Min(1, fromEdge / EdgeSamples));
             position += Pitch;
             age++;
         }

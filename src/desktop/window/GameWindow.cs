@@ -18,6 +18,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many meshes and textures are on the graphics card.</summary>
     public int ResourceCount => scene.MeshCount + textures.Count;
 
+    internal TextureCache Textures => textures;
+
     /// <summary>Where there is no display or no usable GL, this says so in one line and ends the process.</summary>
     /// <param name="synchronised">Whether pictures wait for the monitor, which stops tearing but spoils timing.</param>
     public static GameWindow Open(int width = 1280, int height = 720, bool synchronised = false)

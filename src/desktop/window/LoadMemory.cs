@@ -12,11 +12,24 @@ static unsafe class LoadMemory
     public static void ReturnLargeBlocks()
     {
         const int MappingThreshold = -3, LargeBlockBytes = 1 << 20;
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint setOption))
+        if (FindOnLinux("mallopt", out nint setOption))
             ((delegate* unmanaged<int, int, int>)setOption)(MappingThreshold, LargeBlockBytes);
     }
 
     /// <summary>For the end of a load. Play allocates next to nothing, so no collection would come by itself.</summary>
-    public static void Reclaim() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    public static void Reclaim()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (FindOnLinux("malloc_trim", out nint trim))
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    /// <summary>For between two large jobs in the background, so that the second works in the first one's memory.</summary>
+    public static void ReclaimMeanwhile() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
+    static bool FindOnLinux(string function, out nint address)
+    {
+        address = 0;
+        return OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out address);
+    }
 }

@@ -14,7 +14,7 @@ public sealed class SoundTests
     public void EveryClipIsAudibleAndNeitherClipsNorClicks(string name)
     {
         SoundClip clip = Clips.Single(clip => clip.Name == name);
-        float[] samples = clip.Samples;
+        float[] samples = Array.ConvertAll(clip.Samples, sample => sample / SoundClip.FullScale);
 
         Assert.Equal(clip.Seconds, samples.Length / (float)SoundClip.SampleRate, 0.001f);
         Assert.InRange(MathF.Max(samples.Max(), -samples.Min()), 0.05f, 0.95f);

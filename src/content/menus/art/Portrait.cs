@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Towerline.Content;
 
 /// <summary>
@@ -11,18 +13,37 @@ public sealed class Portrait
     static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.5f, 0.6f, -0.7f));
 
     readonly int width, height;
-    readonly Lazy<Sample[]> samples;
+    readonly Func<Sample[]> makeScan;
+
+    // A scan is many times the size of a picture, and of no use once the pictures are painted.
+    readonly WeakReference<Sample[]?> lastScan = new(null);
 
     /// <param name="view">The part of the figure that is shown, in its own units, with its feet at the origin.</param>
     public Portrait(FigureLook look, Clip pose, float yaw, Area view, int width, int height) =>
-        (this.width, this.height, samples) = (width, height, new(() => Scan(look.Mesh, Posed(look, pose, yaw), view)));
+        (this.width, this.height, makeScan) = (width, height, () => Scan(look.Mesh, Posed(look, pose, yaw), view));
 
-    /// <summary>The picture keeps its pixels, so that it can be painted ahead of time.</summary>
+    /// <summary>The picture keeps its pixels, packed, so that it can be painted ahead of time.</summary>
     public PaintedTexture In(Texture skin)
     {
-        var pixels = new Lazy<byte[]>(Painter.Texture(skin.Name, width, height,
-            painter => Paint(painter, (PaintedTexture)skin)).Paint);
-        return new PaintedTexture($"Portrait of {skin.Name}", width, height, () => pixels.Value) { Repeats = false };
+        PaintedTexture picture = Painter.Texture(skin.Name, width, height, painter => Paint(painter, (PaintedTexture)skin));
+        var packed = new Lazy<byte[]>(() => Pack(picture.Paint()));
+        return new PaintedTexture($"Portrait of {skin.Name}", width, height, () => Unpack(packed.Value)) { Repeats = false };
+    }
+
+    static byte[] Pack(byte[] pixels)
+    {
+        var packed = new MemoryStream();
+        using (var packer = new DeflateStream(packed, CompressionLevel.Fastest))
+            packer.Write(pixels);
+        return packed.ToArray();
+    }
+
+    byte[] Unpack(byte[] packed)
+    {
+        byte[] pixels = new byte[4 * width * height];
+        using var unpacker = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress);
+        unpacker.ReadExactly(pixels);
+        return pixels;
     }
 
     static Vertex[] Posed(FigureLook look, Clip pose, float yaw)
@@ -85,7 +106,8 @@ public sealed class Portrait
 
     void Paint(Painter painter, PaintedTexture skin)
     {
-        Sample[] scan = samples.Value;
+        if (!lastScan.TryGetTarget(out Sample[]? scan))
+            lastScan.SetTarget(scan = makeScan());
         byte[] texels = skin.Paint();
         Vector4 ColourOf(in Sample sample)
         {

@@ -16,6 +16,9 @@ sealed class TuneSection(string chords, params Stave[] staves)
 /// <summary>Sections played one after another, at a tempo in beats a minute.</summary>
 sealed class Tune(float tempo, params TuneSection[] sections)
 {
+    /// <summary>Room for the last notes to ring out in; growing the whole mix for each would copy it again and again.</summary>
+    const float LongestRing = 3;
+
     /// <summary>How late every second step falls, as a fraction of a step.</summary>
     public float Swing { get; init; }
 
@@ -31,7 +34,7 @@ sealed class Tune(float tempo, params TuneSection[] sections)
     {
         // A tune has thousands of notes but few different ones, so each is synthesised once and mixed in many times.
         var sounded = new Dictionary<(Instrument, int Pitch, int Steps), Waveform>();
-        var mix = new Waveform(Seconds);
+        var mix = new Waveform(Seconds + LongestRing);
         int firstStep = 0;
         foreach (TuneSection section in sections)
         {
