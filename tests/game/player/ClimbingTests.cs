@@ -56,6 +56,31 @@ public class ClimbingTests
         AssertCameraIsOutInTheOpen();
     }
 
+    [Fact]
+    public void AWalkOffARoofLeavesHimHangingUntilAFreshPushButASprintOrASwingTakesHimOff()
+    {
+        Grab(play.Place(Landmarks.Wall));
+        float outwards = play.Hero.Yaw + 180;
+        Assert.True(play.WaitUntil(() => Stands && Position.Y > 5, 6));
+        Vector3 roof = play.Wait(0.5f).Hero.Position;
+        void HeadForTheEdge() => play.Stick(0, 0).Place(roof, outwards).Wait(0.8f).Stick(0, 1);
+
+        // The wall is the controller's to catch, whichever tag has its turn as he steps off.
+        play.AfterFrame = () => Assert.False(play.Hero.Get<LedgeClimbController>().HoldsHim);
+        HeadForTheEdge();
+        Assert.True(play.WaitUntil(() => Climbs, 2));
+        Assert.False(play.WaitUntil(() => !Climbs, 1));
+        Assert.True(play.Stick(0, 0).Wait(0.1f).Stick(0, 1).WaitUntil(() => Stands && Position.Y > roof.Y - 0.1f, 1));
+
+        foreach ((string button, bool swings) in new[] { (Buttons.Sprint, false), (Buttons.RopeSwing, true) })
+        {
+            HeadForTheEdge();
+            Assert.True(play.Hold(button).WaitUntil(() => Position.Y < roof.Y - 6, 2.5f));
+            Assert.Equal((false, swings), (Climbs, play.Web.Webbing));
+            play.Release(button);
+        }
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(false, -1)]

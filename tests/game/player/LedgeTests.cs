@@ -68,6 +68,16 @@ public class LedgeTests
     }
 
     [Fact]
+    public void ASprintTakesHimOffTheTopWithoutTurningBack()
+    {
+        HangFrom(Vector3.Zero);
+        Assert.True(play.Stick(0, 1).WaitUntil(() => Stands && Position.Y > Top, 1));
+        play.AfterFrame = () => Assert.False(Ledge.HoldsHim);
+
+        Assert.True(play.Hold(Buttons.Sprint).WaitUntil(() => Stands && Position.Y < 0.1f, 2));
+    }
+
+    [Fact]
     public void TheShuttleCarriesHimHangingAndAsHeClimbsOverAndLeavesHimWhenHeLetsGo()
     {
         SceneObject shuttle = play.Named("Shuttle");
