@@ -29,8 +29,9 @@ static class HeroLedges
                 burstLength = (ShimmySpeed + 3) / (6 * HandPace),
             },
 
-            // A flat leap: the ledge takes him as soon as it is in reach, and would cut a high arc short.
-            ledgeSwitchingDetectors = { switchJumpSpeed = 3.5f, switchJumpHeight = 1.3f },
+            // The far ledge takes him as soon as it is in reach, and would cut any arc short with a jolt. So the hop is
+            // in the clip, and this slight dip keeps his path level: the leap aims a little above the hanging place.
+            ledgeSwitchingDetectors = { switchJumpSpeed = 3.5f, switchJumpHeight = -0.3f },
 
             // He steps off a van or the quay without turning back.
             walkingOffLedgeDetectors = { spaceBelowNeededToGrabBackOnHeight = 0.7f },

@@ -41,7 +41,13 @@ public class LedgeTests
     public void AFullPushLeapsEveryGapEitherWayAndALesserOneGoesRoundTheCorner()
     {
         HangFrom(new Vector3(-5, 0, -12));
-        play.AfterFrame = () => Assert.True(Ledge.grabbedOn && Faces(180));
+        float height = Position.Y;
+        play.AfterFrame = () =>
+        {
+            Assert.True(Ledge.grabbedOn && Faces(180));
+            Assert.Equal(height, Position.Y, 0.05f);
+            height = Position.Y;
+        };
 
         Assert.True(play.Stick(-1, 0).WaitUntil(() => Position.X > 15, 10));
         AssertHandsAreOnTheEdge();

@@ -55,16 +55,17 @@ static class WallMoves
         get
         {
             const float LiftSpeed = 4;
-            static (float, Pose) Pressing(float time, float hips, float bow, Limb leftLeg, Limb rightLeg) => (time, Hanging() with
-            {
-                Hips = new(0, hips, -0.06f),
-                Body = new(bow, 0, 0),
-                Chest = new(bow / 4, 0, 0),
-                Focus = 0.6f,
-                Arms = Palm(0.26f, Ledge + 0.15f - LiftSpeed * time, 0.26f + time / 4, 0, elbow: 5),
-                LeftLeg = leftLeg,
-                RightLeg = rightLeg,
-            });
+            static (float, Pose) Pressing(float time, float hips, float bow, Limb leftLeg, Limb rightLeg) =>
+                (time, Hanging() with
+                {
+                    Hips = new(0, hips, -0.06f),
+                    Body = new(bow, 0, 0),
+                    Chest = new(bow / 4, 0, 0),
+                    Focus = 0.6f,
+                    Arms = Palm(0.26f, Ledge + 0.15f - LiftSpeed * time, 0.26f + time / 4, 0, elbow: 5),
+                    LeftLeg = leftLeg,
+                    RightLeg = rightLeg,
+                });
             return Phrase.Once(
                 (0, Hanging()),
                 Pressing(0.08f, 0.46f, 10, Leg(30, 12, 60), Leg(15, 10, 30)),
@@ -106,16 +107,22 @@ static class WallMoves
         }
     }
 
-    /// <summary>A long reach along the ledge to the right, for a gap in it.</summary>
+    /// <summary>A hop to the right over a gap in the ledge. The game moves him along it on the level.</summary>
     public static Phrase LedgeLeap => Phrase.Once(
         (0, Hanging().Shifted(-0.1f, -0.02f, 0)),
-        (0.15f, Hanging().Shifted(0.05f, 0.12f, -0.04f).Turned(0, 0, -22) with
+        (0.15f, Hanging().Shifted(0.05f, 0.34f, -0.06f).Turned(0, 0, -22) with
         {
-            RightArm = Palm(0.62f, Ledge - 0.05f, GripDepth, 50),
-            LeftArm = Arm(20, 55, 40),
+            RightArm = Palm(0.62f, Ledge + 0.2f, GripDepth, 50),
+            LeftArm = Arm(-10, 60, 20),
             Legs = Leg(35, 14, 70),
         }),
-        (0.34f, Hanging().Shifted(0.08f, -0.03f, 0).Turned(0, 0, 8)),
+        (0.28f, Hanging().Shifted(0.08f, 0.24f, -0.05f).Turned(0, 0, -6) with
+        {
+            RightArm = Palm(0.4f, Ledge + 0.14f, GripDepth, 35),
+            LeftArm = Palm(0.2f, Ledge + 0.16f, GripDepth, 25),
+            Legs = Leg(45, 18, 85),
+        }),
+        (0.41f, Hanging().Shifted(0.08f, -0.03f, 0).Turned(0, 0, 8)),
         (0.56f, Hanging()));
 
     /// <summary>Having stepped off, he twists to the right and catches the edge.</summary>
