@@ -95,8 +95,8 @@ public sealed partial class PlayerController
     /// <summary>Starts the clip afresh for a new burst or a new direction, and says whether it did.</summary>
     bool Stroke(StateMachine machine, ref float direction, float newDirection)
     {
-        machine.Speed = (climbMovementSpeed2 + 3) / (6 * burstLength);
-        bool begins = direction != newDirection || climbingMovement < BurstMargin;
+        machine.Speed = Burst.Pace(climbMovementSpeed2, burstLength);
+        bool begins = direction != newDirection || climbingMovement < Burst.Margin;
         if (begins)
             FadeToClimbing(0.5f, from: 0);
         direction = newDirection;

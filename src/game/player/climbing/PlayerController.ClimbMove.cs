@@ -1,11 +1,10 @@
+using static Towerline.Game.ClimbMeasures;
+
 namespace Towerline.Game;
 
 // Moving over the surface by the stick, and leaving it by letting go or jumping.
 public sealed partial class PlayerController
 {
-    /// <summary>A burst turns round this close to full speed, and again this close to rest.</summary>
-    const float BurstMargin = 0.1f;
-
     const float SnapSeconds = 0.6f;
 
     /// <summary>The velocity over the surface, and the speed that the burst has got to.</summary>
@@ -97,18 +96,10 @@ public sealed partial class PlayerController
     /// </summary>
     void RunBurst()
     {
-        float fullSpeed = climbMovementSpeed2;
-        if (!moveInBursts)
-        {
-            climbingMovement = fullSpeed;
-            return;
-        }
-        float rate = (fullSpeed + 2) * (climbingMovement * 0.5f + 1) / burstLength;
-        Ease(ref climbingMovement, beginClimbBurst ? fullSpeed : 0, rate);
-        if (fullSpeed - climbingMovement < BurstMargin)
-            beginClimbBurst = false;
-        else if (climbingMovement < BurstMargin)
-            beginClimbBurst = true;
+        if (moveInBursts)
+            Burst.Run(ref climbingMovement, ref beginClimbBurst, climbMovementSpeed2, burstLength, Time.Delta);
+        else
+            climbingMovement = climbMovementSpeed2;
     }
 
     /// <summary>The stick laid on the surface, less the parts of it that the entry forbids or an edge stops.</summary>

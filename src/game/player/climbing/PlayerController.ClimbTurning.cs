@@ -1,14 +1,10 @@
+using static Towerline.Game.ClimbMeasures;
+
 namespace Towerline.Game;
 
 // Keeping him facing the surface, also round its corners, and at the right distance from it.
 public sealed partial class PlayerController
 {
-    /// <summary>Stuck, he is put about 3.5 per cent farther from the wall in each step.</summary>
-    const float BackOffMultiple = 0.07f / (0.2601f * 0.2601f);
-
-    /// <summary>The heights of the probes that measure how far he is from the wall.</summary>
-    static readonly float[] ChestHeights = [1, 1.1f, 1.2f];
-
     /// <summary>The rotation that faces the surface last found, and where that was found.</summary>
     Quaternion rotationNormal = Quaternion.Identity;
 

@@ -1,11 +1,10 @@
+using static Towerline.Game.ClimbMeasures;
+
 namespace Towerline.Game;
 
 // Finding a climbable surface in front of him, taking hold of it, and keeping his height on it.
 public sealed partial class PlayerController
 {
-    /// <summary>For so long after letting go he is pushed away from the surface and cannot grab again.</summary>
-    const float PushOffSeconds = 0.3f;
-
     /// <summary>
     /// The six heights of a fan of probes, in shares of the detectors' span, in the two orders of casting.
     /// </summary>

@@ -1,20 +1,16 @@
+using static Towerline.Game.ClimbMeasures;
+
 namespace Towerline.Game;
 
 // Walking off the top of something climbable, he turns round and takes hold of its face instead of falling.
 public sealed partial class PlayerController
 {
-    const float SteepestTop = 45;
-
     /// <summary>One set of probes keeps the tag while he stands at an edge; a tighter one starts the turn.</summary>
     static readonly BrinkProbes NearBrink =
         new(CutFrom: 0.5f, CutTo: 0.25f, Spread: 0.5f, BackFrom: 0.5f, MiddleFrom: 0.5f);
 
     static readonly BrinkProbes AtBrink =
         new(CutFrom: 0.25f, CutTo: 0.5f, Spread: 0.25f, BackFrom: 1 / 3f, MiddleFrom: 1 / 3.5f);
-
-    /// <summary>The probes that run straight back under his feet: how deep, and how far behind him they end.</summary>
-    static readonly (float Depth, float Behind)[] UnderfootProbes =
-        [(0.05f, 0.25f), (0.15f, 0.25f), (0.25f, 0.25f), (0.05f, 0.5f), (0.15f, 0.5f), (0.25f, 0.5f)];
 
     /// <summary>He is turning round; and he has turned, and takes hold in this step.</summary>
     public bool turnBack, back2;
@@ -79,7 +75,7 @@ public sealed partial class PlayerController
         {
             Vector3 level = feet - up * depth + spaceBelowNeededToGrabBackOnForward2;
             var probe = new Probe(level + forward * sizes.MiddleFrom, level - forward * behind);
-            if (!Probes.Finds(climbableTag2, probe) || Probes.Slope <= SteepestTop)
+            if (!Probes.Finds(climbableTag2, probe) || Probes.Slope <= WallSlope)
                 continue;
             Vector3 clear = Probes.Hit.Point + Probes.Hit.Normal * 0.22f;
             float lowest = feet.Y - up.Y * 1.5f - spaceBelowNeededToGrabBackOnHeight2.Y;
@@ -92,7 +88,7 @@ public sealed partial class PlayerController
     {
         bool FindsWallAt(float depth) =>
             Probes.Hits(Probe.Along(Owner.Position + Owner.Forward - Owner.Up * depth, Owner.Forward * -3))
-                && Probes.Slope >= SteepestTop;
+                && Probes.Slope >= WallSlope;
 
         return FindsWallAt(1 / 9f) || FindsWallAt(1 / 20f) ? Probes.Hit.Normal : Owner.Forward;
     }
@@ -140,10 +136,18 @@ public sealed partial class PlayerController
         else if (CapsuleIsActive)
             Owner.Position = Owner.Position.LerpTo(target, Time.Delta * 10);
         if (!snapToCenterOfObject2 && Owner.Rotation.AngleTo(backRotation) < 45)
-            turnBackPoint += Owner.Right / 30 * ((reachedLeftPoint ? 1 : 0) - (reachedRightPoint ? 1 : 0));
+            SteerClearOfSides();
         rotationNormal = backRotation;
         Owner.Rotation = Owner.Rotation.SlerpTo(backRotation, Time.Delta * 12);
         playerPosXZ = Owner.Position;
+    }
+
+    void SteerClearOfSides()
+    {
+        if (reachedLeftPoint)
+            turnBackPoint += Owner.Right / 30;
+        if (reachedRightPoint)
+            turnBackPoint -= Owner.Right / 30;
     }
 
     void GrabBackOn()

@@ -74,7 +74,7 @@ public sealed partial class LedgeClimbController
 
     void AnimateShimmy(StateMachine machine, LedgeSide side)
     {
-        float pace = (movingDetectors.moveSpeed + 3) / (6 * movingDetectors.burstLength);
+        float pace = Burst.Pace(movingDetectors.moveSpeed, movingDetectors.burstLength);
         float shown = machine.GetFloat(LedgeSpeed);
         machine.Speed = pace;
         if (switching)
@@ -86,7 +86,7 @@ public sealed partial class LedgeClimbController
         }
         else if (side.open && !side.stuck)
         {
-            if (shown != side.Sign || movementSpeed < 0.1f)
+            if (shown != side.Sign || movementSpeed < Burst.Margin)
                 Restart(machine, LedgeSpeed, side.Sign);
         }
         else
@@ -128,7 +128,7 @@ public sealed partial class LedgeClimbController
 
     void ReturnFromLedge(StateMachine machine)
     {
-        if (pullingUp || turnBack || getOn)
+        if (pullingUp || IsTurningBack)
             return;
         if (machine.GetBool(OnLedge))
             machine.SetFloat(LedgeState, Hanging);

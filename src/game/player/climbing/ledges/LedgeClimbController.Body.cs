@@ -54,14 +54,15 @@ public sealed partial class LedgeClimbController
 
     void SetHeight(float height) => Owner.Position = Owner.Position with { Y = height };
 
-    void DetectGround()
+    void DetectGround() => currentStatesOfVariables.grounded = GroundIsUnderHisSoles();
+
+    bool GroundIsUnderHisSoles()
     {
-        Vector3 soles = Soles;
-        bool found = false;
+        Probe down = Probe.Along(Soles, Vector3.Down * maxGroundedDistance);
         foreach (Vector3 offset in GroundProbes)
-            found = found
-                || Probes.Hits(Probe.Along(soles + Owner.Rotation * offset * 0.1f, Vector3.Down * maxGroundedDistance));
-        currentStatesOfVariables.grounded = found;
+            if (Probes.Hits(down + Owner.Rotation * offset * 0.1f))
+                return true;
+        return false;
     }
 
     void SuspendRigidBodyGravity()
@@ -70,7 +71,7 @@ public sealed partial class LedgeClimbController
             return;
         rbPosYIncreasing = Owner.Position.Y > rbPosY || (rigidBody.Velocity.Y > 0 && !pullingUp);
         rbPosY = Owner.Position.Y;
-        if (grabbedOn || pullingUp || turnBack || getOn)
+        if (HoldsHim)
             (rbUsesGravity, rigidBody.UsesGravity) = (rbUsesGravity || rigidBody.UsesGravity, false);
         else if (Take(ref rbUsesGravity))
             rigidBody.UsesGravity = true;

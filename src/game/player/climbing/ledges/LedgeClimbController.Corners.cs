@@ -4,10 +4,10 @@ namespace Towerline.Game;
 // right others finding none, is the wall to face. A turn that has begun is finished before he looks again.
 public sealed partial class LedgeClimbController
 {
-    const float NoWall = 0, NoWallAndNoWayOn = 23;
+    const int NoWall = 0, NoWallAndNoWayOn = 23;
 
     /// <summary>Which of the cases below chose the wall, 1 to 22, or one of the two for none.</summary>
-    float rotationState = 2;
+    int rotationState = 2;
 
     Quaternion rotationNormal = Quaternion.Identity, lastRot3;
     bool hasNotMovedOnLedgeYet, hasNotMovedOnLedgeAsideFromLedgeSwitchingYet;

@@ -1,10 +1,10 @@
+using static Towerline.Game.ClimbMeasures;
+
 namespace Towerline.Game;
 
 // Taking hold and letting go. A grab is decided in one step, made good by the next touch, and placed after that.
 public sealed partial class LedgeClimbController
 {
-    const float PushOffSeconds = 0.3f;
-
     /// <summary>He hangs.</summary>
     public bool grabbedOn;
 
@@ -45,7 +45,10 @@ public sealed partial class LedgeClimbController
         status.climbUpPossible = HoldsWithBothHands && !Probes.Hits(HeadRoom);
         (status.leftMovementPossible, status.rightMovementPossible) = (left.MovementPossible, right.MovementPossible);
         status.currentlyOnLedge = grabbedOn;
-        canGrabBackOn = pullingUp || (!grabbedOn && !IsTurningBack && (canGrabBackOn || !status.ledgeGrabPossible));
+        if (grabbedOn || IsTurningBack)
+            canGrabBackOn = pullingUp;
+        else if (pullingUp || !status.ledgeGrabPossible)
+            canGrabBackOn = true;
     }
 
     void LedgeGrabbingAxisDetection()
@@ -101,7 +104,7 @@ public sealed partial class LedgeClimbController
     {
         if (IsSwitching)
             return false;
-        if (inMidAir || (!turnBack && !getOn && Probes.Hits(HangingRoom(1 / 4.01f))))
+        if (inMidAir || (!IsTurningBack && Probes.Hits(HangingRoom(1 / 4.01f))))
             return true;
         return !LedgeIsAhead && !left.open && !right.open && !IsLeaping && Owner.Rotation.AngleTo(lastRot) <= 0.1f;
     }

@@ -1,3 +1,5 @@
+using static Towerline.Game.ClimbMeasures;
+
 namespace Towerline.Game;
 
 // The space in which the probes are written: (right, up, ahead) from his feet, in detector units. A ledge that he
@@ -8,8 +10,6 @@ public sealed partial class LedgeClimbController
 
     /// <summary>How far ahead the top of a ledge is felt for.</summary>
     const float ReachAhead = 1 / 1.75f;
-
-    const float LeastWallSlope = 45;
 
     /// <summary>
     /// The detector units as he stood at the start of this physics step, and as of the last late step.
@@ -63,7 +63,7 @@ public sealed partial class LedgeClimbController
 
     bool FindsTop(Probe probe) => Probes.Hits(probe) && HitIsTop;
 
-    bool FindsWall(Probe probe) => Probes.Hits(probe) && Probes.Slope >= LeastWallSlope;
+    bool FindsWall(Probe probe) => Probes.Hits(probe) && Probes.Slope >= WallSlope;
 
     readonly record struct Axes(Vector3 Right, Vector3 Up, Vector3 Forward)
     {

@@ -1,10 +1,10 @@
+using static Towerline.Game.ClimbMeasures;
+
 namespace Towerline.Game;
 
 // Moving along the ledge, and working free when that gets him nowhere.
 public sealed partial class LedgeClimbController
 {
-    static readonly float[] WallDistanceHeights = [1, 1.1f, 1.2f];
-
     float movementSpeed;
 
     /// <summary>He pushes sideways without moving; and has touched nothing for half a second either.</summary>
@@ -51,20 +51,14 @@ public sealed partial class LedgeClimbController
 
     void MoveAlongLedge(LedgeSide side)
     {
-        movementSpeed = movingDetectors.moveInBursts ? BurstSpeed(side) : movingDetectors.moveSpeed;
+        MovingDetectors set = movingDetectors;
+        if (set.moveInBursts)
+            Burst.Run(ref movementSpeed, ref side.starting, set.moveSpeed, set.burstLength, Time.Delta);
+        else
+            movementSpeed = set.moveSpeed;
         Vector3 goal = (side.target - Owner.Forward * BodyRadius) with { Y = HangingHeight } + posChange2;
         MoveBy((goal - Owner.Position).Normalized * movementSpeed * directionVector.Length() * Time.Delta);
         SetHeight(HangingHeight);
-    }
-
-    /// <summary>Swells to the full speed and ebbs to nothing, over and over.</summary>
-    float BurstSpeed(LedgeSide side)
-    {
-        float full = movingDetectors.moveSpeed;
-        float rate = (full + 2) * (0.5f * movementSpeed + 1) / movingDetectors.burstLength;
-        float speed = Maths.Lerp(movementSpeed, side.starting ? full : 0, rate * Time.Delta);
-        side.starting = full - speed >= 0.1f && (side.starting || speed < 0.1f);
-        return speed;
     }
 
     /// <summary>
@@ -130,7 +124,7 @@ public sealed partial class LedgeClimbController
     }
 
     bool FeelsWallAtHisChest() =>
-        Probes.FanHits(new Probe(ByBody(0, 0, 0), ByBody(0, 0, 0.5f)), axes.Up, WallDistanceHeights);
+        Probes.FanHits(new Probe(ByBody(0, 0, 0), ByBody(0, 0, 0.5f)), axes.Up, ChestHeights);
 
     void WorkFree()
     {
@@ -143,7 +137,7 @@ public sealed partial class LedgeClimbController
         }
         else if (stuckInSamePos && LedgeSpansHisFront)
         {
-            float standOff = distFromWall == 0 ? length2 / 3.5f : distFromWall / 0.2601f * (0.07f / 0.2601f);
+            float standOff = distFromWall == 0 ? length2 / 3.5f : distFromWall * BackOffMultiple;
             if (FeelsWallAtHisChest())
                 Owner.Position = (HitPoint + HitNormal * standOff) with { Y = Owner.Position.Y };
         }

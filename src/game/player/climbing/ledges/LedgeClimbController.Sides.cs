@@ -146,7 +146,7 @@ public sealed partial class LedgeClimbController
     void OpenSides()
     {
         bool underLeft = GroundIsUnder(left, RisingGround), underRight = GroundIsUnder(right, RisingGround);
-        if (HorizontalAxis > 0 ? !underRight : HorizontalAxis < 0 && !underLeft)
+        if ((HorizontalAxis > 0 && !underRight) || (HorizontalAxis < 0 && !underLeft))
             movingRight = HorizontalAxis > 0;
 
         bool onlyLeft = underLeft && !GroundIsUnder(right, NearGround);
@@ -156,9 +156,12 @@ public sealed partial class LedgeClimbController
         else if (movingRight ? onlyRight : onlyLeft)
             (left.overGround, right.overGround) = (!movingRight, movingRight);
 
-        (left.open, right.open) = right.overGround && onlyRight ? (true, false)
-            : left.overGround && onlyLeft ? (false, true)
-            : (!underLeft && !underRight, !underLeft && !underRight);
+        if (right.overGround && onlyRight)
+            (left.open, right.open) = (true, false);
+        else if (left.overGround && onlyLeft)
+            (left.open, right.open) = (false, true);
+        else
+            left.open = right.open = !underLeft && !underRight;
         if (IsSwitching || IsLeaping)
             return;
         left.open &= left.movable || (climbPossible && left.climbPossible);

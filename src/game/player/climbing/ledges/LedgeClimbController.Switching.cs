@@ -74,10 +74,14 @@ public sealed partial class LedgeClimbController
             currentLedgeSwitchPoint.Y = level;
             return;
         }
-        switchJumping = !switchJumping || AboveLanding(currentLedgeSwitchPoint.Y) > 0
-            || AboveLanding(Owner.Position.Y) > 0;
-        if (!switchJumping)
-            SetHeight(currentLedgeSwitchPoint.Y = level);
+        bool lands = switchJumping && AboveLanding(currentLedgeSwitchPoint.Y) <= 0
+            && AboveLanding(Owner.Position.Y) <= 0;
+        switchJumping = !lands;
+        if (lands)
+        {
+            currentLedgeSwitchPoint.Y = level;
+            SetHeight(level);
+        }
         currentLedgeSwitchPoint.Y += 0.5f * lift * (atMidPoint ? -fromMiddle : fromMiddle);
     }
 }

@@ -1,15 +1,11 @@
+using static Towerline.Game.ClimbMeasures;
+
 namespace Towerline.Game;
 
 // Walking off a ledge top: he finds the face under his feet, turns about in the air and catches the edge.
 public sealed partial class LedgeClimbController
 {
     const float LongestTurn = 0.5f;
-
-    /// <summary>
-    /// Lines back under his feet, in search of the face: how far back each reaches, and how deep it runs.
-    /// </summary>
-    static readonly (float Back, float Depth)[] FaceProbes =
-        [(0.25f, 0.05f), (0.25f, 0.15f), (0.25f, 0.25f), (0.5f, 0.05f), (0.5f, 0.15f), (0.5f, 0.25f)];
 
     public bool turnBack;
 
@@ -99,16 +95,17 @@ public sealed partial class LedgeClimbController
         return cuts && FindsLedge(back + first);
     }
 
-    Probe FaceProbe((float Back, float Depth) size, float side) =>
-        new Probe(ByBody(0.4f * side, -size.Depth, 1 / 3.5f), ByBody(0.4f * side, -size.Depth, -size.Back)) + BelowShift;
+    Probe FaceProbe((float Depth, float Behind) size, float side) =>
+        new Probe(ByBody(0.4f * side, -size.Depth, 1 / 3.5f), ByBody(0.4f * side, -size.Depth, -size.Behind))
+        + BelowShift;
 
     /// <summary>Where he would hang from the face that was last hit.</summary>
     Vector3 BeforeTheFace => HitPoint + HitNormal * length2 / 3.5f;
 
     bool EdgeIsUnderHim()
     {
-        foreach ((float, float) size in FaceProbes)
-            if (FindsLedge(FaceProbe(size, 0)) && Probes.Slope > LeastWallSlope)
+        foreach ((float, float) size in UnderfootProbes)
+            if (FindsLedge(FaceProbe(size, 0)) && Probes.Slope > WallSlope)
                 return !HitsOrWater(DropLine + (BeforeTheFace - ByBody(0, 0, 0)).Flat);
         return false;
     }
@@ -126,7 +123,8 @@ public sealed partial class LedgeClimbController
                 ByBody(0.4f * side, -1, -back))
             + Trim(set.grabBackOnLocationWidth * side, 0, set.grabBackOnLocationForward)) && HitIsTop;
 
-        if (!(side != 0 && TopIsBehind(1 / 3f)) && !TopIsBehind(0.5f))
+        bool found = (side != 0 && TopIsBehind(1 / 3f)) || TopIsBehind(0.5f);
+        if (!found)
             return false;
         playerPosY = HitPoint.Y - 1.15f * height2;
         backPoint = (HitPoint + Owner.Forward * length2) with { Y = playerPosY };
@@ -136,9 +134,9 @@ public sealed partial class LedgeClimbController
     void FindTurnPoint(float side)
     {
         turnBackPoint = backPoint - Owner.Forward * length2 / 15;
-        foreach ((float, float) size in FaceProbes)
+        foreach ((float, float) size in UnderfootProbes)
         {
-            if (HitsOrWater(FaceProbe(size, side)) && Probes.Slope > LeastWallSlope)
+            if (HitsOrWater(FaceProbe(size, side)) && Probes.Slope > WallSlope)
             {
                 turnBackPoint = BeforeTheFace;
                 return;

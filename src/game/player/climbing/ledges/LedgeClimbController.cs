@@ -1,3 +1,5 @@
+using static Towerline.Game.ClimbMeasures;
+
 namespace Towerline.Game;
 
 /// <summary>
