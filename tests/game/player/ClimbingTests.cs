@@ -65,7 +65,7 @@ public class ClimbingTests
         Vector3 roof = play.Wait(0.5f).Hero.Position;
         void HeadForTheEdge() => play.Stick(0, 0).Place(roof, outwards).Wait(0.8f).Stick(0, 1);
 
-        // The wall is the controller's to catch, whichever tag has its turn as he steps off.
+        // A wall that can be climbed is the controller's to catch.
         play.AfterFrame = () => Assert.False(play.Hero.Get<LedgeClimbController>().HoldsHim);
         HeadForTheEdge();
         Assert.True(play.WaitUntil(() => Climbs, 2));

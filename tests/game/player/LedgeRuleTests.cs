@@ -46,6 +46,71 @@ public class LedgeRuleTests
     }
 
     [Fact]
+    public void AWallThatStoppedHimOnOneLedgeDoesNotForbidALeapFromTheNext()
+    {
+        Hang(world =>
+        {
+            Yard.Box(world, new(2, 5, 0), new(2, 10, 8));
+            Yard.Box(world, new(0, 2.5f, 22), new(4, 5, 4));
+            Yard.Box(world, new(6.3f, 2.5f, 22), new(6, 5, 4));
+        });
+        yard.Play.Stick(1, 0).Wait(1.5f).Stick(0, 0).Tap(Buttons.Jump).Wait(1.5f);
+
+        // Walking on, he falls past the next ledge.
+        yard.Play.Stick(0, 1).Wait(0.3f);
+        yard.Hero.Position = new(0, 4.2f, 19.73f);
+        Assert.True(yard.Play.WaitUntil(() => ledge.grabbedOn, 1));
+
+        Assert.True(yard.Play.Stick(1, 0).WaitUntil(() => ledge.switching, 3));
+    }
+
+    [Fact]
+    public void HeFacesASlantingWallThatIsOpenAtHisChest()
+    {
+        Vector3 angles = new(0, 20, 0), depth = Quaternion.FromEuler(angles) * Vector3.Forward * 2;
+        Stage(new(0, 4.5f, -0.3f), world =>
+        {
+            Yard.Box(world, depth + Vector3.Up * 2.2f, new(6, 4.4f, 4), angles);
+            Yard.Box(world, depth + Vector3.Up * 4.9f, new(6, 0.2f, 4), angles);
+        });
+
+        Assert.True(yard.Play.Stick(0, 1).WaitUntil(() => ledge.grabbedOn, 1));
+        yard.Play.Stick(0, 0).Wait(1);
+
+        Assert.Equal(20, yard.Hero.Yaw, 0.5f);
+    }
+
+    [Fact]
+    public void LettingGoLateInTheTurnBackIsNotUndone()
+    {
+        for (int steps = 15; steps <= 27; steps++)
+        {
+            Stage(new(0, 5, 3), Block);
+            Assert.True(yard.Play.Stick(0, 1).WaitUntil(() => ledge.turnBack, 2));
+
+            yard.Play.Stick(0, 0).Frames(steps).Tap(Buttons.Jump);
+
+            Assert.True(yard.Play.WaitUntil(() => yard.Position.Y < 0.1f, 2), $"let go after {steps} steps");
+        }
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    public void HeVaultsACrateAndWalksOnUnlessAnotherAbilityHasHim(bool controllerIsOff, bool capsuleIsOff, bool vaults)
+    {
+        Stage(new(0, 0, -0.3f), world => Yard.Box(world, new(0, 0.5f, 5), new(4, 1, 10)));
+        yard.Play.Wait(0.2f);
+        (yard.Controller.Enabled, yard.Hero.Get<CharacterCapsule>().Enabled) = (!controllerIsOff, !capsuleIsOff);
+
+        Assert.Equal(vaults, yard.Play.Stick(0, 1).WaitUntil(() => ledge.pullingUp, 0.5f));
+        yard.Play.Wait(0.7f);
+
+        Assert.Equal((HeroStates.Movement, !controllerIsOff), (yard.Animator.StateName, yard.Controller.Enabled));
+    }
+
+    [Fact]
     public void ARoofCloseOverTheLedgeForbidsClimbingOver()
     {
         Hang(world => Yard.Box(world, new(0, 6.1f, 0), new(6, 0.4f, 4)), from: 4);

@@ -128,6 +128,17 @@ public class LedgeTests
     }
 
     [Fact]
+    public void DeathTakesHimFromALedgeAndGivesNoAbilityBack()
+    {
+        HangFrom(Vector3.Zero);
+
+        play.Status.health = 0;
+        play.Stick(0, 1).Wait(1);
+
+        Assert.False(Ledge.HoldsHim || play.Controller.Enabled);
+    }
+
+    [Fact]
     public void LowThingsAreWalkedOverOrVaultedAndNoCriminalIsALedge()
     {
         play.Place(Landmarks.Avenue).Wait(0.5f);
