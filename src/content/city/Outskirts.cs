@@ -113,11 +113,11 @@ public static class Outskirts
         Plot plot = Plot.Around(at, 10, 10);
         (float foot, Colour wash) = (at.Y - Sunken * Tier.StoreyHeight, Colour.Hex(dice.Pick(Facades.Plaster.Washes)));
         float eaves = foot + storeys * Tier.StoreyHeight;
+        int cells = Facades.Plaster.Cells;
         foreach (PlotEdge edge in plot.Edges)
         {
-            var from = new Vector2(dice.Range(0, Facade.Cells), dice.Range(0, Facade.Cells));
-            walls.Wall(edge, foot, eaves, wash, wash, from / Facade.Cells,
-                (from + new Vector2(Bays, storeys)) / Facade.Cells);
+            var from = new Vector2(dice.Range(0, cells), dice.Range(0, cells));
+            walls.Wall(edge, foot, eaves, wash, wash, from / cells, (from + new Vector2(Bays, storeys)) / cells);
             roofs.Face(Colour.Hex(0xC8603E), edge.At(0, 0, eaves), at with { Y = eaves + 3.5f },
                 edge.At(edge.Length, 0, eaves));
         }

@@ -13,9 +13,10 @@ sealed class BuildingModel
     readonly CityBuilding building;
     readonly Facade facade;
     readonly ShopRow shops;
+    readonly ShopSigns signs;
     readonly Colour wash, roofing;
     readonly Dice dice;
-    readonly MeshBuilder walls = new(), fronts = new(), posters = new();
+    readonly MeshBuilder walls = new(), fronts = new(), names = new(), posters = new();
 
     // What shows from afar, and what is added to it from close by.
     readonly MeshBuilder trim = new() { PlainUv = GroundMaterials.RoofPlainUv };
@@ -37,6 +38,7 @@ sealed class BuildingModel
 
         facade = Unlike(Facades.Of(building.District), other => other.facade);
         shops = Unlike(ShopRows.Of(building.District), other => other.shops);
+        signs = earlier.FirstOrDefault()?.signs ?? new ShopSigns(new Dice(building.Seed));
         nextShop = dice.Range(0, ShopRow.Count);
         (wash, roofing) = (Colour.Hex(dice.Pick(facade.Washes)), Colour.Hex(dice.Pick(RoofColours)));
     }
@@ -87,6 +89,8 @@ sealed class BuildingModel
             Part("Shops", fronts, shops.Material),
             Part("Roofs", trim, GroundMaterials.Roof) with { Outline = clutter },
         ];
+        if (!names.IsEmpty)
+            parts.Add(Part("Names", names, ShopSigns.Material) with { CastsShadow = false, HiddenBeyond = DetailRange });
         if (!posters.IsEmpty)
             parts.Add(Part("Hoardings", posters, Posters.Material) with { CastsShadow = false });
         if (IsTower)
@@ -120,9 +124,9 @@ sealed class BuildingModel
         // Streets get less of the sky than roofs do.
         Colour At(float height) => wash.Shaded(Maths.Lerp(0.88f, 1, height / 40));
         float foot = tier.Bottom + first * Tier.StoreyHeight;
-        var from = new Vector2(dice.Range(0, Facade.Cells), dice.Range(0, Facade.Cells));
+        var from = new Vector2(dice.Range(0, facade.Cells), dice.Range(0, facade.Cells));
         Vector2 to = from + new Vector2(MathF.Round(edge.Length / BayWidth), tier.Storeys - first);
-        walls.Wall(edge, foot, tier.Eaves, At(foot), At(tier.Eaves), from / Facade.Cells, to / Facade.Cells);
+        walls.Wall(edge, foot, tier.Eaves, At(foot), At(tier.Eaves), from / facade.Cells, to / facade.Cells);
     }
 
     void AddStreetFront(PlotEdge edge, bool hasDoor)
@@ -130,7 +134,7 @@ sealed class BuildingModel
         const float Top = CityBuilding.ShopHeight;
         int count = (int)MathF.Round(edge.Length / ShopWidth), first = hasDoor ? 0 : nextShop;
         nextShop = first + count;
-        shops.AddTo(fronts, edge, first, count);
+        shops.AddTo(fronts, names, signs, edge, first, count);
         detail.Ledge(edge, Top - 0.1f, 0.4f, CorniceReach - 0.03f, TrimColour);
 
         if (!IsTower && edge.Length > 20 && building.Tiers[0].Storeys > 5 && dice.Chance(0.22f))
@@ -145,7 +149,7 @@ sealed class BuildingModel
         const float Lip = 0.4f;
         Plot felt = tier.Plot.Grown(-0.6f), coping = tier.Plot.Grown(CorniceReach);
         trim.Floor(felt, tier.Top, roofing, GroundMaterials.RoofTile)
-            .Border(coping, felt, tier.Top, TrimColour, TrimColour);
+            .Border(coping, felt, tier.Top, TrimColour.Shaded(0.86f), TrimColour.Shaded(0.76f));
         trim.Sides(tier.Plot, tier.Eaves, tier.Top, TrimColour.Shaded(0.92f), TrimColour.Shaded(0.62f));
         trim.Sides(coping, tier.Top - Lip, tier.Top, TrimColour, TrimColour);
         detail.Face(TrimColour.Shaded(0.7f), [.. Enumerable.Reverse(coping.Corners(tier.Top - Lip))]);

@@ -25,9 +25,6 @@ enum Ornament
 /// <summary>A kind of wall with its rows of windows, painted as a tile of several bays and storeys.</summary>
 sealed class Facade
 {
-    /// <summary>Bays across the tile and storeys up it: enough that the lit windows show no pattern.</summary>
-    public const int Cells = 6;
-
     const float Cell = Tier.StoreyHeight;
 
     static readonly Colour Iron = Colour.Hex(0x23272F), Shadow = Colour.Black.WithAlpha(0.22f);
@@ -51,6 +48,12 @@ sealed class Facade
 
     public Material Material { get; }
 
+    /// <summary>
+    /// Bays across the tile and storeys up it. A glass tower needs many, or its lit windows would show a pattern;
+    /// masonry has fewer, and so more pixels for its joints and ornament.
+    /// </summary>
+    public int Cells => walling == Walling.Smooth && !Has(Ornament.Sills) ? 6 : 4;
+
     /// <summary>The colour of its cornices and sills.</summary>
     public Colour Trim { get; }
 
@@ -63,31 +66,31 @@ sealed class Facade
 
     void Paint(Sheet sheet)
     {
-        const float Size = Cells * Cell;
+        float size = Cells * Cell;
         if (walling == Walling.Smooth)
-            sheet.Gradient(0, 0, Size, Size, wall, wall);
+            sheet.Gradient(0, 0, size, size, wall, wall);
         else if (walling == Walling.Brick)
-            sheet.Masonry(Size, Size, 42, 102, wall, joints: 1.12f);
+            sheet.Masonry(size, size, 9 * Cells, 22 * Cells, wall, joints: 1.12f);
         else
-            sheet.Masonry(Size, Size, 18, 36, wall, joints: 0.88f);
+            sheet.Masonry(size, size, 3 * Cells, 6 * Cells, wall, joints: 0.88f);
 
         for (int storey = 0; storey < Cells; storey++)
         {
             if (Has(Ornament.FloorBands))
             {
-                sheet.Rect(0, (storey + 1) * Cell - 0.1f, Size, 0.1f, Shadow);
-                sheet.Rect(0, storey * Cell, Size, 0.22f, Trim);
+                sheet.Rect(0, (storey + 1) * Cell - 0.1f, size, 0.1f, Shadow);
+                sheet.Rect(0, storey * Cell, size, 0.22f, Trim);
             }
             for (int bay = 0; bay < Cells; bay++)
                 PaintBay(sheet.From((bay + 0.5f) * Cell, storey * Cell), bay, new Dice(seed + storey * Cells + bay));
             if (Has(Ornament.FireEscape))
-                PaintFireEscape(sheet.From(3 * Cell, storey * Cell));
+                PaintFireEscape(sheet.From(2 * Cell, storey * Cell));
         }
         for (int pier = 0; pier <= Cells && Has(Ornament.Piers); pier++)
         {
             float width = MathF.Min(0.6f, Cell - window.X);
-            sheet.Rect(pier * Cell - width / 2, -1, width + 0.1f, Size + 2, Shadow);
-            sheet.Rect(pier * Cell - width / 2, -1, width, Size + 2, Trim);
+            sheet.Rect(pier * Cell - width / 2, -1, width + 0.1f, size + 2, Shadow);
+            sheet.Rect(pier * Cell - width / 2, -1, width, size + 2, Trim);
         }
     }
 
@@ -117,7 +120,7 @@ sealed class Facade
                 sheet.Rect(left - 0.45f, slat, window.X + 0.9f, 0.05f, Shadow);
         }
         PaintWindow(sheet.From(left, sill), dice);
-        if (Has(Ornament.Balconies) && bay % 3 == 1)
+        if (Has(Ornament.Balconies) && bay % 2 == 1)
             PaintRailing(sheet.From(0, sill - 0.25f), window.X + 1);
         else if (Has(Ornament.Curtains) && dice.Chance(0.2f))
             PaintFlowerBox(sheet.From(left, sill), dice);
@@ -145,6 +148,7 @@ sealed class Facade
             float drawn = up * dice.Range(0.2f, 0.6f);
             dimmer.Rect(0, up - drawn, across, drawn, pane.LerpTo(Palette.OffWhite, 0.35f));
         }
+        sheet.Line(across * 0.25f, up * 0.3f, across * 0.25f + 0.5f, up * 0.85f, 0.26f, Colour.White.WithAlpha(0.06f));
         sheet.Rect(Bar, window.Y - Bar - 0.16f, across, 0.16f, Shadow);
         sheet.Rect(Bar, Bar, 0.08f, up - 0.16f, Shadow);
         for (int bar = 1; bar < panes; bar++)

@@ -26,7 +26,7 @@ static class Posters
     {
         int index = dice.Range(0, All.Length);
         Vector2 size = new(1f / Columns, 1f / Rows), from = new Vector2(index % Columns, index / Columns) * size;
-        mesh.Quad(wall.At(along - width / 2, 0.12f, height - width / 4), wall.Along * width, Vector3.Up * width / 2,
+        mesh.Quad(wall.At(along - width / 2, 0.04f, height - width / 4), wall.Along * width, Vector3.Up * width / 2,
             Colour.White, from, from + size);
     }
 

@@ -11,7 +11,7 @@ enum ShopWindow
     Shutter,
 }
 
-sealed record Shop(string Name, ShopWindow Window, int Paint, int Letters, bool HasAwning = false);
+sealed record Shop(ShopWindow Window, int Paint, int Letters, bool HasAwning = false);
 
 /// <summary>
 /// Four shop fronts side by side on a texture that repeats along a street. The second is always an entrance.
@@ -20,11 +20,11 @@ sealed class ShopRow
 {
     public const int Count = 4;
 
-    const float Height = CityBuilding.ShopHeight, Width = 2 * Height, SignFoot = 3.3f;
-    const float AwningMargin = 0.6f, AwningTop = 3.25f, AwningFold = 2.85f, AwningHem = 2.65f, AwningReach = 0.8f;
+    const float Height = CityBuilding.ShopHeight, Width = 2 * Height, SignFoot = 3.3f, SignHeight = 0.92f;
+    const float AwningMargin = 0.6f, AwningTop = 3.25f, AwningFold = 2.85f, AwningHem = 2.65f, AwningReach = 0.6f;
 
-    static readonly Colour Room = Colour.Hex(0xB98A52), Dark = Colour.Hex(0x2C2A30), Brass = Colour.Hex(0xE0B860);
-    static readonly int[] Goods = [0xE8564A, 0xFFC145, 0x3FB6A8, 0xF4F1E8, 0x5A8FD8, 0x8FC45A, 0xE88AB0];
+    static readonly Colour Room = Colour.Hex(0xD2A468), Dark = Colour.Hex(0x2C2A30), Brass = Colour.Hex(0xE0B860);
+    static readonly Colour Shadow = Colour.Black.WithAlpha(0.3f), Sheen = Colour.White.WithAlpha(0.16f);
 
     readonly Colour wall;
     readonly Walling walling;
@@ -33,13 +33,13 @@ sealed class ShopRow
     public ShopRow(int wall, Walling walling, params Shop[] shops)
     {
         (this.wall, this.walling, this.shops) = (Colour.Hex(wall), walling, shops);
-        Material = Sheet.Material($"Shops from {shops[0].Name}", 2048, 256, Height, Paint) with { Gloss = 0.4f };
+        Material = Sheet.Material($"Shops {wall:X6}", 2048, 256, Height, Paint) with { Gloss = 0.4f };
     }
 
     public Material Material { get; }
 
     /// <summary>Fills the ground storey of a wall with so many of the shops, beginning with one.</summary>
-    public void AddTo(MeshBuilder mesh, PlotEdge wall, int first, int count)
+    public void AddTo(MeshBuilder mesh, MeshBuilder names, ShopSigns signs, PlotEdge wall, int first, int count)
     {
         // Kept half a pixel inside the picture, whose top would otherwise bleed into its foot.
         mesh.Wall(wall, 0, Height, Colour.White, Colour.White,
@@ -47,8 +47,11 @@ sealed class ShopRow
         for (int i = 0; i < count; i++)
         {
             float width = wall.Length / count;
-            if (shops[(first + i) % Count].HasAwning)
-                AddAwning(mesh, wall with { Start = wall.At(i * width), Length = width }, first + i);
+            Shop shop = shops[(first + i) % Count];
+            PlotEdge front = wall with { Start = wall.At(i * width), Length = width };
+            signs.Letter(names, shop, front, SignFoot + SignHeight / 2, (SignWidth(shop) - 0.6f) * width / Width);
+            if (shop.HasAwning)
+                AddAwning(mesh, front, first + i);
         }
     }
 
@@ -94,18 +97,18 @@ sealed class ShopRow
     static void PaintShop(Sheet sheet, Shop shop, Dice dice)
     {
         Colour paint = Colour.Hex(shop.Paint);
+        sheet.Rect(0.47f, 0.1f, Width - 0.94f, 3.3f, Shadow);
         sheet.Rect(0.55f, 0.1f, Width - 1.1f, 3.3f, paint.Shaded(0.85f));
-        PaintSign(sheet, shop, 0.45f, Width - 0.9f);
+        PaintSign(sheet, shop);
         bool doorOnLeft = dice.Chance(0.5f);
         PaintDoor(sheet.From(doorOnLeft ? 0.85f : Width - 2.05f, 0), paint);
         for (int i = 0; i < 2; i++)
         {
             Sheet window = sheet.From((doorOnLeft ? 2.3f : 0.85f) + i * 3.1f, 0.8f);
-            window.Rect(0.1f, -0.5f, 2.75f, 0.35f, paint.Shaded(0.68f));
-            window.Glassy.Shining(0.85f).Gradient(0, 0, 2.95f, 2.3f, Room.Shaded(0.55f), Room.Shaded(1.15f));
-            PaintDisplay(window.Glassy.Shining(0.75f), shop.Window, dice);
-            window.Line(0.5f, 0.3f, 1.5f, 2.05f, 0.4f, Colour.White.WithAlpha(0.09f));
-            window.Line(1.1f, 0.2f, 2.2f, 2.15f, 0.12f, Colour.White.WithAlpha(0.09f));
+            PaintPanel(window, 0.05f, -0.52f, 1.36f, 0.36f, paint.Shaded(0.72f));
+            PaintPanel(window, 1.54f, -0.52f, 1.36f, 0.36f, paint.Shaded(0.72f));
+            ShopDisplay.Paint(window, shop, dice);
+            window.Rect(-0.06f, -0.07f, ShopDisplay.Width + 0.12f, 0.07f, paint.LerpTo(Colour.White, 0.3f));
         }
 
         const int Stripes = 15;
@@ -115,65 +118,43 @@ sealed class ShopRow
                 i % 2 == 0 ? paint : Palette.OffWhite);
     }
 
-    static void PaintSign(Sheet sheet, Shop shop, float left, float width)
+    static float SignWidth(Shop shop) => shop.Window switch
     {
-        sheet.Rect(left, SignFoot - 0.08f, width, 0.1f, Colour.Black.WithAlpha(0.35f));
-        sheet.Shining(0.25f).Rect(left, SignFoot, width, 0.92f, Colour.Hex(shop.Paint), cornerRadius: 0.06f);
-        sheet.Shining().Text(shop.Name, left + width / 2, SignFoot + 0.46f, 0.46f, width - 0.8f,
-            Colour.Hex(shop.Letters));
+        ShopWindow.Entrance => 4.8f,
+        ShopWindow.Shutter => Width - 2.8f,
+        _ => Width - 0.9f,
+    };
+
+    static void PaintSign(Sheet sheet, Shop shop)
+    {
+        (float width, Colour paint) = (SignWidth(shop), Colour.Hex(shop.Paint));
+        Sheet board = sheet.From((Width - width) / 2, SignFoot), lit = board.Shining(0.25f);
+        board.Gradient(0, -0.2f, width, 0.2f, Shadow.WithAlpha(0), Shadow.WithAlpha(0.5f));
+        lit.Rect(0, 0, width, SignHeight, paint, cornerRadius: 0.06f);
+        lit.Rect(0.08f, 0.08f, width - 0.16f, SignHeight - 0.16f, paint.LerpTo(Colour.Hex(shop.Letters), 0.55f));
+        lit.Gradient(0.11f, 0.11f, width - 0.22f, SignHeight - 0.22f, paint.Shaded(0.9f), paint.Shaded(1.05f));
+    }
+
+    /// <summary>Sunk into the woodwork: shaded under its top edge, and lit along its foot.</summary>
+    static void PaintPanel(Sheet sheet, float x, float y, float across, float up, Colour colour)
+    {
+        sheet.Rect(x, y, across, up, colour);
+        sheet.Rect(x, y + up - 0.04f, across, 0.04f, Shadow);
+        sheet.Rect(x, y, 0.03f, up, Shadow);
+        sheet.Rect(x, y - 0.025f, across, 0.025f, Sheen);
     }
 
     static void PaintDoor(Sheet sheet, Colour paint)
     {
-        sheet.Rect(0, 0.15f, 1.2f, 2.95f, paint.Shaded(0.55f));
-        sheet.Glassy.Shining(0.7f).Gradient(0.15f, 0.6f, 0.9f, 1.7f, Room.Shaded(0.45f), Room.Shaded(0.85f));
-        sheet.Glassy.Shining(0.8f).Rect(0.1f, 2.5f, 1, 0.5f, Room);
-        sheet.Rect(0.15f, 1.15f, 0.9f, 0.06f, Brass);
-    }
-
-    static void PaintDisplay(Sheet sheet, ShopWindow kind, Dice dice)
-    {
-        Colour Any() => Colour.Hex(dice.Pick(Goods)).LerpTo(Room, 0.15f);
-        for (float x = 0.55f; x < 2.6f; x += 0.92f)
-        {
-            switch (kind)
-            {
-                case ShopWindow.Shelves:
-                    for (float y = 0.1f; y < 1.8f; y += 0.6f)
-                    {
-                        sheet.Rect(x - 0.46f, y - 0.06f, 0.92f, 0.06f, Dark);
-                        for (int item = 0; item < 4; item++)
-                            sheet.Rect(x - 0.42f + item * 0.22f, y, 0.17f, dice.Range(0.2f, 0.42f), Any(), 0.03f);
-                    }
-                    break;
-                case ShopWindow.Tables:
-                    sheet.Line(x, 2.25f, x, 1.75f, 0.03f, Dark);
-                    sheet.Shining().Circle(x, 1.65f, 0.15f, Colour.Hex(0xFFF0C0));
-                    sheet.Rect(x - 0.03f, 0, 0.06f, 0.4f, Dark);
-                    sheet.Rect(x - 0.32f, 0.38f, 0.64f, 0.07f, Palette.OffWhite);
-                    sheet.Rect(x + dice.Range(-0.2f, 0.1f), 0.45f, 0.1f, dice.Range(0.1f, 0.3f), Any(), 0.03f);
-                    break;
-                case ShopWindow.Clothes:
-                    sheet.Rect(x - 0.17f, 0, 0.34f, 0.8f, Any().Shaded(0.6f));
-                    sheet.Rect(x - 0.25f, 0.7f, 0.5f, 0.72f, Any(), 0.13f);
-                    sheet.Circle(x, 1.58f, 0.13f, Palette.OffWhite);
-                    break;
-                case ShopWindow.Plants:
-                    for (int leaf = 0; leaf < 14; leaf++)
-                    {
-                        sheet.Circle(x + dice.Range(-0.24f, 0.24f), dice.Range(0.45f, 1.3f), leaf < 8 ? 0.2f : 0.08f,
-                            leaf < 8 ? Colour.Hex(0x4E9A48).Shaded(dice.Range(0.7f, 1.1f)) : Any());
-                    }
-                    sheet.Rect(x - 0.2f, 0, 0.4f, 0.36f, Colour.Hex(0xC8643C), 0.05f);
-                    break;
-                default:
-                    float foot = dice.Range(0.4f, 1.1f);
-                    sheet.Rect(x - 0.36f, foot, 0.72f, 0.9f, Dark);
-                    sheet.Rect(x - 0.31f, foot + 0.05f, 0.62f, 0.8f, Any());
-                    sheet.Circle(x, foot + 0.48f, 0.2f, Any().Shaded(0.8f));
-                    break;
-            }
-        }
+        PaintPanel(sheet, 0, 0.15f, 1.2f, 2.95f, paint.Shaded(0.62f));
+        PaintPanel(sheet, 0.17f, 0.42f, 0.86f, 0.45f, paint.Shaded(0.52f));
+        sheet.Rect(0.05f, 0.17f, 1.1f, 0.14f, Brass.Shaded(0.8f));
+        sheet.Glassy.Shining(0.7f).Gradient(0.17f, 1.02f, 0.86f, 1.25f, Room.Shaded(0.55f), Room);
+        sheet.Glassy.Shining(0.8f).Gradient(0.1f, 2.5f, 1, 0.5f, Room, Room.Shaded(0.75f));
+        sheet.Rect(0.17f, 2.2f, 0.86f, 0.07f, Shadow);
+        sheet.Rect(0.58f, 1.02f, 0.04f, 2, paint.Shaded(0.62f));
+        sheet.Rect(0.17f, 1.65f, 0.86f, 0.04f, paint.Shaded(0.62f));
+        sheet.Rect(1.07f, 0.98f, 0.06f, 0.34f, Brass, cornerRadius: 0.03f);
     }
 
     void PaintEntrance(Sheet sheet, Shop shop)
@@ -183,7 +164,7 @@ sealed class ShopRow
         sheet.Rect(Middle - 1.6f, 0, 3.2f, 3.3f, surround);
         PaintDoor(sheet.From(Middle - 1.22f, 0), paint);
         PaintDoor(sheet.From(Middle + 0.02f, 0), paint);
-        PaintSign(sheet, shop, Middle - 2.4f, 4.8f);
+        PaintSign(sheet, shop);
         foreach (float side in new[] { -1f, 1 })
         {
             Sheet window = sheet.From(Middle + side * 3.3f - 0.75f, 1.1f);
@@ -208,6 +189,6 @@ sealed class ShopRow
             sheet.Rect(1.1f, y, 0.3f, 0.2f, Palette.Amber);
             sheet.Rect(Width - 1.4f, y, 0.3f, 0.2f, Palette.Amber);
         }
-        PaintSign(sheet, shop, 1.4f, Width - 2.8f);
+        PaintSign(sheet, shop);
     }
 }

@@ -10,32 +10,32 @@ static class ShopRows
     static readonly ShopRow[] Smart =
     [
         new(0xDDD5C4, Walling.Stone,
-            new("CORNER CAFE", Tables, 0x14837E, Cream, HasAwning: true), new("LINDEN HOUSE", Entrance, 0x27384F, Gold),
-            new("TAILOR", Clothes, 0x7A2C3E, Cream, HasAwning: true), new("GALLERY", Pictures, 0x2A2E38, 0x8FE8E0)),
+            new(Tables, 0x14837E, Cream, HasAwning: true), new(Entrance, 0x27384F, Gold),
+            new(Clothes, 0x7A2C3E, Cream, HasAwning: true), new(Pictures, 0x2A2E38, 0x8FE8E0)),
         new(0x6C7480, Walling.Stone,
-            new("NOODLES", Tables, 0xC93A32, Gold, HasAwning: true), new("EXCHANGE", Entrance, 0x1C2532, Cream),
-            new("CAMERAS", Shelves, 0x2458A0, Cream), new("FLOWERS", Plants, 0x3F8A4A, Cream, HasAwning: true)),
+            new(Tables, 0xC93A32, Gold, HasAwning: true), new(Entrance, 0x1C2532, Cream),
+            new(Shelves, 0x2458A0, Cream), new(Plants, 0x3F8A4A, Cream, HasAwning: true)),
         new(0xC9A97C, Walling.Stone,
-            new("BOOKS", Shelves, 0x1F5A48, Gold, HasAwning: true), new("HOTEL", Entrance, 0x6A2434, Gold),
-            new("OUTFITTERS", Clothes, 0xE69A28, 0x2A2230), new("ICE CREAM", Tables, 0xE2708E, Cream, HasAwning: true)),
+            new(Shelves, 0x1F5A48, Gold, HasAwning: true), new(Entrance, 0x6A2434, Gold),
+            new(Clothes, 0xE69A28, 0x2A2230), new(Tables, 0xE2708E, Cream, HasAwning: true)),
     ];
 
     static readonly ShopRow[] Local =
     [
         new(0x9C4C3A, Walling.Brick,
-            new("BAKERY", Shelves, 0xE0A030, 0x4A2A18, HasAwning: true), new("ROWAN COURT", Entrance, 0x24564A, Cream),
-            new("RECORDS", Pictures, 0x4A3480, 0xFF9AD0), new("GROCER", Plants, 0x3C8C46, Cream, HasAwning: true)),
+            new(Shelves, 0xE0A030, 0x4A2A18, HasAwning: true), new(Entrance, 0x24564A, Cream),
+            new(Pictures, 0x4A3480, 0xFF9AD0), new(Plants, 0x3C8C46, Cream, HasAwning: true)),
         new(0xBFB29C, Walling.Stone,
-            new("PIZZA", Tables, 0xC8402E, Cream, HasAwning: true), new("MILL ROW", Entrance, 0x2E4C7A, Cream),
-            new("HARDWARE", Shelves, 0x35607A, Gold), new("TEA ROOM", Tables, 0x2A9C9A, Cream, HasAwning: true)),
+            new(Tables, 0xC8402E, Cream, HasAwning: true), new(Entrance, 0x2E4C7A, Cream),
+            new(Shelves, 0x35607A, Gold), new(Tables, 0x2A9C9A, Cream, HasAwning: true)),
         new(0x5E6A66, Walling.Brick,
-            new("BARBER", Pictures, 0x27407A, Cream, HasAwning: true), new("ELM LOFTS", Entrance, 0x8A3A2C, Cream),
-            new("DELI", Shelves, 0xD86A28, Cream, HasAwning: true), new("VINTAGE", Clothes, 0xE8C85A, 0x3A2440)),
+            new(Pictures, 0x27407A, Cream, HasAwning: true), new(Entrance, 0x8A3A2C, Cream),
+            new(Shelves, 0xD86A28, Cream, HasAwning: true), new(Clothes, 0xE8C85A, 0x3A2440)),
     ];
 
     static readonly ShopRow Docks = new(0x7E4A3C, Walling.Brick,
-        new("COLD STORE", Shutter, 0x2E6A94, Cream), new("SHIPPING", Entrance, 0x22384A, Gold),
-        new("ROPE AND SAIL", Shutter, 0x3E6E52, Cream), new("FISH BAR", Tables, 0x1E78B4, Cream, HasAwning: true));
+        new(Shutter, 0x2E6A94, Cream), new(Entrance, 0x22384A, Gold),
+        new(Shutter, 0x3E6E52, Cream), new(Tables, 0x1E78B4, Cream, HasAwning: true));
 
     public static ShopRow[] Of(District district) => district switch
     {
