@@ -64,22 +64,31 @@ static class CityMeshes
             (from + to) / 2, Quaternion.Facing(to - from).Euler,
             beam => beam.Box(default, new Vector3(thickness, thickness, Vector3.Distance(from, to)), colour));
 
-        /// <summary>A faceted ball of leaves, lighter on top.</summary>
-        public MeshBuilder Clump(Vector3 centre, Vector3 radii, Colour colour, Dice dice, int sides = 5)
+        /// <summary>A faceted ball of leaves, lighter on top; textured if given a tile.</summary>
+        public MeshBuilder Clump(Vector3 centre, Vector3 radii, Colour colour, Dice dice, int sides = 5, float? tile = null)
         {
             float turn = dice.Range(0f, 360);
             Vector3 Point(float step, float height, float reach) => centre + radii * dice.Range(0.9f, 1.1f)
                 * (Quaternion.FromYaw(turn + step * 360 / sides) * new Vector3(0, height, reach));
             Vector3[] upper = [.. Enumerable.Range(0, sides).Select(i => Point(i, 0.45f, 0.88f))];
             Vector3[] lower = [.. Enumerable.Range(0, sides).Select(i => Point(i + 0.5f, -0.4f, 0.92f))];
-            Colour sunny = colour.LerpTo(Colour.Hex(0xF4F0A0), 0.16f);
+            Colour sunny = colour.LerpTo(Colour.Hex(0xF4F0A0), 0.22f).Shaded(1.08f), shady = colour.Shaded(0.72f);
+            void Facet(Vector3 a, Vector3 b, Vector3 c)
+            {
+                Vector3 flat = Vector3.Cross(b - a, c - a).Normalized;
+                Vector3 across = (b - a).Normalized, up = Vector3.Cross(flat, across);
+                int Corner(Vector3 at) => mesh.AddVertex(new Vertex(at, flat + (at - centre).Normalized,
+                    new Vector2(Vector3.Dot(at, across), Vector3.Dot(at, up)) / tile ?? mesh.PlainUv,
+                    shady.LerpTo(sunny, 0.55f + 0.5f * (at.Y - centre.Y) / radii.Y)));
+                mesh.Join(Corner(a), Corner(b), Corner(c));
+            }
             for (int i = 0; i < sides; i++)
             {
                 int next = (i + 1) % sides;
-                mesh.Face(sunny, centre + Vector3.Up * radii.Y * 0.95f, upper[i], upper[next])
-                    .Face(colour.Shaded(1.04f), upper[i], lower[i], upper[next])
-                    .Face(colour.Shaded(0.95f), lower[i], lower[next], upper[next])
-                    .Face(colour.Shaded(0.88f), centre - Vector3.Up * radii.Y * 0.8f, lower[next], lower[i]);
+                Facet(centre + Vector3.Up * radii.Y * 0.95f, upper[i], upper[next]);
+                Facet(upper[i], lower[i], upper[next]);
+                Facet(lower[i], lower[next], upper[next]);
+                Facet(centre - Vector3.Up * radii.Y * 0.8f, lower[next], lower[i]);
             }
             return mesh;
         }

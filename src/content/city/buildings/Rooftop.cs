@@ -45,7 +45,13 @@ sealed class Rooftop(MeshBuilder large, MeshBuilder small, Dice dice)
     {
         large.Lathe(at, 8, Timber, new(0, 2), new(1.7f, 2), new(1.6f, 5))
             .Lathe(at, 8, Dark.Shaded(1.6f), new(1.85f, 4.9f), new(0, 6));
-        large.Lathe(at, 4, Dark, new(1.5f, 0), new(1.2f, 2));
+        large.Lathe(at, 4, Dark.Shaded(1.6f), new(0.45f, 0), new(0.45f, 2));
+        for (int leg = 0; leg < 4; leg++)
+        {
+            Vector3 Post(int side, float height) => at + Quaternion.FromYaw(45 + side * 90) * new Vector3(0, height, 1.5f);
+            small.Lathe(Post(leg, 0), 4, Dark, new(0.13f, 0), new(0.13f, 2))
+                .Beam(Post(leg, 0.15f), Post(leg + 1, 1.9f), 0.07f, Dark.Shaded(1.6f));
+        }
         small.Lathe(at, 8, Dark, new(1.73f, 2.6f), new(1.73f, 2.72f))
             .Lathe(at, 8, Dark, new(1.68f, 4.1f), new(1.68f, 4.22f));
         solids.Add(new Block(at + Vector3.Up * 2.7f, new Vector3(2.7f, 5.4f, 2.7f)));

@@ -46,7 +46,7 @@ public sealed partial class CityPlan
         MissionSpots = [.. Blocks.Select(block => block.OpenLot).OfType<OpenLot>().Except([StartPlaza]), .. OtherSpots()];
 
         Plot plaza = StartPlaza.Plot;
-        HeroStart = new CityPlace(new Vector3(plaza.West - 3.2f, PavementHeight, plaza.South + 4), 8);
+        HeroStart = new CityPlace(new Vector3(plaza.West - 3.2f, PavementHeight, plaza.South + 4), 0);
         PoliceContact = new CityPlace(new Vector3(plaza.West + 5, PavementHeight, plaza.South + 20), 215);
         HomeDoor = new CityPlace(new Vector3(plaza.Centre.X, PavementHeight, plaza.North), 180);
         OtherDoors = [DoorOn(new Cells(-1, 5), edge: 1), DoorOn(new Cells(0, 7), edge: 3)];

@@ -5,11 +5,11 @@ static class CityGround
 {
     public const float Top = CityPlan.PavementHeight;
 
-    public static readonly Colour Tarmac = Colour.Hex(0x6C707C), Flagstones = Colour.Hex(0xDCD3C3);
+    public static readonly Colour Tarmac = Colour.Hex(0x6C707C), Flagstones = Colour.Hex(0xD3CBBD);
 
     const float KerbWidth = 0.35f, SlabSize = 120;
 
-    static readonly Colour Kerbstone = Colour.Hex(0xF4F1EA), QuayStone = Colour.Hex(0xD8CDB8);
+    static readonly Colour Kerbstone = Colour.Hex(0xD6D5D0), QuayStone = Colour.Hex(0xD8CDB8);
 
     // The middle of a slab of the paving texture.
     static readonly Vector2 PlainPaving = new(0.125f);

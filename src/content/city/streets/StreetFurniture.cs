@@ -15,7 +15,7 @@ static class StreetFurniture
 
             // Traffic beside this kerb runs towards its start.
             if (onAvenue || side % 2 == 0 && block.District is District.Downtown or District.Midtown)
-                yield return StreetProps.Signals[side % 2].At(At(5.5f), kerb.Along.Heading);
+                yield return TrafficSignals.Pair[side % 2].At(At(5.5f), kerb.Along.Heading);
 
             Fixture? tree = onAvenue ? Trees.Green[1] : StreetTree(block.District, dice);
             int stretches = (int)MathF.Round(kerb.Length / LampSpacing);

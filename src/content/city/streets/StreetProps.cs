@@ -51,9 +51,6 @@ static class StreetProps
         .Box(new Vector3(0, 3.3f, 0.15f), new Vector3(0.6f, 0.45f, 0.09f), Colour.Hex(0xE2583E))
         .Lathe(new Vector3(0, 2.7f, 0.45f), 8, Palette.OffWhite, new(0.14f, 0), new(0.25f, 0.35f), new(0.13f, 0)));
 
-    /// <summary>For traffic that comes towards its face; the arm reaches to its right, over the lane.</summary>
-    public static readonly Fixture[] Signals = [Signal(green: true), Signal(green: false)];
-
     static Fixture CafeTable(Colour cloth) => Prop("Cafe table", new(1, 0.78f, 1), mesh =>
     {
         mesh.Lathe(default, 4, Iron, new(0.04f, 0), new(0.03f, 2.5f))
@@ -63,22 +60,7 @@ static class StreetProps
             mesh.Lathe(Vector3.Right * x, 6, Wood, new(0.14f, 0), new(0.22f, 0.45f), new(0, 0.45f));
     });
 
-    static Fixture Signal(bool green)
-    {
-        var head = new Vector3(3.2f, 5.1f, 0);
-        Fixture post = Prop("Signal", new(0.2f, 5.6f, 0.2f), mesh => mesh
-            .Lathe(default, 5, Iron, new(0.11f, 0), new(0.08f, 5.7f))
-            .Beam(Vector3.Up * 5.5f, head + Vector3.Up * 0.4f, 0.1f, Iron)
-            .Box(head, new Vector3(0.44f, 1.2f, 0.3f), Palette.Amber.Shaded(0.9f))
-            .Box(head + Vector3.Forward * 0.03f, new Vector3(0.34f, 1.08f, 0.28f), Palette.Ink, bottom: false)
-            .Box(new Vector3(0.6f, 3.4f, 0), new Vector3(1, 0.26f, 0.04f), Colour.Hex(0x1F7A5A)));
-        Mesh lens = new MeshBuilder().At(head + new Vector3(0, green ? -0.34f : 0.34f, 0.18f), new Vector3(90, 0, 0),
-            mesh => mesh.Ring(default, 0, 0.14f, Colour.Hex(green ? 0x4CFF9A : 0xFF4A3A), sides: 8)).Build();
-        var light = new Fixture("Light") { Mesh = lens, Material = new Material { Lit = false }, HiddenBeyond = 110 };
-        return post with { HiddenBeyond = 130, Parts = [light] };
-    }
-
-    static Fixture Prop(string name, Vector3 solid, Action<MeshBuilder> model) => new(name)
+    public static Fixture Prop(string name, Vector3 solid, Action<MeshBuilder> model) => new(name)
     {
         Tag = Tags.OtherStreetProp,
         Mesh = new MeshBuilder().At(default, default, model).Build(),
