@@ -12,7 +12,7 @@ public static class Daylight
         Clouds = Colour.Hex(0xFFA684),
         LightFromAbove = Colour.Hex(0x8680B6),
         LightFromBelow = Colour.Hex(0xA06E58),
-        SunTint = Colour.Hex(0xFF9A40).Shaded(1.5f),
+        SunTint = Colour.Hex(0xFF9A40).Shaded(1.25f),
         SunAngles = new Vector3(11, 1.5f, 0),
         Lamplight = 0.55f,
     };

@@ -29,7 +29,9 @@ vec3 unit(vec3 way) { return way * inversesqrt(max(dot(way, way), 1e-20)); }
 // The clear sky along a unit ray. Fog and reflections take their colour from it too, so all three always agree.
 vec3 skyColour(vec3 ray)
 {
-    float low = 1.0 - saturate(ray.y);
+    // From above the roofs, what lies below the horizon is the open sea, which mirrors the sky.
+    float sea = clamp(eye.y * 0.02 - 1.8, 0.0, 3.5);
+    float low = 1.0 - saturate(max(ray.y, -sea * ray.y));
     low *= low;
     vec3 colour = mix(zenith, horizon, low * mix(low, 1.0, 0.35));
     float halo = saturate(dot(ray, toSun));

@@ -16,7 +16,7 @@ uniform vec4 finish; // gloss, glow, ripple, and how much fog acts
 out vec4 pixel;
 
 const float FogOfHeight = 0.4; // as in View.cs
-const float LandmarkHaze = 0.76;
+const float LandmarkHaze = 0.55;
 
 #ifdef SHADOWED
 // 1 in full sun and 0 in shadow, from the sharper of the two maps that covers this point.
