@@ -6,7 +6,7 @@ namespace Towerline.Game;
 /// </summary>
 public sealed class StreetModel : Behaviour
 {
-    const float FadeSeconds = 0.8f, FadeDistance = 14;
+    const float FadeSeconds = 0.8f, FadeDistance = 14, NearFadeDistance = 0.4f;
 
     // Nearer than this it is posed even behind the camera, for its shadow; farther than that, every other frame.
     const float AlwaysPosedWithin = 10, SmoothlyPosedWithin = 30;
@@ -19,6 +19,9 @@ public sealed class StreetModel : Behaviour
 
     /// <summary>How far from the camera it has faded away.</summary>
     public float Sight;
+
+    /// <summary>How near the camera it has faded away again, so that it does not hide the hero.</summary>
+    public float TooNear = float.NegativeInfinity;
 
     /// <summary>The share of a turn that it catches up in a second.</summary>
     public float TurnRate;
@@ -44,7 +47,8 @@ public sealed class StreetModel : Behaviour
         float distance = offset.Length();
         bool wasUnseen = Opacity == 0;
         age += Time.Delta;
-        Show(Maths.Clamp01(MathF.Min(age / FadeSeconds, (Sight - distance) / FadeDistance)));
+        float inRange = MathF.Min((Sight - distance) / FadeDistance, (offset.Flat.Length() - TooNear) / NearFadeDistance);
+        Show(Maths.Clamp01(MathF.Min(age / FadeSeconds, inRange)));
         WhileOutOfSight?.Active = distance > Sight;
         Animation?.Poses = distance < Sight && IsWorthPosing(distance, Vector3.Dot(offset, camera.Forward) > 0);
         if (Opacity > 0)
