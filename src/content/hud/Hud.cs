@@ -33,6 +33,7 @@ public sealed class Hud
         (Pause.missionMessage, Pause.missionCompleteMessage) = (Messages.Mission, Messages.Completion);
         (Pause.respectBar_UI, Pause.coinsAddUI) = (Messages.Respect, Messages.Coins);
         HomeIcon = AddMapIcon(MapIcon.Home, CityPlan.Shipped.HomeDoor.Position);
+        FirstHints.AddTo(effectsPage);
     }
 
     /// <summary>On "Manage_HUD". The wind sound and the bed's two cameras are for their makers to hand it.</summary>
@@ -82,7 +83,7 @@ public sealed class Hud
             meter = marker.Owner.AddLabel(
                 "", Slot.Bottom(0, -22, 80, 20), Theme.Strong.Sized(17) with { StandsAlone = true }),
             target = target,
-            offset = Vector3.Up * 3,
+            offset = Vector3.Up * MissionMarkers.SignHeight,
         });
     }
 }

@@ -10,11 +10,7 @@ public static class BossHunt
     const float ContactRadius = 3;
 
     // Its nose is raised: from a camera at the same height, a level arrow would be seen edge on.
-    static readonly Mesh Arrow = new MeshBuilder().At(Vector3.Zero, new Vector3(-32, 0, 0), arrow =>
-    {
-        AddArrow(arrow, new Vector3(1, 0.5f, 1), Palette.Amber);
-        AddArrow(arrow, new Vector3(1.22f, 0.2f, 1.14f), Palette.Ink);
-    }).Build();
+    static readonly Mesh Arrow = new MeshBuilder().At(Vector3.Zero, new Vector3(-28, 0, 0), AddArrow).Build();
 
     /// <summary>Gives the arrow's renderer, which is hidden indoors.</summary>
     public static Renderer Build(Hero hero, Hud hud, ControlsPage controls, ManageSideMissions missions)
@@ -49,10 +45,16 @@ public static class BossHunt
         return arrow.Add(new Renderer { Mesh = Arrow, Material = new Material { Lit = false }, CastsShadow = false });
     }
 
-    static void AddArrow(MeshBuilder mesh, Vector3 scale, Colour colour) =>
-        mesh.At(Vector3.Zero, Vector3.Zero, arrow => arrow
-            .Rod(Vector3.Back * 0.26f, Vector3.Zero, 0.06f, colour.Shaded(0.8f), sides: 4)
-            .Rod(Vector3.Zero, Vector3.Forward * 0.28f, 0.17f, colour, sides: 4, endRadius: 0), scale);
+    /// <summary>A dart with a ridge above and a keel below, whose four shades show which way it lies.</summary>
+    static void AddArrow(MeshBuilder mesh)
+    {
+        Vector3 nose = new(0, 0, 0.3f), left = new(-0.19f, 0, -0.2f), right = new(0.19f, 0, -0.2f);
+        Vector3 ridge = new(0, 0.06f, -0.08f), keel = new(0, -0.06f, -0.08f);
+        Colour light = Palette.Amber.LerpTo(Colour.White, 0.4f), dark = Colour.Hex(0xC8701C);
+        mesh.Face(light, nose, ridge, left).Face(Palette.Amber, nose, right, ridge)
+            .Face(dark, nose, left, keel).Face(dark.Shaded(1.15f), nose, keel, right)
+            .Face(dark.Shaded(0.7f), ridge, keel, left).Face(dark.Shaded(0.55f), ridge, right, keel);
+    }
 
     /// <summary>Adds the officer, and gives the place before him where the hero stands to be briefed.</summary>
     static SceneObject AddContact(SceneObject post)

@@ -3,7 +3,9 @@ namespace Towerline.Content;
 /// <summary>What shows where there is something to do: a ring on the ground, a sign and a shaft of light.</summary>
 public static class MissionMarkers
 {
-    const float ShaftHeight = 170, SignHeight = 3.6f;
+    public const float SignHeight = 3.6f;
+
+    const float ShaftHeight = 170;
 
     /// <summary>What a criminal steps out of.</summary>
     public static readonly ParticleStyle Smoke = new()
