@@ -5,6 +5,9 @@ static class FirstHints
 {
     const float FirstAt = 1.5f, Seconds = 6.5f, Fade = 0.3f;
 
+    // Clear of the hero and of the other notices. The boss's bar has this place later on.
+    static readonly Slot Place = Slot.Top(0, Theme.Margin, Notice.Width, Notice.Height);
+
     public static void AddTo(SceneObject page)
     {
         if (page.World.SavedKeys.GetInt(SavedKeyNames.MissionsCompleted) > 0)
@@ -19,11 +22,8 @@ static class FirstHints
             (float from, float to) = (FirstAt + i * Seconds, FirstAt + (i + 1) * Seconds);
             Clip showing = new Clip("Hint", to)
                 .Animate(Clip.Self, AnimatedProperty.Opacity, (from, 0), (from + Fade, 1), (to - Fade, 1), (to, 0));
-            SceneObject hint = Notice.AddTo(page, "Hint", icon, colour, text).Canvas;
+            SceneObject hint = Notice.AddTo(page, "Hint", icon, colour, text, Place).Canvas;
             hint.FadedOut();
-
-            // Above the other notices, which may come at the same time.
-            hint.LocalPosition += Vector3.Up * 54;
             hint.Add(new ClipPlayer { Clips = [showing], PlaysWhenShown = true });
             hint.Add(new DeactivateObjectInSeconds { deactivateTime = to });
         }

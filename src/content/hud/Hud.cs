@@ -91,9 +91,11 @@ public sealed class Hud
 /// <summary>A line of news; switch its canvas on to show it.</summary>
 public sealed record Notice(SceneObject Canvas, UiText Message)
 {
-    public static Notice AddTo(SceneObject page, string name, Texture icon, Colour colour, string text)
+    public const float Width = 560, Height = 46;
+
+    public static Notice AddTo(SceneObject page, string name, Texture icon, Colour colour, string text, Slot? slot = null)
     {
-        SceneObject notice = page.AddGlass(name, Slot.Bottom(0, 104, 560, 46));
+        SceneObject notice = page.AddGlass(name, slot ?? Slot.Bottom(0, 104, Width, Height));
         notice.Get<UiImage>().Outlined(colour, 2);
         notice.AddPlate("Disc", Slot.Left(7, 0, 32, 32), colour, UiImage.Round)
             .Owner.AddPicture(icon, Slot.Inset(6), Theme.Ink);

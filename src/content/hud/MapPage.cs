@@ -7,7 +7,7 @@ namespace Towerline.Content;
 public sealed record MapPage(
     SceneObject Page, SceneObject Frame, SceneObject Panel, SceneObject HeldIcons, SceneObject HeroMarker)
 {
-    public const float CornerSize = 176;
+    const float CornerSize = 176, PauseButtonRoom = 22;
 
     /// <summary>The pause map is laid out small and then enlarged, which enlarges its icons too.</summary>
     const float PauseMapScale = 1.5f;
@@ -29,7 +29,8 @@ public sealed record MapPage(
     public static MapPage InCorner(SceneObject parent, SceneObject standIn, SceneObject hero, SceneObject camera)
     {
         SceneObject page = parent.AddChild(HudNames.CornerMap);
-        SceneObject place = page.AddGroup("Place", Slot.TopRight(Theme.Margin, Theme.Margin, CornerSize, CornerSize));
+        SceneObject place = page.AddGroup(
+            "Place", Slot.TopRight(Theme.Margin + PauseButtonRoom, Theme.Margin, CornerSize, CornerSize));
         place.AddPlate("Shadow", Slot.Inset(0, 3, 0, -3), Colour.Black.WithAlpha(0.35f), UiImage.Round).Softness = 6;
         MapPage map = Build(page, place, Slot.Whole, UiImage.Round, HudNames.CornerMapPanel, standIn);
         page.Get<MiniMapController>().camSize = StreetZoom;

@@ -5,6 +5,8 @@ public sealed class StatusPage
 {
     public const float PurseTop = Theme.Margin + 90, PillHeight = 32;
 
+    const float VitalsWidth = 262;
+
     public StatusPage(SceneObject hero)
     {
         Page = hero.World.CreatePage(HudNames.InGameCanvas, PageOrder.Hud);
@@ -23,7 +25,7 @@ public sealed class StatusPage
 
     void AddVitals(PlayerStatus status)
     {
-        SceneObject card = Page.AddGlass("Vitals", Slot.TopLeft(Theme.Margin, Theme.Margin, 262, 82), 16);
+        SceneObject card = Page.AddGlass("Vitals", Slot.TopLeft(Theme.Margin, Theme.Margin, VitalsWidth, 82), 16);
 
         SceneObject AddGauge(string name, Texture icon, Colour colour, float middle, float thickness, float length = 204)
         {
@@ -55,9 +57,7 @@ public sealed class StatusPage
     UiText AddClock()
     {
         const float Width = 92;
-        Slot underMap = Slot.TopRight(
-            Theme.Margin + (MapPage.CornerSize - Width) / 2, Theme.Margin + MapPage.CornerSize + 14, Width, 28);
-        SceneObject pill = Page.AddGlass("Clock", underMap);
+        SceneObject pill = Page.AddGlass("Clock", Slot.TopLeft(Theme.Margin + VitalsWidth - Width, PurseTop, Width, PillHeight));
         pill.AddPicture(Icons.Clock, Slot.Left(9, 0, 16, 16), Theme.Amber);
         return pill.AddLabel("12:00", Slot.Inset(28, 0, 8, 0), Theme.Strong.Sized(18), name: "Time_Of_Day");
     }
