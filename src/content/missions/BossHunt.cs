@@ -45,15 +45,22 @@ public static class BossHunt
         return arrow.Add(new Renderer { Mesh = Arrow, Material = new Material { Lit = false }, CastsShadow = false });
     }
 
-    /// <summary>A dart with a ridge above and a keel below, whose four shades show which way it lies.</summary>
+    /// <summary>A dart with a ridge above and a keel below, whose shades show which way it lies.</summary>
     static void AddArrow(MeshBuilder mesh)
     {
-        Vector3 nose = new(0, 0, 0.3f), left = new(-0.19f, 0, -0.2f), right = new(0.19f, 0, -0.2f);
-        Vector3 ridge = new(0, 0.06f, -0.08f), keel = new(0, -0.06f, -0.08f);
-        Colour light = Palette.Amber.LerpTo(Colour.White, 0.4f), dark = Colour.Hex(0xC8701C);
-        mesh.Face(light, nose, ridge, left).Face(Palette.Amber, nose, right, ridge)
-            .Face(dark, nose, left, keel).Face(dark.Shaded(1.15f), nose, keel, right)
-            .Face(dark.Shaded(0.7f), ridge, keel, left).Face(dark.Shaded(0.55f), ridge, right, keel);
+        Vector3 nose = new(0, 0, 0.32f), left = new(-0.17f, 0, -0.2f), right = new(0.17f, 0, -0.2f);
+        Vector3 ridge = new(0, 0.06f, -0.08f), keel = new(0, -0.06f, -0.08f), outline = new(1.22f, 1.5f, 1.2f);
+        void Facet(Colour colour, Vector3 a, Vector3 b, Vector3 c) =>
+            // The larger copy faces inwards, so that only its far side shows, as an outline.
+            mesh.Face(colour, a, b, c).Face(Palette.Ink, c * outline, b * outline, a * outline);
+
+        Colour dark = Colour.Hex(0xE8901C);
+        Facet(Palette.Amber.LerpTo(Colour.White, 0.45f), nose, ridge, left);
+        Facet(Palette.Amber, nose, right, ridge);
+        Facet(dark, nose, left, keel);
+        Facet(dark, nose, keel, right);
+        Facet(dark.Shaded(0.85f), ridge, keel, left);
+        Facet(dark.Shaded(0.7f), ridge, right, keel);
     }
 
     /// <summary>Adds the officer, and gives the place before him where the hero stands to be briefed.</summary>

@@ -6,7 +6,7 @@ namespace Towerline.Game;
 /// </summary>
 public sealed class StreetModel : Behaviour
 {
-    const float FadeSeconds = 0.8f, FadeDistance = 14, NearFadeDistance = 0.4f;
+    const float FadeSeconds = 0.8f, FadeDistance = 14, NearFadeDistance = 0.15f;
 
     // Nearer than this it is posed even behind the camera, for its shadow; farther than that, every other frame.
     const float AlwaysPosedWithin = 10, SmoothlyPosedWithin = 30;
