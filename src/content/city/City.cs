@@ -90,10 +90,11 @@ public sealed class City
             .SelectMany(block => block.Buildings.Where(building => building.Plot.South == block.Ground.South))
             .First(building => building is { Height: > 22 and < 38, Tiers.Count: 1, Plot.Width: > 25 })
             .Plot.Edges[0];
+        Plot lookout = plan.Tower.Tiers[^1].Plot.Grown(-0.35f);
         return
         [
             new(Landmarks.Avenue, new Vector3(0, 0, CityPlan.HarbourStreet + 12)),
-            new(Landmarks.TowerTop, plan.Tower.Plot.Centre + new Vector3(0, plan.Tower.Height, -7.1f), 180),
+            new(Landmarks.TowerTop, new Vector3(lookout.East, plan.Tower.Height, lookout.South), 165),
             new(Landmarks.Wall, wall.At(wall.Length / 2, 2, CityPlan.PavementHeight)),
         ];
     }

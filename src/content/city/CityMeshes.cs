@@ -72,7 +72,7 @@ static class CityMeshes
                 * (Quaternion.FromYaw(turn + step * 360 / sides) * new Vector3(0, height, reach));
             Vector3[] upper = [.. Enumerable.Range(0, sides).Select(i => Point(i, 0.45f, 0.88f))];
             Vector3[] lower = [.. Enumerable.Range(0, sides).Select(i => Point(i + 0.5f, -0.4f, 0.92f))];
-            Colour sunny = colour.LerpTo(Colour.Hex(0xF4F0A0), 0.22f).Shaded(1.08f), shady = colour.Shaded(0.72f);
+            Colour sunny = colour.LerpTo(Colour.Hex(0xF4F0A0), 0.22f).Shaded(1.08f), shady = colour.Shaded(0.8f);
             void Facet(Vector3 a, Vector3 b, Vector3 c)
             {
                 Vector3 flat = Vector3.Cross(b - a, c - a).Normalized;

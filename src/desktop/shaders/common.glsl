@@ -30,8 +30,8 @@ vec3 unit(vec3 way) { return way * inversesqrt(max(dot(way, way), 1e-20)); }
 vec3 skyColour(vec3 ray)
 {
     // From above the roofs, what lies below the horizon is the open sea, which mirrors the sky.
-    float sea = clamp(eye.y * 0.02 - 1.8, 0.0, 3.5);
-    float low = 1.0 - saturate(max(ray.y, -sea * ray.y));
+    float sea = clamp(eye.y * 0.04 - 4.0, 0.0, 6.0);
+    float low = 1.0 - max(ray.y, min(-sea * ray.y, 0.4));
     low *= low;
     vec3 colour = mix(zenith, horizon, low * mix(low, 1.0, 0.35));
     float halo = saturate(dot(ray, toSun));

@@ -148,7 +148,7 @@ sealed class BuildingModel
     {
         const float Lip = 0.4f;
         Plot felt = tier.Plot.Grown(-0.6f), coping = tier.Plot.Grown(CorniceReach);
-        trim.Floor(felt, tier.Top, roofing, GroundMaterials.RoofTile)
+        trim.Floor(felt, tier.Top, IsTower ? Palette.Teal.Shaded(0.6f) : roofing, GroundMaterials.RoofTile)
             .Border(coping, felt, tier.Top, TrimColour.Shaded(0.86f), TrimColour.Shaded(0.76f));
         trim.Sides(tier.Plot, tier.Eaves, tier.Top, TrimColour.Shaded(0.92f), TrimColour.Shaded(0.62f));
         trim.Sides(coping, tier.Top - Lip, tier.Top, TrimColour, TrimColour);

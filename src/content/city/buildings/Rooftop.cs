@@ -38,7 +38,10 @@ sealed class Rooftop(MeshBuilder large, MeshBuilder small, Dice dice)
     {
         Solid(large, at, new Vector3(3.6f, 2.9f, 4), walls.Shaded(0.9f));
         small.Box(at + Vector3.Up * 2.85f, new Vector3(3.9f, 0.16f, 4.3f), Dark.Shaded(1.8f));
-        small.Box(at + new Vector3(0.6f, 1.05f, 0), new Vector3(1.1f, 2.1f, 4.08f), Colour.Hex(0x2F6F73), bottom: false);
+        small.Box(at + new Vector3(0.6f, 1.1f, 0), new Vector3(1.3f, 2.2f, 4.05f), Dark, bottom: false)
+            .Box(at + new Vector3(0.6f, 1.05f, 0), new Vector3(1.1f, 2.1f, 4.1f), Colour.Hex(0x2F6F73), bottom: false)
+            .Box(at + new Vector3(0.6f, 1.05f, 0), new Vector3(0.9f, 0.07f, 4.2f), Metal, bottom: false)
+            .Box(at + new Vector3(0, 1.9f, 0.4f), new Vector3(3.68f, 0.6f, 1.3f), Dark.Shaded(1.7f), bottom: false);
     }
 
     void Tank(Vector3 at)

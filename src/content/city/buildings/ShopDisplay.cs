@@ -13,7 +13,7 @@ static class ShopDisplay
 
     public static void Paint(Sheet window, Shop shop, Dice dice)
     {
-        Sheet inside = window.Glassy.Shining(0.7f);
+        Sheet inside = window.Glassy.Shining(0.45f);
         PaintRoom(inside, Lamplit.LerpTo(Colour.Hex(shop.Paint), 0.16f));
         Action<Sheet, Dice> paintPiece = shop.Window switch
         {

@@ -149,8 +149,8 @@ sealed class ShopRow
         PaintPanel(sheet, 0, 0.15f, 1.2f, 2.95f, paint.Shaded(0.62f));
         PaintPanel(sheet, 0.17f, 0.42f, 0.86f, 0.45f, paint.Shaded(0.52f));
         sheet.Rect(0.05f, 0.17f, 1.1f, 0.14f, Brass.Shaded(0.8f));
-        sheet.Glassy.Shining(0.7f).Gradient(0.17f, 1.02f, 0.86f, 1.25f, Room.Shaded(0.55f), Room);
-        sheet.Glassy.Shining(0.8f).Gradient(0.1f, 2.5f, 1, 0.5f, Room, Room.Shaded(0.75f));
+        sheet.Glassy.Shining(0.5f).Gradient(0.17f, 1.02f, 0.86f, 1.25f, Room.Shaded(0.55f), Room);
+        sheet.Glassy.Shining(0.55f).Gradient(0.1f, 2.5f, 1, 0.5f, Room, Room.Shaded(0.75f));
         sheet.Rect(0.17f, 2.2f, 0.86f, 0.07f, Shadow);
         sheet.Rect(0.58f, 1.02f, 0.04f, 2, paint.Shaded(0.62f));
         sheet.Rect(0.17f, 1.65f, 0.86f, 0.04f, paint.Shaded(0.62f));

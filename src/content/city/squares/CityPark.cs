@@ -12,8 +12,11 @@ static class CityPark
         Plot park = plan.Park.Ground;
         Vector3 centre = park.Centre with { Y = Top }, path = centre + Vector3.Up * CityMeshes.Lift;
         Vector3 pond = centre + new Vector3(-37, 0, 37), bandstand = centre + new Vector3(37, 0, -37);
-        yield return Squares.Surface(new MeshBuilder().Floor(park, Top, Lawn, GroundMaterials.GrassTile),
-            GroundMaterials.Grass);
+        MeshBuilder LawnAt(float height) => new MeshBuilder().Floor(park, height, Lawn, GroundMaterials.GrassTile);
+
+        // From far off the depth buffer cannot tell the lawn from the paths on it, so there it lies lower.
+        Fixture lawn = Squares.Surface(LawnAt(Top), GroundMaterials.Grass);
+        yield return lawn with { CoarseMesh = LawnAt(Top - 0.08f).Build(), CoarseBeyond = 150 };
         yield return Squares.Surface(new MeshBuilder()
             .Floor(Plot.Around(centre, park.Width, WalkWidth), path.Y, Gravel, 6)
             .Floor(Plot.Around(centre, WalkWidth, park.Depth), path.Y, Gravel, 6)

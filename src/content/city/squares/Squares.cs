@@ -22,7 +22,7 @@ static class Squares
         return
         [
             Paved(plot, plot), Fountain.At(At(16, 16)),
-            .. new[] { At(10.5f, 29), At(21.5f, 29), At(29, 28.5f), At(29, 3), At(20, 2.5f), At(11, 2.5f) }
+            .. new[] { At(8, 29), At(21.5f, 29), At(29, 28.5f), At(29, 3), At(20, 2.5f), At(11, 2.5f) }
                 .Select(at => Trees.Blossom.At(at)),
             .. StreetProps.CafeTables.Select((table, i) => table.At(At(28.5f, 11 + i * 5), 90)),
             ParkedCars.Patrol.At(At(7.2f, 22.6f), 290),

@@ -11,7 +11,7 @@ static class Trees
     static readonly Material Foliage = new() { Texture = Painter.Texture("Leaves", LeafPixels, LeafPixels, PaintLeaves) };
 
     public static readonly Fixture[] Green = [Leafy(0x58A545, 1), Leafy(0x72B548, 2), Leafy(0x469652, 3)];
-    public static readonly Fixture Blossom = Leafy(0xF5A6BE, 4), Golden = Leafy(0xF0A83A, 5), Fir = Conifer();
+    public static readonly Fixture Blossom = Leafy(0xFFA4C4, 4), Golden = Leafy(0xF0A83A, 5), Fir = Conifer();
 
     /// <summary>Twice the size of a street tree.</summary>
     public static readonly Fixture[] Old = [Leafy(0x4C9A42, 6, 1.7f), Leafy(0x69AC44, 7, 1.5f), Leafy(0xD9823A, 8, 1.4f)];
@@ -51,13 +51,13 @@ static class Trees
     {
         const int Leaves = 700;
         var dice = new Dice(9);
-        painter.Fill(Colour.White.Shaded(0.68f));
+        painter.Fill(Colour.White.Shaded(0.78f));
         for (int i = 0; i < Leaves; i++)
         {
             var middle = new Vector2(dice.Range(0, LeafPixels), dice.Range(0, LeafPixels));
             float heading = dice.Range(0f, 360);
             Vector2 along = new Vector2(Maths.Sin(heading), Maths.Cos(heading)) * 12, across = new(-along.Y, along.X);
-            Colour shade = Colour.White.Shaded(0.72f + 0.28f * i / Leaves * dice.Range(0.6f, 1));
+            Colour shade = Colour.White.Shaded(0.81f + 0.19f * i / Leaves * dice.Range(0.6f, 1));
             foreach (float x in new[] { 0, middle.X < LeafPixels / 2 ? LeafPixels : -LeafPixels })
             {
                 foreach (float y in new[] { 0, middle.Y < LeafPixels / 2 ? LeafPixels : -LeafPixels })
