@@ -38,7 +38,7 @@ public sealed record TextStyle(float Size, Colour Colour, FontWeight Weight, flo
 /// <summary>Where a text sits in its slot.</summary>
 public static class Align
 {
-    public static readonly Vector2 Left = new(0, 0.5f), Right = new(1, 0.5f), TopLeft = new(0, 1), Top = new(0.5f, 1);
+    public static readonly Vector2 Left = new(0, 0.5f), Right = new(1, 0.5f), TopLeft = new(0, 1);
 }
 
 /// <summary>Which page lies over which.</summary>

@@ -13,20 +13,9 @@ public sealed class AnimatedProperty(Func<SceneObject, Vector4> read, Action<Sce
     public static readonly AnimatedProperty Scale = new(
         target => new Vector4(target.LocalScale, 0), (target, value) => target.LocalScale = value.AsVector3());
 
-    /// <summary>The object is active while the value is above one half.</summary>
-    public static readonly AnimatedProperty Active =
-        Number(target => target.Active ? 1 : 0, (target, value) => target.Active = value > 0.5f);
-
-    public static readonly AnimatedProperty RendererTint = new(
-        target => target.Get<Renderer>().Tint.Vector, (target, value) => target.Get<Renderer>().Tint = Colour.From(value));
-
     /// <summary>Of the object's <see cref="OpacityGroup"/>.</summary>
     public static readonly AnimatedProperty Opacity =
         Number(target => target.Get<OpacityGroup>().Opacity, (target, value) => target.Get<OpacityGroup>().Opacity = value);
-
-    /// <summary>Of the object's image or text.</summary>
-    public static readonly AnimatedProperty UiColour = new(
-        target => target.Get<UiGraphic>().Colour.Vector, (target, value) => target.Get<UiGraphic>().Colour = Colour.From(value));
 
     public static readonly AnimatedProperty ImageFill =
         Number(target => target.Get<UiImage>().Fill, (target, value) => target.Get<UiImage>().Fill = value);

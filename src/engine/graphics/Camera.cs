@@ -22,9 +22,6 @@ public sealed class Camera : Component
 
     public CameraTexture? Target { get; set; }
 
-    /// <summary>Of several cameras that draw to the screen, the one with the highest priority does.</summary>
-    public int Priority { get; set; }
-
     public Vector2 PictureSize => Target is null ? World.Device.ScreenSize : new Vector2(Target.Width, Target.Height);
 
     /// <summary>A world point in the picture: x and y in pixels from the bottom left, z its depth ahead.</summary>

@@ -47,11 +47,10 @@ public sealed class Graphics
     {
         get
         {
-            Camera? main = null;
             foreach (Camera camera in Cameras)
-                if (camera.Target is null && (main is null || camera.Priority > main.Priority))
-                    main = camera;
-            return main;
+                if (camera.Target is null)
+                    return camera;
+            return null;
         }
     }
 
@@ -80,6 +79,6 @@ public sealed class Graphics
     internal void AdvanceParticles()
     {
         foreach (ParticleEffect effect in Effects)
-            effect.Advance(effect.IgnoresTimeScale ? time.UnscaledDelta : time.Delta);
+            effect.Advance(time.Delta);
     }
 }

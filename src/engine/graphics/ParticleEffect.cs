@@ -23,8 +23,6 @@ public sealed class ParticleEffect : Component
 
     public bool PlaysWhenEnabled { get; set; }
 
-    public bool IgnoresTimeScale { get; set; }
-
     /// <summary>A hidden effect plays all the same.</summary>
     public bool Visible { get; set; } = true;
 

@@ -75,9 +75,6 @@ public static class Rotations
         /// <summary>Spherical interpolation; the fraction is clamped to 0..1.</summary>
         public Quaternion SlerpTo(Quaternion target, float fraction) =>
             Quaternion.Normalize(Quaternion.Slerp(rotation, target, Maths.Clamp01(fraction)));
-
-        public Quaternion TurnTowards(Quaternion target, float degrees) =>
-            rotation.AngleTo(target) is var angle && angle <= degrees ? target : rotation.SlerpTo(target, degrees / angle);
     }
 
     // Rounding must not turn a level angle into 359.99999: game code compares these against limits.

@@ -11,8 +11,6 @@ public sealed class Sculpt(Detail detail)
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
 
-    public Detail Detail => detail;
-
     public Mesh Build(Physique physique) => new([.. vertices.Select(physique.Reshape)], [.. indices]);
 
     /// <summary>A part of the body, coloured by its panel of the texture.</summary>

@@ -18,11 +18,6 @@ static class Fanfares
             .Play(dice);
     }
 
-    public static Waveform Failure(Dice dice) => new Tune(138, new TuneSection("A7 Dm",
-        Melody(Brass, 0, "Bb4:4 A4:3 G4:1 E4:4 C#4 | D4:10 r:6"),
-        Backing(Strings, -4, "E3", "c--- ---- ---- ---- | c--- ---- --.. ...."),
-        Backing(Timpani, -1, "D2", "1... .... .... ...."))).Play(dice);
-
     /// <summary>The menu tune's first phrase, turned to the major.</summary>
     public static Waveform Title(Dice dice) => new Tune(136, new TuneSection("Dm D",
         Melody(Brass, 0, "D5:3 A4 D5:2 F5:4 G5 | A5:12 r:4"),
