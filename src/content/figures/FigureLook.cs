@@ -1,15 +1,5 @@
 namespace Towerline.Content;
 
-/// <summary>Something a figure wears or has: paint on the body, a shape added to it, or both.</summary>
-public sealed record Piece(Action<BodyPainter>? Paint = null, Action<Sculpt>? Shape = null)
-{
-    public static Piece operator +(Piece under, Piece over) => new(under.Paint + over.Paint, under.Shape + over.Shape);
-
-    public static Piece Painted(Action<BodyPainter> paint) => new(Paint: paint);
-
-    public static Piece Shaped(Action<Sculpt> shape) => new(Shape: shape);
-}
-
 /// <summary>How a figure looks: a physique and its pieces, later ones over earlier ones. Made once, when first used.</summary>
 public sealed class FigureLook
 {

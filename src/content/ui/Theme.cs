@@ -24,25 +24,3 @@ public static class Theme
     /// <summary>For a few words in capitals.</summary>
     public static readonly TextStyle Caption = new(13, Muted, FontWeight.Bold, LetterSpacing: 1.4f);
 }
-
-public sealed record TextStyle(float Size, Colour Colour, FontWeight Weight, float LetterSpacing = 0, bool Wraps = false)
-{
-    /// <summary>Outlined, for a text with nothing but the city behind it.</summary>
-    public bool StandsAlone { get; init; }
-
-    public TextStyle In(Colour colour) => this with { Colour = colour };
-
-    public TextStyle Sized(float size) => this with { Size = size };
-}
-
-/// <summary>Where a text sits in its slot.</summary>
-public static class Align
-{
-    public static readonly Vector2 Left = new(0, 0.5f), Right = new(1, 0.5f), TopLeft = new(0, 1);
-}
-
-/// <summary>Which page lies over which.</summary>
-public static class PageOrder
-{
-    public const int Controls = 0, Hud = 10, Effects = 20, Dialogue = 30, Menu = 40, SubMenu = 50, Message = 60, Cover = 70;
-}

@@ -1,12 +1,5 @@
 namespace Towerline.Engine;
 
-public enum Quality
-{
-    High,
-    Medium,
-    Low,
-}
-
 /// <summary>What there is to see in a world, and under which sky. A renderer only reads it.</summary>
 public sealed class Graphics
 {

@@ -5,6 +5,3 @@ public readonly record struct CastHit(Vector3 Point, Vector3 Normal, float Dista
 {
     public SceneObject? Object => Shape?.Owner;
 }
-
-/// <summary>A touch of a character capsule or a rigid body. The normal points away from the other shape.</summary>
-public readonly record struct Contact(Vector3 Point, Vector3 Normal, Shape Other);

@@ -1,34 +1,5 @@
 namespace Towerline.Engine;
 
-[Flags]
-enum Steps
-{
-    None = 0,
-    Start = 1,
-    Physics = 2,
-    Frame = 4,
-    Late = 8,
-    TriggerEnter = 16,
-    TriggerStay = 32,
-    TriggerExit = 64,
-    Contact = 128,
-    CapsuleHit = 256,
-    PointerDown = 512,
-    Trigger = TriggerEnter | TriggerStay | TriggerExit,
-}
-
-/// <summary>
-/// The order in which behaviours get each step: the <paramref name="First"/> types as listed, then all others in
-/// the order they were created, then the <paramref name="Last"/> types as listed.
-/// </summary>
-public sealed record StepOrder(Type[] First, Type[] Last)
-{
-    public static readonly StepOrder ByCreation = new([], []);
-
-    internal int RankOf(Type type) =>
-        Array.IndexOf(First, type) is >= 0 and var place ? place - First.Length : Array.IndexOf(Last, type) + 1;
-}
-
 /// <summary>Keeps, for each step, the running behaviours that have it, so an idle component costs nothing.</summary>
 sealed class Scheduler(World world, StepOrder order)
 {

@@ -1,13 +1,5 @@
 namespace Towerline.Content;
 
-/// <summary>How many triangles a figure is given: the distant form, the crowd's near form, or the hero's.</summary>
-public enum Detail
-{
-    Coarse,
-    Near,
-    Fine,
-}
-
 /// <summary>One ring of a loft: an oval that reaches so far to the sides, the front and the back of its centre.</summary>
 /// <param name="Tilt">Lifts the front, in degrees; at 90 the ring stands upright and its front is its top.</param>
 /// <param name="From">The least detail at which the ring is kept.</param>

@@ -14,9 +14,3 @@ public abstract class WaypointActivator(int children) : Behaviour
                 Owner.Children[i].Active = on;
     }
 }
-
-/// <summary>Switches the pavements and the lanes of a few blocks.</summary>
-public sealed class WaypointPieceActivator() : WaypointActivator(children: 2);
-
-/// <summary>Switches all the pieces of a quarter of the city.</summary>
-public sealed class WaypointSetActivator() : WaypointActivator(children: 1);

@@ -1,17 +1,5 @@
 namespace Towerline.Drive;
 
-/// <summary>What a <see cref="Fighter"/> may use.</summary>
-[Flags]
-public enum Moves
-{
-    Fists = 1,
-    Sword = 2,
-    Stars = 4,
-    Drag = 8,
-    Dodge = 16,
-    All = Fists | Sword | Stars | Drag | Dodge,
-}
-
 /// <summary>
 /// Fights the criminals around the hero as a player would: it reads the scene, but works only buttons, stick and
 /// look. It heads straight for the nearest one, and hops when something is in its way.

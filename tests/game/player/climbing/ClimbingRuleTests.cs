@@ -5,7 +5,7 @@ namespace Towerline.Tests;
 /// <summary>
 /// The climbing settings that the shipped hero does not use, and surfaces that the city does not have.
 /// </summary>
-public class ClimbingRulesTests
+public class ClimbingRuleTests
 {
     static readonly Climbing Steady =
         new() { climbHorizontally = true, moveInBursts = false, snapToCenterOfObject = false };
