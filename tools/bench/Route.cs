@@ -3,7 +3,7 @@ namespace Towerline.Bench;
 /// <summary>What is measured: swinging up the avenue from the harbour, then a fight with five criminals.</summary>
 static class Route
 {
-    const float SwingSeconds = 1.2f, FlySeconds = 0.5f, FightSeconds = 15, DegreesPerLook = 10;
+    const float SwingSeconds = 1.2f, FlySeconds = 0.5f, FightSeconds = 15;
     const int Swings = 16;
 
     static readonly ObjectTemplate[] Gang =
@@ -35,9 +35,7 @@ static class Route
         for (int frame = 0; frame < seconds / play.FrameSeconds; frame++)
         {
             float heading = new Vector3(-play.Hero.Position.X, 0, 60).Heading;
-            float offCamera = Maths.AngleBetween(play.Named(ObjectNames.PlayerCamera).Yaw, heading);
-            play.World.Input.AddLook(offCamera / DegreesPerLook * 3 * play.FrameSeconds, 0);
-            play.Frames(1);
+            play.LookTowards(heading, briskness: 3).Frames(1);
         }
     }
 

@@ -21,7 +21,6 @@ public static class HeroWeb
 
     static readonly Vector3 BallCentre = Vector3.Up * 0.55f;
     static readonly Colour LineColour = Palette.OffWhite;
-    static readonly Material LineMaterial = new() { Lit = false };
 
     // Thicker with distance, so that it stays a visible line all the way up.
     static readonly Mesh Line = new MeshBuilder()
@@ -147,16 +146,13 @@ public static class HeroWeb
         SceneObject line = sides.Rope_Mesh = web.Owner.AddChild("Rope_Mesh");
         line.Active = false;
         web.webInitial = line.AddChild("Web_Initial");
-        web.webDeform = Part(line, "Web_Deform", Line);
+        web.webDeform = line.AddGlowing("Web_Deform", Line).Owner;
         web.webRotInitial = line.AddChild("Web_Rot_Initial");
         web.webRotZipped = web.Owner.AddChild("Web_Rot_Zipped", localAngles: new(-24, 0, 0));
-        sides.Web_Start_Left = Part(web.webInitial, "Web_Start_Left", Spool);
-        sides.Web_Start_Right = Part(web.webInitial, "Web_Start_Right", Spool);
-        sides.Grapple_Hook_Left = Part(web.webDeform, "Grapple_Hook_Left", Hook);
-        sides.Grapple_Hook_Right = Part(web.webDeform, "Grapple_Hook_Right", Hook);
+        sides.Web_Start_Left = web.webInitial.AddGlowing("Web_Start_Left", Spool).Owner;
+        sides.Web_Start_Right = web.webInitial.AddGlowing("Web_Start_Right", Spool).Owner;
+        sides.Grapple_Hook_Left = web.webDeform.AddGlowing("Grapple_Hook_Left", Hook).Owner;
+        sides.Grapple_Hook_Right = web.webDeform.AddGlowing("Grapple_Hook_Right", Hook).Owner;
         line.Add(new StateMachine { Graph = Shot });
     }
-
-    static SceneObject Part(SceneObject parent, string name, Mesh mesh) =>
-        parent.AddChild(name).Add(new Renderer { Mesh = mesh, Material = LineMaterial, CastsShadow = false }).Owner;
 }

@@ -42,7 +42,7 @@ public static class BossHunt
             missionMusic = hud.Music.Mission,
             lookForBossMusic = hud.Music.Search.Owner,
         });
-        return arrow.Add(new Renderer { Mesh = Arrow, Material = new Material { Lit = false }, CastsShadow = false });
+        return arrow.Add(new Renderer { Mesh = Arrow, Material = Effects.Bright, CastsShadow = false });
     }
 
     /// <summary>A dart with a ridge above and a keel below, whose shades show which way it lies.</summary>

@@ -6,13 +6,13 @@ namespace Towerline.Drive;
 /// </summary>
 public sealed class Fighter(Playtest play, Moves moves = Moves.All)
 {
-    const float PressEvery = 0.2f, ArmsLength = 1.35f, AimedWithinDegrees = 20, DegreesPerLook = 10;
+    const float PressEvery = 0.2f, ArmsLength = 1.35f, AimedWithinDegrees = 20, LookBriskness = 6;
     const float StarsWithin = 9, DragWithin = 16, StuckSeconds = 1;
 
     static readonly string[] Worked =
         [Buttons.Fire1, Buttons.Fire2, Buttons.ThrowStar, Buttons.RopeDrag, Buttons.Defend, Buttons.Jump];
 
-    readonly SceneObject hero = play.Hero, camera = play.Named(ObjectNames.PlayerCamera);
+    readonly SceneObject hero = play.Hero;
     readonly List<EnemyAI> enemies = [];
     double nextPress, nextThrow, lastHeadway;
     Vector3 lastPlace;
@@ -39,15 +39,16 @@ public sealed class Fighter(Playtest play, Moves moves = Moves.All)
         if (Nearest() is not { } enemy)
             return;
         Vector3 toEnemy = ((enemy.RagdollBody?.Owner ?? enemy.Owner).Position - hero.Position).Flat;
-        float offCamera = Maths.AngleBetween(camera.Yaw, toEnemy.Heading), offAim = hero.Forward.AngleTo(toEnemy);
-        play.World.Input.AddLook(offCamera / DegreesPerLook * MathF.Min(6 * play.FrameSeconds, 0.5f), 0);
+        float offAim = hero.Forward.AngleTo(toEnemy);
+        float reach = ArmsLength + enemy.Owner.Get<CharacterCapsule>().Radius / 2;
+        play.LookTowards(toEnemy.Heading, LookBriskness);
 
         if (moves.HasFlag(Moves.Dodge) && enemies.Exists(IsAboutToHit))
             play.Hold(Buttons.Defend);
-        else if (toEnemy.Length() < ArmsLength + enemy.Owner.Get<CharacterCapsule>().Radius / 2 && offAim < AimedWithinDegrees)
+        else if (toEnemy.Length() < reach && offAim < AimedWithinDegrees)
             Strike(enemy);
         else if (!Throw(enemy, toEnemy.Length(), offAim))
-            Approach(offCamera);
+            Approach(toEnemy.Heading);
     }
 
     public void LetGo()
@@ -108,9 +109,9 @@ public sealed class Fighter(Playtest play, Moves moves = Moves.All)
         return true;
     }
 
-    void Approach(float offCamera)
+    void Approach(float heading)
     {
-        play.Stick(Maths.Sin(offCamera), Maths.Cos(offCamera));
+        play.StickTowards(heading);
         if (Vector3.Distance(hero.Position, lastPlace) > 0.5f)
             (lastPlace, lastHeadway) = (hero.Position, Now);
         if (Now < lastHeadway + StuckSeconds)

@@ -6,7 +6,7 @@ namespace Towerline.Drive;
 /// </summary>
 public sealed class Traveller(Playtest play)
 {
-    const float CellSize = 2, LookAheadCells = 3, SwingRoom = 90, DegreesPerLook = 10, StuckSeconds = 0.8f;
+    const float CellSize = 2, LookAheadCells = 3, SwingRoom = 90, LookBriskness = 8, StuckSeconds = 0.8f;
 
     static readonly Plot Land = CityPlan.Shipped.Land;
     static readonly int Columns = (int)(Land.Width / CellSize), Rows = (int)(Land.Depth / CellSize);
@@ -45,9 +45,9 @@ public sealed class Traveller(Playtest play)
 
     void SteerTowards(Vector3 place)
     {
-        float offCamera = Maths.AngleBetween(play.Named(ObjectNames.PlayerCamera).Yaw, (place - play.Hero.Position).Heading);
-        play.World.Input.AddLook(offCamera / DegreesPerLook * MathF.Min(8 * play.FrameSeconds, 0.5f), 0);
-        play.Stick(Maths.Sin(offCamera), Maths.Cos(offCamera)).Axis(Buttons.Fire3, MathF.Abs(offCamera) < 30 ? 1 : 0);
+        float heading = (place - play.Hero.Position).Heading;
+        bool sprints = MathF.Abs(play.OffCamera(heading)) < 30;
+        play.LookTowards(heading, LookBriskness).StickTowards(heading).Axis(Buttons.Fire3, sprints ? 1 : 0);
         if (play.Controller.currentlyClimbingWall)
             play.Stick(0, -1);
     }
@@ -61,7 +61,11 @@ public sealed class Traveller(Playtest play)
         play.WaitUntil(() => play.Web.IsGrounded || play.Controller.currentlyClimbingWall, 1.5f);
     }
 
-    void Sidestep() => play.Release(Buttons.Fire3).Stick(play.World.Time.Frame % 2 * 2 - 1, 0).Wait(0.4f).Tap(Buttons.Jump);
+    void Sidestep()
+    {
+        float eitherSide = play.World.Time.Frame % 2 == 0 ? -1 : 1;
+        play.Release(Buttons.Fire3).Stick(eitherSide, 0).Wait(0.4f).Tap(Buttons.Jump);
+    }
 
     /// <summary>Where the way leads in so many cells.</summary>
     Vector3 Ahead(Vector3 place, float cells)
@@ -83,24 +87,35 @@ public sealed class Traveller(Playtest play)
         const int BlockedCost = 200;
         open ??= SurveyTheStreets();
         stepsToGoal = [.. Enumerable.Repeat(int.MaxValue, open.Length)];
-        var frontier = new PriorityQueue<int, int>([(goal, stepsToGoal[goal] = 0)]);
+        stepsToGoal[goal] = 0;
+        var frontier = new PriorityQueue<int, int>([(goal, 0)]);
         while (frontier.TryDequeue(out int cell, out int steps))
         {
             foreach (int offset in Neighbours)
             {
                 int next = cell + offset;
-                if (stepsToGoal[next] == int.MaxValue && CellOf(MiddleOf(next)) == next)
-                    frontier.Enqueue(next, stepsToGoal[next] = steps + (open[next] ? 1 : BlockedCost));
+                bool onTheRim = CellOf(MiddleOf(next)) != next;
+                if (onTheRim || stepsToGoal[next] != int.MaxValue)
+                    continue;
+                stepsToGoal[next] = steps + (open[next] ? 1 : BlockedCost);
+                frontier.Enqueue(next, stepsToGoal[next]);
             }
         }
     }
 
+    /// <summary>A cell is open if it and its four neighbours lie at street level.</summary>
     bool[] SurveyTheStreets()
     {
+        bool[] level = [.. Enumerable.Range(0, Columns * Rows).Select(IsAtStreetLevel)];
+        bool IsOpen(int cell) => level[cell] && Neighbours.All(offset => level.ElementAtOrDefault(cell + offset));
+        return [.. Enumerable.Range(0, level.Length).Select(IsOpen)];
+    }
+
+    bool IsAtStreetLevel(int cell)
+    {
         LayerSet scenery = LayerSet.Of(Layers.Default, Layers.Building, Layers.FarBuilding, Layers.Water);
-        bool[] level = [.. Enumerable.Range(0, Columns * Rows).Select(cell =>
-            play.World.Physics.RayCast(MiddleOf(cell) + Vector3.Up * 500, Vector3.Down, 501, scenery, out CastHit hit)
-            && MathF.Abs(hit.Point.Y) < 0.4f)];
-        return [.. level.Select((isLevel, cell) => isLevel && Neighbours.All(offset => level.ElementAtOrDefault(cell + offset)))];
+        Vector3 overTheRoofs = MiddleOf(cell) + Vector3.Up * 500;
+        return play.World.Physics.RayCast(overTheRoofs, Vector3.Down, 501, scenery, out CastHit hit)
+            && MathF.Abs(hit.Point.Y) < 0.4f;
     }
 }
