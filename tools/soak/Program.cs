@@ -22,5 +22,6 @@ Parallel.For(Argument(2, 1), Argument(2, 1) + seeds, seed =>
         Console.WriteLine($"seed {seed} at {soak.FramesPerSecond} frames a second FAILED: {failure.Message}");
     }
 });
-Console.WriteLine($"soak: {seeds - failed} good, {failed} bad; {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB still held");
+long megabytesHeld = GC.GetTotalMemory(forceFullCollection: true) >> 20;
+Console.WriteLine($"soak: {seeds - failed} good, {failed} bad; {megabytesHeld} MB still held");
 return failed == 0 ? 0 : 1;

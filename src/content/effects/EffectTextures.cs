@@ -8,11 +8,11 @@ static class EffectTextures
     const int Size = 64, Cell = 96, BurstSize = Cell * BurstCellsAcross;
 
     /// <summary>A flash with four long points and four short ones.</summary>
-    public static readonly Texture Spark = Small("Spark", painter => painter.Polygon(Colour.White,
-        [.. Enumerable.Range(0, 16).Select(i => Around(Middle, i * 22.5f, i % 4 == 0 ? 31 : i % 2 == 0 ? 17 : 7))]));
+    public static readonly Texture Spark =
+        Small("Spark", painter => painter.Polygon(Colour.White, Spiky(Middle, repeats: 4, 31, 7, 17, 7)));
 
-    public static readonly Texture Star = Small("Star", painter => painter.Polygon(Colour.White,
-        [.. Enumerable.Range(0, 10).Select(i => Around(Middle, i * 36, i % 2 == 0 ? 30 : 14))]));
+    public static readonly Texture Star =
+        Small("Star", painter => painter.Polygon(Colour.White, Spiky(Middle, repeats: 5, 30, 14)));
 
     public static readonly Texture Drop = Small("Drop", painter => painter.Circle(Middle, 29, Colour.White));
 
@@ -42,6 +42,13 @@ static class EffectTextures
     static Vector2 Around(Vector2 centre, float degrees, float radius) =>
         centre + new Vector2(Maths.Sin(degrees), Maths.Cos(degrees)) * radius;
 
+    /// <summary>Corners spread evenly round a centre, at distances that go through the radii so many times.</summary>
+    static Vector2[] Spiky(Vector2 centre, int repeats, params float[] radii)
+    {
+        int count = repeats * radii.Length;
+        return [.. Enumerable.Range(0, count).Select(i => Around(centre, 360f * i / count, radii[i % radii.Length]))];
+    }
+
     static void PaintBurst(Painter painter, Vector2 centre, float progress)
     {
         float spread = 1 - (1 - progress) * (1 - progress) * (1 - progress), left = 1 - progress;
@@ -55,8 +62,7 @@ static class EffectTextures
         if (progress < 0.3f)
         {
             float flash = 1.1f - progress * 2.5f;
-            painter.Polygon(Colour.Hex(0xFFF3C2),
-                [.. Enumerable.Range(0, 18).Select(i => Around(centre, i * 20, (i % 2 == 0 ? 36 : 17) * flash))]);
+            painter.Polygon(Colour.Hex(0xFFF3C2), Spiky(centre, repeats: 9, 36 * flash, 17 * flash));
         }
     }
 }

@@ -1,5 +1,6 @@
 namespace Towerline.Content;
 
+/// <summary>Randomness that depends on the place alone, for textures and shapes.</summary>
 public static class Noise
 {
     /// <summary>Smooth noise from 0 to 1 with about one feature a unit; it repeats every <paramref name="period"/> units.</summary>
@@ -7,9 +8,10 @@ public static class Noise
     {
         int x = (int)MathF.Floor(point.X), y = (int)MathF.Floor(point.Y);
         float Corner(int right, int up) => Hash((int)Maths.Wrap(x + right, period), (int)Maths.Wrap(y + up, period), seed);
-        float across = Maths.Ease(point.X - x);
-        return Maths.Lerp(
-            Maths.Lerp(Corner(0, 0), Corner(1, 0), across), Maths.Lerp(Corner(0, 1), Corner(1, 1), across), Maths.Ease(point.Y - y));
+        float across = Maths.Ease(point.X - x), upwards = Maths.Ease(point.Y - y);
+        float below = Maths.Lerp(Corner(0, 0), Corner(1, 0), across);
+        float above = Maths.Lerp(Corner(0, 1), Corner(1, 1), across);
+        return Maths.Lerp(below, above, upwards);
     }
 
     /// <summary>A number from 0 to 1 that is fixed for a cell and unrelated to its neighbours'.</summary>

@@ -102,7 +102,10 @@ public sealed unsafe class Painter
             {
                 (Vector2 a, Vector2 b) = (corners[i], corners[(i + 1) % corners.Length]);
                 nearest = MathF.Min(nearest, DistanceToSegment(point, a, b));
-                inside ^= a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X);
+                // Inside, an odd number of edges cross the point's row to its right.
+                bool crossesRow = (a.Y > point.Y) != (b.Y > point.Y);
+                if (crossesRow && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X))
+                    inside = !inside;
             }
             return inside ? -nearest : nearest;
         });

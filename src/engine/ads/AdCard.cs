@@ -65,6 +65,7 @@ public sealed class AdCard : Behaviour
         Progress.Fill = 1 - secondsLeft / RewardSeconds;
         int seconds = (int)MathF.Ceiling(secondsLeft);
         if (seconds != shownSeconds)
-            SecondsLabel.Text = $"{shownSeconds = seconds}";
+            SecondsLabel.Text = $"{seconds}";
+        shownSeconds = seconds;
     }
 }

@@ -14,7 +14,12 @@ public abstract class Animation : Component
     /// </summary>
     public Rig? Rig
     {
-        get => rigChosen || Owner is null ? rig : Rig = new Rig(Owner);
+        get
+        {
+            if (!rigChosen && Owner is not null)
+                Rig = new Rig(Owner);
+            return rig;
+        }
         set
         {
             if (value != rig)

@@ -42,7 +42,12 @@ public sealed class Clip(string name, float seconds, bool loops = false) : Motio
     public Clip Rotate(string target, params IEnumerable<(float Time, Quaternion Value)> keys)
     {
         Vector4 previous = Quaternion.Identity.AsVector4();
-        Vector4 Continue(Vector4 next) => previous = Vector4.Dot(previous, next) < 0 ? -next : next;
+        Vector4 Continue(Vector4 next)
+        {
+            previous = Vector4.Dot(previous, next) < 0 ? -next : next;
+            return previous;
+        }
+
         return Animate(target, AnimatedProperty.Rotation, keys.Select(key => (key.Time, Continue(key.Value.AsVector4()))));
     }
 

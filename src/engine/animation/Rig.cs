@@ -7,7 +7,8 @@ public sealed class Rig
 
     public Rig(SceneObject root)
     {
-        byName[Clip.Self] = Root = root;
+        Root = root;
+        byName[Clip.Self] = root;
         foreach (SceneObject member in root.Tree().Skip(1))
             byName.TryAdd(member.Name, member);
     }

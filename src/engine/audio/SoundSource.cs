@@ -54,7 +54,10 @@ public sealed class SoundSource : Component
 
     internal void Advance(float seconds)
     {
-        if (Playing is null || (Position += seconds * Pitch) < Playing.Seconds)
+        if (Playing is null)
+            return;
+        Position += seconds * Pitch;
+        if (Position < Playing.Seconds)
             return;
         if (Loops)
             Position %= Playing.Seconds;

@@ -168,6 +168,7 @@ public sealed class InputFacade
 
         public bool Changed { get; private set; }
 
+        // Over the limit a change cancels the one before it, so the button still ends up as its key is.
         public void QueueChange() => queuedChanges += queuedChanges < MostQueuedChanges ? 1 : -1;
 
         public void Advance()

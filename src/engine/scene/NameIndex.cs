@@ -20,7 +20,8 @@ sealed class NameIndex
     {
         List<SceneObject> named = byName[removed.Name];
         SceneObject last = named[^1];
-        named[last.NameSlot = removed.NameSlot] = last;
+        last.NameSlot = removed.NameSlot;
+        named[last.NameSlot] = last;
         named.RemoveAt(named.Count - 1);
     }
 }

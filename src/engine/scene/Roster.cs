@@ -23,7 +23,8 @@ public sealed class Roster<T> : IReadOnlyList<T> where T : Component
             return;
         }
         T last = members[^1];
-        members[last.RosterSlot = component.RosterSlot] = last;
+        last.RosterSlot = component.RosterSlot;
+        members[last.RosterSlot] = last;
         members.RemoveAt(members.Count - 1);
     }
 

@@ -69,7 +69,8 @@ sealed class Scheduler(World world, StepOrder order)
             for (int i = 0; i < members.Count; i++)
             {
                 Behaviour behaviour = members[i];
-                if (behaviour.IsRunning && behaviour.HasStarted != (step == Steps.Start))
+                bool due = step == Steps.Start ? !behaviour.HasStarted : behaviour.HasStarted;
+                if (behaviour.IsRunning && due)
                     world.Guard(behaviour, step, static (member, step) => member.Run(step));
 
                 // One that is only switched off keeps its place: it may be on again before its next turn.
@@ -81,6 +82,7 @@ sealed class Scheduler(World world, StepOrder order)
             members.RemoveRange(kept, members.Count - kept);
         }
 
+        /// <summary>Merges them into the members from the back, which keeps the order and needs no room.</summary>
         void AdmitNewcomers()
         {
             if (!HasNewcomers)
@@ -89,7 +91,10 @@ sealed class Scheduler(World world, StepOrder order)
             int old = members.Count - 1, fresh = newcomers.Count - 1;
             members.AddRange(newcomers);
             for (int slot = members.Count - 1; fresh >= 0; slot--)
-                members[slot] = old >= 0 && members[old].Order > newcomers[fresh].Order ? members[old--] : newcomers[fresh--];
+            {
+                bool oldGoesLast = old >= 0 && members[old].Order > newcomers[fresh].Order;
+                members[slot] = oldGoesLast ? members[old--] : newcomers[fresh--];
+            }
             newcomers.Clear();
         }
     }

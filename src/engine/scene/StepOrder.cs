@@ -8,6 +8,10 @@ public sealed record StepOrder(Type[] First, Type[] Last)
 {
     public static readonly StepOrder ByCreation = new([], []);
 
-    internal int RankOf(Type type) =>
-        Array.IndexOf(First, type) is >= 0 and var place ? place - First.Length : Array.IndexOf(Last, type) + 1;
+    /// <summary>Below 0 for the first types, 0 for those not listed, and above 0 for the last.</summary>
+    internal int RankOf(Type type)
+    {
+        int place = Array.IndexOf(First, type);
+        return place >= 0 ? place - First.Length : Array.IndexOf(Last, type) + 1;
+    }
 }

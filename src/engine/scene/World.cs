@@ -79,7 +79,11 @@ public sealed partial class World
     /// From the next frame on, and across scene loads, only this page runs, until it is hidden. Its behaviours get
     /// frame steps and late steps, and no scaled time.
     /// </summary>
-    internal void HoldFor(SceneObject page) => (holder = page).Persistent = true;
+    internal void HoldFor(SceneObject page)
+    {
+        holder = page;
+        page.Persistent = true;
+    }
 
     internal TimedRoutine Start(TimedRoutine routine)
     {

@@ -4,7 +4,12 @@ namespace Towerline.Engine;
 public static class Latch
 {
     /// <summary>True the first time only: sets the latch, which some other branch clears again.</summary>
-    public static bool Once(ref bool latch) => !latch && (latch = true);
+    public static bool Once(ref bool latch)
+    {
+        bool first = !latch;
+        latch = true;
+        return first;
+    }
 
     /// <summary>True each time the condition begins to hold; the latch follows the condition.</summary>
     public static bool Rises(bool condition, ref bool latch)

@@ -34,7 +34,8 @@ public sealed class Slider : PointerTarget
     internal override void Dragged(Vector2 point, Vector2 moved)
     {
         Placement track = Placement.Of(Owner);
-        Value = Maths.Lerp(Ends.Left, Ends.Right, Maths.Fraction(track.Area.Min.X, track.Area.Max.X, track.OwnPoint(point).X));
+        float share = Maths.Fraction(track.Area.Min.X, track.Area.Max.X, track.OwnPoint(point).X);
+        Value = Maths.Lerp(Ends.Left, Ends.Right, share);
     }
 
     protected override void LateStep()

@@ -49,8 +49,7 @@ public sealed partial class Ui
         return top;
     }
 
-    static bool Lies(UiPage page, UiPage? below) =>
-        below is not null && (page.Order != below.Order ? page.Order < below.Order : page.Serial < below.Serial);
+    static bool Lies(UiPage page, UiPage? below) => below is not null && BackToFront(page, below) < 0;
 
     UiItem? TargetAt(Vector2 point)
     {

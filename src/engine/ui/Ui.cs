@@ -18,7 +18,7 @@ public sealed partial class Ui
     {
         items.Clear();
         Pages.CopyTo(sortedPages);
-        sortedPages.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Serial.CompareTo(b.Serial));
+        sortedPages.Sort(BackToFront);
         var screen = new Area(Vector2.Zero, world.Device.ScreenSize);
         foreach (UiPage page in sortedPages)
             Collect(page.Owner, new UiItem(page, page, Placement.Of(page.Owner), 1, screen, 0));
@@ -45,6 +45,9 @@ public sealed partial class Ui
         }
         return null;
     }
+
+    static int BackToFront(UiPage a, UiPage b) =>
+        a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Serial.CompareTo(b.Serial);
 
     static bool IsInView(UiItem item) =>
         item.Placement.PixelScale > Invisible && !item.Placement.ScreenBounds.Within(item.Window).IsEmpty;

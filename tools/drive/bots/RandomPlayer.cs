@@ -35,7 +35,8 @@ public sealed class RandomPlayer(Playtest play, int seed)
         play.Stick(dice.Chance(0.6f) ? 0 : dice.Range(-1, 2), dice.Chance(0.6f) ? 1 : dice.Range(-1, 2));
 
         Vector2 look = dice.Chance(0.5f) ? Vector2.Zero : new(dice.Range(-15f, 15), dice.Range(-4f, 4));
-        for (float left = dice.Chance(0.4f) ? dice.Range(0f, 0.2f) : dice.Range(0.2f, 1.5f); left > 0; left -= play.FrameSeconds)
+        float spell = dice.Chance(0.4f) ? dice.Range(0f, 0.2f) : dice.Range(0.2f, 1.5f);
+        for (float left = spell; left > 0; left -= play.FrameSeconds)
         {
             play.World.Input.AddLook(look.X * play.FrameSeconds, look.Y * play.FrameSeconds);
             play.Frames(1);

@@ -19,8 +19,8 @@ public sealed partial class Playtest(World world, int framesPerSecond = 60)
     /// <summary>The shipped game, with one of its scenes loaded and started. No ad ever comes up.</summary>
     public static Playtest InScene(string scene, int seed = 1, int framesPerSecond = 60, SavedKeys? savedKeys = null)
     {
-        World world = ShippedGame.NewWorld(ShippedGame.Setup with { Seed = seed, SavedKeys = savedKeys, Ads = _ => new NoAds() });
-        return new Playtest(world, framesPerSecond).Boot().LoadScene(scene);
+        WorldSetup setup = ShippedGame.Setup with { Seed = seed, SavedKeys = savedKeys, Ads = _ => new NoAds() };
+        return new Playtest(ShippedGame.NewWorld(setup), framesPerSecond).Boot().LoadScene(scene);
     }
 
     /// <summary>A small scene of a test's own, built but not yet started.</summary>

@@ -6,8 +6,9 @@ namespace Towerline.Drive;
 /// <summary>What the driver's commands do. The picture is drawn only for a shot, since drawing may be slow.</summary>
 public sealed class Commands(Playtest play, GameWindow? window = null)
 {
-    const string Forms = "scene [NAME], wait SECONDS, hold B, release B, tap B, axis NAME VALUE, texts, click TEXT, where TEXT, "
-        + "find COMPONENT, find tag:TAG, get OBJECT FIELD, set OBJECT FIELD VALUE, place OBJECT, place X Y Z YAW, shot FILE";
+    const string Forms = "scene [NAME], wait SECONDS, hold B, release B, tap B, axis NAME VALUE, texts, "
+        + "click TEXT, where TEXT, find COMPONENT, find tag:TAG, get OBJECT FIELD, set OBJECT FIELD VALUE, "
+        + "place OBJECT, place X Y Z YAW, shot FILE";
 
     const string TagPrefix = "tag:";
 

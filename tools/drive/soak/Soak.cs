@@ -23,7 +23,8 @@ public sealed record Soak(int Seed, float Seconds)
         play.AfterFrame = () =>
         {
             played += play.World.Time.UnscaledDelta;
-            secondsIn[play.World.SceneName] = secondsIn.GetValueOrDefault(play.World.SceneName) + play.World.Time.UnscaledDelta;
+            string scene = play.World.SceneName;
+            secondsIn[scene] = secondsIn.GetValueOrDefault(scene) + play.World.Time.UnscaledDelta;
             watchdog.Check();
         };
 
@@ -43,7 +44,8 @@ public sealed record Soak(int Seed, float Seconds)
             watchdog.CheckStreetLife();
             CheckObjects(play.World, firstCityObjects ??= play.World.ObjectCount);
         }
-        return string.Join(", ", secondsIn.Select(scene => $"{scene.Key} {scene.Value:F0} s")) + $"; {play.World.ObjectCount} objects";
+        string timeSpent = string.Join(", ", secondsIn.Select(scene => $"{scene.Key} {scene.Value:F0} s"));
+        return $"{timeSpent}; {play.World.ObjectCount} objects";
     }
 
     static void CheckObjects(World world, int atFirst)

@@ -15,10 +15,14 @@ public sealed class Watchdog(Playtest play)
         if (play.World.SceneName != SceneNames.Game)
             return;
         if (knownSceneLoads != play.World.SceneLoads)
-            (buildings, knownSceneLoads) = ([.. play.All<MeshShape>().Where(shape => shape.Tag == Tags.Vines)], play.World.SceneLoads);
+        {
+            buildings = [.. play.All<MeshShape>().Where(shape => shape.Tag == Tags.Vines)];
+            knownSceneLoads = play.World.SceneLoads;
+        }
 
         Vector3 feet = play.Hero.Position;
-        Expect(feet.IsUsable && play.Hero.Forward.IsUsable && play.World.Graphics.MainCamera?.Owner.Position.IsUsable == true, "is lost");
+        Vector3? eye = play.World.Graphics.MainCamera?.Owner.Position;
+        Expect(feet.IsUsable && play.Hero.Forward.IsUsable && eye?.IsUsable == true, "is lost");
         if (play.Hero.Find<PlayerInteriorDetect>()?.playerInside == true)
         {
             Expect(play.World.Graphics.IndoorLights[0].Owner.ToLocal(feet).Y > -1, "is under the floor");
@@ -28,7 +32,8 @@ public sealed class Watchdog(Playtest play)
         Expect(CityPlan.Shipped.Limits.Grown(5).Contains(feet), "has left the city");
 
         Vector3 chest = play.Hero.ToWorld(Vector3.Up * Hero.Height / 2);
-        insideSeconds = buildings.Any(building => Holds(building, chest)) ? insideSeconds + play.World.Time.Delta : 0;
+        bool inside = buildings.Any(building => Holds(building, chest));
+        insideSeconds = inside ? insideSeconds + play.World.Time.Delta : 0;
         Expect(insideSeconds < LongestInsideSeconds, "is inside a building");
     }
 

@@ -5,6 +5,7 @@ static class Lettering
 {
     const float Advance = 5.8f, GridHeight = 6;
 
+    // A point is two digits, x then y; a space lifts the brush.
     static readonly Dictionary<char, string> Strokes = new()
     {
         ['A'] = "002640 1232",
