@@ -32,7 +32,7 @@ static class CityMeshes
         {
             Vector3[] Circle(float radius) =>
                 [.. Enumerable.Range(0, sides)
-                    .Select(i => centre + Quaternion.FromYaw(360f * i / sides) * Vector3.Forward * radius)];
+                    .Select(i => centre + Vector3.FromHeading(360f * i / sides) * radius)];
             return mesh.Band(Circle(outer), Circle(inner), colour, colour, tile);
         }
 

@@ -92,7 +92,7 @@ public static class Outskirts
         var mesh = new MeshBuilder();
         Vector3 Point(int ring, int side)
         {
-            Vector3 point = Quaternion.FromYaw(360f * side / Sides) * Vector3.Forward * Radius * rings[ring];
+            Vector3 point = Vector3.FromHeading(360f * side / Sides) * Radius * rings[ring];
             return point with { Y = HeightAt(point) };
         }
         for (int ring = 1; ring < rings.Length; ring++)

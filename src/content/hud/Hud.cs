@@ -21,12 +21,11 @@ public sealed class Hud
         SceneObject standIn = MapWorld.Build(hero);
         MapPage corner = MapPage.InCorner(Status.Page, standIn, hero, camera);
         var pausePage = new PausePage(Pause, standIn, hero);
-        OptionsPage = pausePage.Options;
         DeathPage = Content.DeathPage.Build(world);
 
         (Pause.playerController, Pause.controlsUI, Pause.pauseIcon) = (hero, controls.Page, controls.PauseButton);
         (Pause.inGameCanvas, Pause.fxCanvas) = (Status.Page, effectsPage);
-        (Pause.pauseCanvas, Pause.optionsCanvas) = (pausePage.Page, OptionsPage);
+        (Pause.pauseCanvas, Pause.optionsCanvas) = (pausePage.Page, pausePage.Options);
         (Pause.miniMapCanvas, Pause.miniMapPanelInGame, Pause.minimapContent) = (corner.Page, corner.Panel, standIn.Parent!);
         (Pause.miniMapPanel, Pause.outsideMinimap) = (pausePage.Map.Panel, pausePage.Map.HeldIcons);
         (Pause.musicManagement, Pause.ambientSound) = (Music.Root, Music.Ambience);
@@ -36,7 +35,7 @@ public sealed class Hud
         FirstHints.AddTo(effectsPage);
     }
 
-    /// <summary>On "Manage_HUD". The wind sound and the bed's two cameras are for their makers to hand it.</summary>
+    /// <summary>On "Manage_HUD". The wind sound and the bed's two cameras are given to it where they are built.</summary>
     public PauseGame Pause { get; }
 
     public GameMusic Music { get; }
@@ -44,9 +43,6 @@ public sealed class Hud
     public MissionMessages Messages { get; }
 
     public StatusPage Status { get; }
-
-    /// <summary>Opens over the pause page.</summary>
-    public SceneObject OptionsPage { get; }
 
     public SceneObject DeathPage { get; }
 
@@ -85,20 +81,5 @@ public sealed class Hud
             target = target,
             offset = Vector3.Up * MissionMarkers.SignHeight,
         });
-    }
-}
-
-/// <summary>A line of news; switch its canvas on to show it.</summary>
-public sealed record Notice(SceneObject Canvas, UiText Message)
-{
-    public const float Width = 560, Height = 46;
-
-    public static Notice AddTo(SceneObject page, string name, Texture icon, Colour colour, string text, Slot? slot = null)
-    {
-        SceneObject notice = page.AddGlass(name, slot ?? Slot.Bottom(0, 104, Width, Height));
-        notice.Get<UiImage>().Outlined(colour, 2);
-        notice.AddPlate("Disc", Slot.Left(7, 0, 32, 32), colour, UiImage.Round)
-            .Owner.AddPicture(icon, Slot.Inset(6), Theme.Ink);
-        return new Notice(notice, notice.AddLabel(text, Slot.Inset(50, 0, 22, 0), Theme.Strong.Sized(20)));
     }
 }

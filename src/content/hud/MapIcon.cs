@@ -10,7 +10,7 @@ public sealed record MapIcon(string Name, Texture Badge, float Size)
     public static readonly MapIcon Mission = Of("Mission", Theme.Amber, Icons.DrawAlert, 20);
     public static readonly MapIcon Boss = Of("Boss", Theme.Danger, Icons.DrawCrown, 25) with { HasWaypoint = true };
     public static readonly MapIcon Police =
-        Of("Police", Colour.Hex(0x62B0FF), Icons.DrawShield, 25) with { HasWaypoint = true };
+        Of("Police", Theme.PoliceBlue, Icons.DrawShield, 25) with { HasWaypoint = true };
     public static readonly MapIcon Home = Of("Home", Theme.Paper, Icons.DrawHome, 20);
 
     public static readonly Texture Hero = IconPen.Icon("Hero", pen =>
@@ -23,11 +23,13 @@ public sealed record MapIcon(string Name, Texture Badge, float Size)
     /// <summary>Whether the place is also pointed out in the view of the city, with its distance.</summary>
     public bool HasWaypoint { get; init; }
 
-    static MapIcon Of(string name, Colour colour, Action<IconPen> drawSign, float size) => new(
-        name,
-        IconPen.Icon($"{name} badge", pen =>
-            drawSign(pen.In(Theme.Ink).Dot(12, 12, 11.6f).In(colour).Dot(12, 12, 10)
-                .In(Theme.Ink) with
-            { Zoom = 0.6f, Paper = colour })),
-        size);
+    static MapIcon Of(string name, Colour colour, Action<IconPen> drawSign, float size)
+    {
+        Texture badge = IconPen.Icon($"{name} badge", pen =>
+        {
+            pen.In(Theme.Ink).Dot(12, 12, 11.6f).In(colour).Dot(12, 12, 10);
+            drawSign(pen with { Colour = Theme.Ink, Zoom = 0.6f, Paper = colour });
+        });
+        return new MapIcon(name, badge, size);
+    }
 }

@@ -4,8 +4,6 @@ namespace Towerline.Content;
 public static class BossHunt
 {
     public const string ContactName = "Police_Interaction";
-    public static readonly Colour PoliceBlue = Colour.Hex(0x62B0FF);
-
     const string Call = "The police need your help. Follow the arrow.";
     const float ContactRadius = 3;
 
@@ -32,8 +30,8 @@ public static class BossHunt
             pauseScript = hud.Pause,
             policeInteraction = contact,
             policeConversation =
-                MissionMarkers.Add(contact.Parent!, "Police_Conversation", PoliceBlue, MapIcon.Police.Badge, ContactRadius),
-            policeMessage = hud.AddNotice("Police_Message", Icons.Shield, PoliceBlue, Call).Canvas,
+                MissionMarkers.Add(contact.Parent!, "Police_Conversation", Theme.PoliceBlue, MapIcon.Police.Badge, ContactRadius),
+            policeMessage = hud.AddNotice("Police_Message", Icons.Shield, Theme.PoliceBlue, Call).Canvas,
             policeMiniMapIcon = hud.AddMapIcon(MapIcon.Police, post.Position).Hidden(),
             houseMiniMapIcon = hud.HomeIcon,
             dialogueCanvas = BriefingPage.Build(world),

@@ -9,7 +9,7 @@ public static class BriefingPage
         SceneObject panel = page.AddPanel("Panel", Slot.Bottom(0, Theme.Margin + 8, 820, 160));
         RandomDialog briefing = page.Add<RandomDialog>();
         (briefing.dialog1, briefing.dialog1_Speech) = AddSpeech(panel, "YOU", Icons.Swing, Theme.Teal);
-        (briefing.dialog2, briefing.dialog2_Speech) = AddSpeech(panel, "OFFICER", Icons.Shield, BossHunt.PoliceBlue);
+        (briefing.dialog2, briefing.dialog2_Speech) = AddSpeech(panel, "OFFICER", Icons.Shield, Theme.PoliceBlue);
         (briefing.dialog3, briefing.dialog3_Speech) = AddSpeech(panel, "YOU", Icons.Swing, Theme.Teal);
         panel.AddButton("Next", Slot.BottomRight(22, 22, 130, 50), briefing.NextDialog, ButtonStyle.Primary);
         return page;

@@ -35,7 +35,7 @@ public static class MissionTemplates
             ArmedEnemies arms = mission.Add(new ArmedEnemies { useArmedEnemies = armed });
             for (int i = 0; i < size; i++)
             {
-                Vector3 outwards = Quaternion.FromYaw(360f * i / size + 20) * Vector3.Forward;
+                Vector3 outwards = Vector3.FromHeading(360f * i / size + 20);
                 arms.enemySpawners.Add(AddSpawner(mission, outwards * (i % 2 == 0 ? InnerRing : OuterRing)).Owner);
             }
         });

@@ -11,6 +11,7 @@ public static class Theme
     public static readonly Colour Ink = Palette.Ink, InkLight = Colour.Hex(0x202E43), Slate = Colour.Hex(0x344A68);
     public static readonly Colour Teal = Palette.Teal.Shaded(1.18f), Amber = Palette.Amber, Danger = Colour.Hex(0xFF5C54);
     public static readonly Colour Paper = Palette.OffWhite, Muted = Colour.Hex(0x9DB0C6);
+    public static readonly Colour PoliceBlue = Colour.Hex(0x62B0FF);
 
     /// <summary>What the HUD's pieces stand on, so that they read against sky and street alike.</summary>
     public static readonly Colour Glass = Ink.WithAlpha(0.74f);

@@ -2,14 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace Towerline.Engine;
 
-/// <summary>Emits particles from its object's pose.</summary>
+/// <summary>Emits a burst of particles from its object's pose.</summary>
 public sealed class ParticleEffect : Component
 {
     readonly List<Particle> particles = [];
 
     // Its own dice: how many sparks fly must not change what the game draws next.
     Dice? dice;
-    float emitSecondsLeft, owed;
 
     public ParticleStyle Style { get; set; } = new();
 
@@ -19,20 +18,15 @@ public sealed class ParticleEffect : Component
     public bool Visible { get; set; } = true;
 
     /// <summary>True from <see cref="Play"/> until the last particle is gone.</summary>
-    public bool IsPlaying => emitSecondsLeft > 0 || particles.Count > 0;
+    public bool IsPlaying => particles.Count > 0;
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
     public void Play()
     {
-        if (!IsRunning)
-            return;
-        emitSecondsLeft = Style.EmitSeconds;
-        Emit(Style.Burst);
+        if (IsRunning)
+            Emit(Style.Burst);
     }
-
-    /// <summary>Stops emitting; the particles under way live out their time.</summary>
-    public void Stop() => emitSecondsLeft = 0;
 
     internal void Advance(float seconds)
     {
@@ -40,23 +34,19 @@ public sealed class ParticleEffect : Component
             return;
         foreach (ref Particle particle in CollectionsMarshal.AsSpan(particles))
         {
-            particle.Velocity = particle.Velocity * MathF.Exp(-Style.Drag * seconds) + Vector3.Down * (Style.Gravity * seconds);
+            Vector3 fall = Vector3.Down * (Style.Gravity * seconds);
+            particle.Velocity = particle.Velocity * MathF.Exp(-Style.Drag * seconds) + fall;
             particle.Position += particle.Velocity * seconds;
             particle.Age += seconds;
         }
         particles.RemoveAll(static particle => particle.Age >= particle.Life);
 
-        owed += Style.PerSecond * Math.Clamp(emitSecondsLeft, 0, seconds);
-        emitSecondsLeft -= seconds;
-        Emit((int)owed);
-        owed %= 1;
     }
 
     private protected override void OnRunningChanged()
     {
         World.Graphics.Effects.Update(this);
         particles.Clear();
-        Stop();
         if (PlaysWhenEnabled)
             Play();
     }

@@ -10,11 +10,6 @@ public sealed record ParticleStyle
     /// <summary>Particles emitted at once when the effect starts.</summary>
     public int Burst { get; init; }
 
-    public float PerSecond { get; init; }
-
-    /// <summary>How long it emits; infinity for an effect that goes on until stopped.</summary>
-    public float EmitSeconds { get; init; }
-
     public (float Min, float Max) Life { get; init; } = (0.5f, 0.5f);
 
     public (float Min, float Max) Speed { get; init; } = (1, 1);

@@ -12,6 +12,9 @@ public static class Vectors
         public static Vector3 Forward => Vector3.UnitZ;
         public static Vector3 Back => -Vector3.UnitZ;
 
+        /// <summary>The level unit vector with that compass heading.</summary>
+        public static Vector3 FromHeading(float degrees) => Quaternion.FromYaw(degrees) * Vector3.Forward;
+
         /// <summary>The unit vector, or zero where there is no direction to speak of.</summary>
         public Vector3 Normalized => vector.Length() is > 1e-5f and var length ? vector / length : Vector3.Zero;
 

@@ -1,5 +1,6 @@
 namespace Towerline.Game;
 
+/// <summary>The layers that casts, volumes and cameras tell objects apart by.</summary>
 public static class Layers
 {
     /// <summary>Streets, pavements, props and all other plain scenery.</summary>

@@ -1,5 +1,6 @@
 namespace Towerline.Game;
 
+/// <summary>The scenes, in the order that a first launch goes through them.</summary>
 public static class SceneNames
 {
     public const string Boot = "Boot";

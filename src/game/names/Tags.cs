@@ -1,5 +1,6 @@
 namespace Towerline.Game;
 
+/// <summary>What an object is to the components that touch it.</summary>
 public static class Tags
 {
     /// <summary>A building that holds a web line and can be climbed.</summary>

@@ -1,5 +1,6 @@
 namespace Towerline.Content;
 
+/// <summary>The cranes on the quay.</summary>
 static class Cranes
 {
     const float Boom = 30;

@@ -1,5 +1,6 @@
 namespace Towerline.Content;
 
+/// <summary>The harbour's ladders, which the hero climbs as he does a wall.</summary>
 static class Ladders
 {
     const float Width = 1.4f, Depth = 0.12f, RungSpacing = 0.33f;

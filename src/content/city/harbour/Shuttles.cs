@@ -1,5 +1,6 @@
 namespace Towerline.Content;
 
+/// <summary>The harbour's moving platforms, which the hero can ride.</summary>
 static class Shuttles
 {
     /// <summary>A platform that runs to and fro along x, and its rails.</summary>

@@ -5,5 +5,5 @@ public readonly record struct CityPlace(Vector3 Position, float Yaw)
 {
     public Vector3 Angles => new(0, Yaw, 0);
 
-    public Vector3 Forward => Quaternion.FromYaw(Yaw) * Vector3.Forward;
+    public Vector3 Forward => Vector3.FromHeading(Yaw);
 }

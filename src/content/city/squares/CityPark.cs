@@ -86,7 +86,7 @@ static class CityPark
             .Lathe(default, 6, Palette.Amber, new(0.4f, 6.8f), new(0, 8.2f));
         for (int yaw = 0; yaw < 360; yaw += 45)
         {
-            Vector3 foot = Quaternion.FromYaw(yaw) * Vector3.Forward * 4.2f;
+            Vector3 foot = Vector3.FromHeading(yaw) * 4.2f;
             mesh.Lathe(foot, 6, Palette.OffWhite, new(0.17f, 0), new(0.14f, 4.2f));
             solid.Add(new Block(foot + Vector3.Up * 2.1f, new Vector3(0.28f, 4.2f, 0.28f)));
         }

@@ -1,5 +1,6 @@
 namespace Towerline.Content;
 
+/// <summary>The traffic's own cars, standing still as scenery.</summary>
 static class ParkedCars
 {
     public static readonly Fixture[] All =

@@ -3,6 +3,7 @@ using static Towerline.Content.Zone;
 
 namespace Towerline.Content;
 
+/// <summary>Clothes, as pieces of a figure's look.</summary>
 static class Garments
 {
     /// <summary>The heights at which sleeves end.</summary>

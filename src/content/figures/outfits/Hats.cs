@@ -2,6 +2,7 @@ using static Towerline.Content.Detail;
 
 namespace Towerline.Content;
 
+/// <summary>Headgear, as pieces of a figure's look.</summary>
 static class Hats
 {
     public static Piece Beanie(Dye colour) => Piece.Shaped(sculpt => sculpt

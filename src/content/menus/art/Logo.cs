@@ -56,6 +56,7 @@ public static class Logo
         }
         painter.Polygon(hero, At(0, -1.5f), At(left - Gap, -1.5f), At(left - Gap, -2.7f), At(30, -2.7f));
 
+        // The tower's windows: two to a floor, and one above its setback.
         for (float y = 2; y < 23; y += 2.6f)
             for (float x = y < 18 ? 1.2f : 2.1f; x < 3.5f; x += 1.8f)
                 painter.Polygon(Palette.Ink, At(towerLeft + x, y), At(towerLeft + x, y + 1.4f),
@@ -66,7 +67,7 @@ public static class Logo
         PaintHero(painter, hand, hero, second);
     }
 
-    static void PaintHero(Painter painter, Vector2 hand, Colour suit, Colour accent)
+    static void PaintHero(Painter painter, Vector2 hand, Colour suit, Colour scarf)
     {
         Vector2 At(float x, float y) => hand + new Vector2(x, y) * PixelsPerUnit;
         void Limb(float width, params float[] points)
@@ -75,13 +76,14 @@ public static class Logo
                 painter.Line(At(points[i - 2], points[i - 1]), At(points[i], points[i + 1]), width * PixelsPerUnit, suit);
         }
 
-        painter.Polygon(accent, At(-5.2f, -1.6f), At(-8.4f, -0.6f), At(-12.5f, -0.9f), At(-10.6f, 0.3f), At(-12, 1.5f),
+        painter.Polygon(scarf, At(-5.2f, -1.6f), At(-8.4f, -0.6f), At(-12.5f, -0.9f), At(-10.6f, 0.3f), At(-12, 1.5f),
             At(-8, 0.9f), At(-4.8f, -0.6f));
+        // The arms, the trunk, and each leg.
         Limb(1.05f, 0, 0, -2.2f, -1, -4.4f, -2.1f, -7, -2.6f, -9.2f, -3.9f);
         Limb(2.1f, -4.7f, -2.4f, -4.9f, -5.8f);
         Limb(1.35f, -4.7f, -6, -1.6f, -5.4f, -1.9f, -8.6f, -0.9f, -9);
         Limb(1.35f, -5, -6.1f, -6.2f, -8.9f, -9.6f, -9.2f, -10, -10);
         painter.Circle(At(-4.3f, 0.3f), 1.35f * PixelsPerUnit, suit)
-            .Line(At(-4.2f, 0.4f), At(-3.2f, 0.55f), 0.55f * PixelsPerUnit, accent);
+            .Line(At(-4.2f, 0.4f), At(-3.2f, 0.55f), 0.55f * PixelsPerUnit, scarf);
     }
 }

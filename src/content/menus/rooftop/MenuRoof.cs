@@ -97,7 +97,7 @@ public static class MenuRoof
             .Lathe(tank, 16, dark, new(1.62f, 4.15f), new(0, 5.1f));
         for (int leg = 0; leg < 4; leg++)
         {
-            Vector3 outwards = Quaternion.FromYaw(45 + 90 * leg) * Vector3.Forward;
+            Vector3 outwards = Vector3.FromHeading(45 + 90 * leg);
             mesh.Rod(tank + outwards * 1.4f, tank + outwards * 1.15f + Vector3.Up * 1.6f, 0.07f, dark, sides: 5);
         }
         mesh.Box(hut + Vector3.Up * 1.3f, new Vector3(3.2f, 2.6f, 3), Colour.Hex(0xA05A48))

@@ -15,19 +15,19 @@ static class MenuSkies
     public static BackgroundSky Evening() =>
         Of(0xB0708C, 0x232C66, 0xD896A4, above: 0x9AA0C0, below: 0x807480, sun: 0xFFF0DC, lamplight: 0.8f);
 
-    static BackgroundSky Of(int horizon, int zenith, int clouds, int above, int below, int sun, float lamplight,
-        float stars = 0) => new()
+    static BackgroundSky Of(
+        int horizon, int zenith, int clouds, int above, int below, int sun, float lamplight, float stars = 0)
+    {
+        var sky = new Sky
         {
-            horizon = Colour.Hex(horizon),
-            sky = new Sky
-            {
-                Zenith = Colour.Hex(zenith),
-                Clouds = Colour.Hex(clouds),
-                LightFromAbove = Colour.Hex(above),
-                LightFromBelow = Colour.Hex(below),
-                SunTint = Colour.Hex(sun),
-                Lamplight = lamplight,
-                Stars = stars,
-            },
+            Zenith = Colour.Hex(zenith),
+            Clouds = Colour.Hex(clouds),
+            LightFromAbove = Colour.Hex(above),
+            LightFromBelow = Colour.Hex(below),
+            SunTint = Colour.Hex(sun),
+            Lamplight = lamplight,
+            Stars = stars,
         };
+        return new BackgroundSky { horizon = Colour.Hex(horizon), sky = sky };
+    }
 }

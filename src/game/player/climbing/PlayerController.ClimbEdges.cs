@@ -6,7 +6,7 @@ public sealed partial class PlayerController
 {
     bool reachedTopPoint, reachedBottomPoint, reachedRightPoint, reachedLeftPoint;
 
-    /// <summary>The middle and the top of the collider.</summary>
+    /// <summary>The middle and the top of the shape.</summary>
     Vector3 colCenter, colTop;
 
     Vector3 BottomRowHeight => bottomNoSurfaceDetectorHeight2 + Owner.Up * 0.1875f;
@@ -34,10 +34,10 @@ public sealed partial class PlayerController
 
     void CheckClimbableEdges()
     {
-        if (Collider is { } collider)
+        if (BodyShape is { } shape)
         {
-            colCenter = collider.Bounds.Centre;
-            colTop = colCenter + Owner.Up * HalfSize(collider).Y;
+            colCenter = shape.Bounds.Centre;
+            colTop = colCenter + Owner.Up * HalfSize(shape).Y;
         }
         if (pullingUp)
             return;

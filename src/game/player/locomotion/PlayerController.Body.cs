@@ -12,7 +12,7 @@ public sealed partial class PlayerController
     RigidBody? rigidBody;
     LayerSet noWaterCollisionLayers = LayerSet.Default.Without(Layers.Water);
 
-    /// <summary>Where the ground probes start from: just above the lowest point of the collider.</summary>
+    /// <summary>Where the ground probes start from: just above the lowest point of the shape.</summary>
     Vector3 pos;
 
     /// <summary>The result of the latest <see cref="Cast"/> or <see cref="CastDown"/>.</summary>
@@ -26,8 +26,8 @@ public sealed partial class PlayerController
 
     bool IsInContact => noCollisionTimer < ContactSteps;
 
-    /// <summary>The collider of the body in use.</summary>
-    Shape? Collider => CapsuleIsActive || rigidBody is null ? characterController : RigidCollider();
+    /// <summary>The shape of the body in use.</summary>
+    Shape? BodyShape => CapsuleIsActive || rigidBody is null ? characterController : ShapeOfRigidBody();
 
     protected override void CapsuleHit(Contact contact) => Touch(contact);
 
@@ -43,7 +43,7 @@ public sealed partial class PlayerController
     /// <summary>0 on level ground, 90 on a wall.</summary>
     static float SlopeAngle(Vector3 normal) => Vector3.Up.AngleTo(normal);
 
-    /// <summary>Half the width, height and depth of a collider in its object's own space.</summary>
+    /// <summary>Half the width, height and depth of a shape in its object's own space.</summary>
     static Vector3 HalfSize(Shape shape) => shape switch
     {
         CapsuleShape capsule => new Vector3(capsule.Radius, capsule.Height / 2, capsule.Radius),
@@ -71,7 +71,7 @@ public sealed partial class PlayerController
             (characterController, rigidBody) = (null, body);
     }
 
-    Shape? RigidCollider()
+    Shape? ShapeOfRigidBody()
     {
         for (int i = 0; i < Owner.Components.Count; i++)
             if (Owner.Components[i] is Shape { Enabled: true, IsTrigger: false } shape and not CharacterCapsule)
@@ -79,7 +79,7 @@ public sealed partial class PlayerController
         return null;
     }
 
-    void PlaceProbeOrigin() => pos = Owner.Position with { Y = (Collider?.Bounds.Min.Y ?? Owner.Position.Y) + 0.1f };
+    void PlaceProbeOrigin() => pos = Owner.Position with { Y = (BodyShape?.Bounds.Min.Y ?? Owner.Position.Y) + 0.1f };
 
     void MoveBy(Vector3 displacement)
     {

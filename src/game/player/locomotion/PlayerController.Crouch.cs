@@ -16,7 +16,7 @@ public sealed partial class PlayerController
     bool finishedCrouching, colliderAdjusted;
     float originalColliderY, originalColliderHeight;
 
-    /// <summary>The lowest and highest point of the standing collider, relative to his origin.</summary>
+    /// <summary>The lowest and highest point of the standing shape, relative to his origin.</summary>
     float feetPosition, headPosition;
 
     bool CrouchKeyHeld => Input.Held(Buttons.Crouch) || Input.Held(Buttons.OtherCrouch);
@@ -53,24 +53,24 @@ public sealed partial class PlayerController
     void ChangeColliderHeightForCrouch()
     {
         canCrouchToAction = !crouching || HasHeadroom();
-        if (Collider is not { Enabled: true } collider)
+        if (BodyShape is not { Enabled: true } shape)
             return;
 
         if (crouching != colliderAdjusted)
-            ScaleCollider(collider, crouching ? movement.crouching.crouchColliderHeightMultiple : 1);
+            ScaleBodyShape(shape, crouching ? movement.crouching.crouchColliderHeightMultiple : 1);
         colliderAdjusted = crouching;
         if (crouching)
             return;
-        (originalColliderY, originalColliderHeight) = (collider.Centre.Y, HalfSize(collider).Y * 2);
-        feetPosition = collider.Bounds.Min.Y - Owner.Position.Y;
-        headPosition = collider.Bounds.Max.Y - Owner.Position.Y;
+        (originalColliderY, originalColliderHeight) = (shape.Centre.Y, HalfSize(shape).Y * 2);
+        feetPosition = shape.Bounds.Min.Y - Owner.Position.Y;
+        headPosition = shape.Bounds.Max.Y - Owner.Position.Y;
     }
 
-    void ScaleCollider(Shape collider, float multiple)
+    void ScaleBodyShape(Shape shape, float multiple)
     {
         float height = originalColliderHeight * multiple;
-        collider.Centre = collider.Centre with { Y = originalColliderY * multiple };
-        switch (collider)
+        shape.Centre = shape.Centre with { Y = originalColliderY * multiple };
+        switch (shape)
         {
             case CapsuleShape capsule: capsule.Height = height; break;
             case SphereShape sphere: sphere.Radius = height / 2; break;

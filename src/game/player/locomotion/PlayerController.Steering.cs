@@ -143,7 +143,7 @@ public sealed partial class PlayerController
         rotationSpeed2 = movement.rotationSpeed * movement.midAirRotationSpeedMultiple;
     }
 
-    Vector3 Heading(Vector3 facing) => IsCameraBound ? Quaternion.FromYaw(bodyRotation) * Vector3.Forward
+    Vector3 Heading(Vector3 facing) => IsCameraBound ? Vector3.FromHeading(bodyRotation)
         : MovesAgainstFacing ? -facing
         : facing;
 

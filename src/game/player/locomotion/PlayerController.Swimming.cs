@@ -142,9 +142,9 @@ public sealed partial class PlayerController
     /// </summary>
     void KeepBodyOutOfWalls()
     {
-        if (Collider is not { } collider)
+        if (BodyShape is not { } shape)
             return;
-        Vector3 centre = collider.Bounds.Centre, toTop = Owner.Up * HalfSize(collider).Y;
+        Vector3 centre = shape.Bounds.Centre, toTop = Owner.Up * HalfSize(shape).Y;
         if (!Cast(centre - toTop * 0.8f, centre + toTop * 0.8f))
             RememberClearPose();
         else if (Cast(centre - toTop * 0.7f, centre + toTop * 0.7f))

@@ -7,12 +7,12 @@ public sealed partial class PlayerController
 
     void CheckForWallRigidbody()
     {
-        if (rigidBody is null || Collider is not { } collider)
+        if (rigidBody is null || BodyShape is not { } shape)
         {
             pushingThroughWall = inCorner = colliderInWall = false;
             return;
         }
-        Vector3 centre = collider.Bounds.Centre, half = HalfSize(collider) * Owner.Scale;
+        Vector3 centre = shape.Bounds.Centre, half = HalfSize(shape) * Owner.Scale;
         Vector3 right = Owner.Right * half.X, front = Owner.Forward * half.Z;
 
         bool Across(Vector3 reach) => Cast(centre - reach, centre + reach);

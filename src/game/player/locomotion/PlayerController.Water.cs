@@ -13,7 +13,7 @@ public sealed partial class PlayerController
     public bool inWater;
     public float outOfWaterTimer = PostureChangeTime, noCollisionWithWaterTimer = ContactSteps;
 
-    /// <summary>The top and bottom of the collider in use.</summary>
+    /// <summary>The top and bottom of the shape in use.</summary>
     public float currentHeadPosition, currentFeetPosition;
 
     /// <summary>Where those would be if the swimmer stood upright about his middle.</summary>
@@ -101,10 +101,10 @@ public sealed partial class PlayerController
         if (CastWithWater(Owner.Position + Owner.Up * 0.5f, Owner.Position) && HitIsWater)
             noCollisionWithWaterSplashTimer = 0;
 
-        if (Collider is { } collider)
+        if (BodyShape is { } shape)
         {
-            MeasureBody(collider.Bounds);
-            MeasureSubmersion(collider.Bounds);
+            MeasureBody(shape.Bounds);
+            MeasureSubmersion(shape.Bounds);
         }
         if (BelongsInWater && !inWater)
             EnterWater();
@@ -118,7 +118,7 @@ public sealed partial class PlayerController
     {
         (currentHeadPosition, currentFeetPosition) = (body.Max.Y, body.Min.Y);
         if (!inWater)
-            standingHeight = HalfSize(Collider!).Y * 2 * Owner.Scale.Y;
+            standingHeight = HalfSize(BodyShape!).Y * 2 * Owner.Scale.Y;
         rbHeadPositionInWater2 = CurrentMiddle + standingHeight / 2;
         rbFeetPositionInWater2 = CurrentMiddle - standingHeight / 2;
     }
@@ -268,16 +268,16 @@ public sealed partial class PlayerController
 
     void FeelForWater()
     {
-        if (Collider is not { } collider)
+        if (BodyShape is not { } shape)
             return;
-        Vector3 centre = collider.Bounds.Centre + Vector3.Down * jumpInHeight2;
-        Vector3 up = Vector3.Up * HalfSize(collider).Y;
-        Vector3 across = Vector3.Right * HalfSize(collider).X / (CapsuleIsActive ? 2 : 1);
+        Vector3 centre = shape.Bounds.Centre + Vector3.Down * jumpInHeight2;
+        Vector3 up = Vector3.Up * HalfSize(shape).Y;
+        Vector3 across = Vector3.Right * HalfSize(shape).X / (CapsuleIsActive ? 2 : 1);
 
         bool Through(Vector3 reach) => CastWithWater(centre - reach, centre + reach);
 
         // Downwards no further than his feet: water felt before they reach it would use the splash up too early.
-        if ((Through(up) || CastWithWater(centre + up, collider.Bounds.Centre - up) || Through(across)
+        if ((Through(up) || CastWithWater(centre + up, shape.Bounds.Centre - up) || Through(across)
             || Through(-across)) && HitIsWater)
             NoteWaterContact();
     }
