@@ -48,7 +48,8 @@ public sealed class PlaythroughTests : IDisposable
     SavedKeys Launch()
     {
         SavedKeys keys = SavedKeys.Open(saveFolder, Assert.Fail);
-        play = new Playtest(ShippedGame.NewWorld(ShippedGame.Setup with { Seed = 11, SavedKeys = keys }), framesPerSecond: 30).Boot();
+        World world = ShippedGame.NewWorld(ShippedGame.Setup with { Seed = 11, SavedKeys = keys });
+        play = new Playtest(world, framesPerSecond: 30).Boot();
         return keys;
     }
 
@@ -79,7 +80,8 @@ public sealed class PlaythroughTests : IDisposable
 
     void GetBriefed()
     {
-        Assert.True(new Traveller(play).GoTo(play.Named(BossHunt.ContactName).Position, () => !play.World.Input.WantsPointer));
+        Vector3 contact = play.Named(BossHunt.ContactName).Position;
+        Assert.True(new Traveller(play).GoTo(contact, arrived: () => !play.World.Input.WantsPointer));
         for (int page = 0; page < 3; page++)
             Click("Next");
         play.Wait(0.5f);

@@ -9,9 +9,8 @@ public static class DeathPage
         page.AddBackdrop(0.8f).Colour = Theme.Ink.LerpTo(Theme.Danger, 0.14f).WithAlpha(0.8f);
         SceneObject card = page.AddPanel("Card", Slot.Centre(0, -10, 560, 300));
 
-        SceneObject emblem = card.AddPlate("Emblem", Slot.Top(0, -44, 88, 88), Theme.Danger, UiImage.Round)
-            .Shaded(0.75f).Outlined(Theme.Ink, 5).Owner;
-        emblem.AddPicture(Icons.BrokenHeart, Slot.Inset(21), Theme.Ink);
+        card.AddDisc("Emblem", Slot.Top(0, -44, 88, 88), Theme.Danger, Icons.BrokenHeart, inset: 21)
+            .Shaded(0.75f).Outlined(Theme.Ink, 5);
         card.AddLabel("Knocked out", Slot.Row(68, 64), Theme.Title);
         card.AddLabel("The city still needs you.\nYou keep your coins and your suits.", Slot.Row(142, 44, 30),
             Theme.Body.In(Theme.Muted));

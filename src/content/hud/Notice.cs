@@ -9,8 +9,7 @@ public sealed record Notice(SceneObject Canvas, UiText Message)
     {
         SceneObject notice = page.AddGlass(name, slot ?? Slot.Bottom(0, 104, Width, Height));
         notice.Get<UiImage>().Outlined(colour, 2);
-        notice.AddPlate("Disc", Slot.Left(7, 0, 32, 32), colour, UiImage.Round)
-            .Owner.AddPicture(icon, Slot.Inset(6), Theme.Ink);
+        notice.AddDisc("Disc", Slot.Left(7, 0, 32, 32), colour, icon, inset: 6);
         return new Notice(notice, notice.AddLabel(text, Slot.Inset(50, 0, 22, 0), Theme.Strong.Sized(20)));
     }
 }

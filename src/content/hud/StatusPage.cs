@@ -12,13 +12,11 @@ public sealed class StatusPage
         Page = hero.World.CreatePage(HudNames.InGameCanvas, PageOrder.Hud);
         AddVitals(hero.Get<PlayerStatus>());
         Page.AddPurse(Slot.TopLeft(Theme.Margin, PurseTop, 0, PillHeight));
-        BossBar = AddBossBar();
+        AddBossBar();
         Clock = AddClock();
     }
 
     public SceneObject Page { get; }
-
-    public BossHealthBarDisplay BossBar { get; }
 
     /// <summary>The text that shows the time of day. The page is hidden in a pause, and this with it.</summary>
     public UiText Clock { get; }
@@ -39,14 +37,14 @@ public sealed class StatusPage
         card.AddLabel("", Slot.TopRight(16, 53, 40, 20), Theme.Strong.Sized(16), Align.Right).Owner.Add<RespectDisplay>();
     }
 
-    BossHealthBarDisplay AddBossBar()
+    void AddBossBar()
     {
         SceneObject card = Page.AddGlass("BossBar", Slot.Top(0, Theme.Margin, 520, 62), 16).Hidden();
         card.AddPicture(Icons.Crown, Slot.TopLeft(16, 9, 22, 22), Theme.Danger);
         card.AddLabel("BOSS", Slot.TopRight(16, 10, 80, 22), Theme.Caption, Align.Right)
             .Owner.Add(new FixBuggyScreen { whichHUD = FixBuggyScreen.SmallText });
         SceneObject track = card.AddPlate("Track", Slot.Row(38, 13, 16), Colour.Black.WithAlpha(0.45f), UiImage.Round).Owner;
-        return Page.Add(new BossHealthBarDisplay
+        Page.Add(new BossHealthBarDisplay
         {
             bossHealthBar = card,
             bossNameLabel = card.AddLabel("", Slot.TopLeft(46, 10, 360, 22), Theme.Strong, Align.Left),

@@ -62,8 +62,7 @@ public static class RecordPages
         {
             SceneObject panel = page.Sheet.AddPanel($"Statistic_{line + 1}", Slot.Top(0, 24 + line * 122, 720, 104))
                 .SlidesIn(-50, 0, line * 0.06f);
-            panel.AddPlate("Disc", Slot.Left(20, 0, 68, 68), colour, UiImage.Round).Shaded(0.78f)
-                .Owner.AddPicture(icon, Slot.Inset(15), Theme.Ink);
+            panel.AddDisc("Disc", Slot.Left(20, 0, 68, 68), colour, icon, inset: 15).Shaded(0.78f);
             return panel.AddLabel("", Slot.Inset(114, 0, 24, 0), Theme.Heading.Sized(36), Align.Left);
         }
 

@@ -18,8 +18,7 @@ public static class BriefingPage
     static (SceneObject, UiText) AddSpeech(SceneObject panel, string speaker, Texture icon, Colour colour)
     {
         SceneObject speech = panel.AddGroup($"Speech of {speaker}", Slot.Whole).FadesIn().Hidden();
-        speech.AddPlate("Portrait", Slot.Left(24, 0, 96, 96), colour, UiImage.Round).Shaded(0.75f)
-            .Owner.AddPicture(icon, Slot.Inset(22), Theme.Ink);
+        speech.AddDisc("Portrait", Slot.Left(24, 0, 96, 96), colour, icon, inset: 22).Shaded(0.75f);
         speech.AddLabel(speaker, Slot.TopLeft(142, 22, 200, 18), Theme.Caption.In(colour).Sized(15), Align.Left);
         return (speech, speech.AddLabel("", Slot.Inset(142, 48, 172, 14), Theme.Body.Sized(21), Align.TopLeft));
     }

@@ -28,8 +28,7 @@ public static class PolicyScene
         foreach ((int i, (Texture icon, string heading, string text)) in Points.Index())
         {
             SceneObject point = panel.AddGroup($"Point_{i + 1}", Slot.Row(98 + i * 102, 90, Sides));
-            point.AddPlate("Disc", Slot.TopLeft(0, 2, 56, 56), Theme.Slate, UiImage.Round)
-                .Owner.AddPicture(icon, Slot.Inset(13), Theme.Amber);
+            point.AddDisc("Disc", Slot.TopLeft(0, 2, 56, 56), Theme.Slate, icon, inset: 13, Theme.Amber);
             point.AddLabel(heading, Slot.Inset(76, 0, 0, 62), Theme.Strong.Sized(23), Align.Left);
             point.AddLabel(text, Slot.Inset(76, 31, 0, 0), Theme.Body.In(Theme.Muted).Sized(18), Align.TopLeft);
         }

@@ -44,6 +44,14 @@ public static partial class Widgets
         public UiImage AddPicture(Texture texture, Slot slot, Colour? colour = null) =>
             parent.AddGroup(texture.Name, slot).Add(new UiImage { Texture = texture, Colour = colour ?? Colour.White });
 
+        /// <summary>An icon on a round plate, so far in from its rim. Gives the plate.</summary>
+        public UiImage AddDisc(string name, Slot slot, Colour colour, Texture icon, float inset, Colour? tint = null)
+        {
+            UiImage disc = parent.AddPlate(name, slot, colour, UiImage.Round);
+            disc.Owner.AddPicture(icon, Slot.Inset(inset), tint ?? Theme.Ink);
+            return disc;
+        }
+
         public UiText AddLabel(string text, Slot slot, TextStyle style, Vector2? align = null, string name = "Label") =>
             parent.AddGroup(name, slot).Add(new UiText
             {

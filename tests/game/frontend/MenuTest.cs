@@ -30,8 +30,7 @@ public abstract class MenuTest
 
     protected Playtest PressBackKey() => Play.Tap(InputNames.Back).Wait(0.5f);
 
-    protected Vector2 PointOf(string label) => World.Ui.PointOf(label)
-        ?? throw new ArgumentException($"No \"{label}\" is in reach.");
+    protected Vector2 PointOf(string label) => Play.PointOf(label);
 
     protected void AssertShows(string text) => Assert.Contains(text, Play.Texts);
 
