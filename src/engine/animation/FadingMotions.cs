@@ -33,7 +33,8 @@ sealed class FadingMotions(Func<string, float> parameter)
             Drop(0);
 
         Layer layer = spares.Count > 0 ? spares.Pop() : new Layer();
-        (layer.Motion, layer.Speed, layer.FadeSeconds, layer.Passes, layer.Age) = (motion, speed, fadeSeconds, passes, 0);
+        (layer.Motion, layer.Speed, layer.FadeSeconds) = (motion, speed, fadeSeconds);
+        (layer.Passes, layer.Age) = (passes, 0);
         layers.Add(layer);
         FollowParameters();
     }

@@ -189,7 +189,8 @@ sealed class CapsuleMover
                 (free, hit) = (travelled, new Hit(point, normal, obstacle.TopNormal()));
                 return true;
             }
-            if ((travelled += gap / closing) >= free)
+            travelled += gap / closing;
+            if (travelled >= free)
                 return false;
         }
     }

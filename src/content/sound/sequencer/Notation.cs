@@ -38,7 +38,8 @@ static class Notation
                     yield return new PlayedNote(step, steps, Pitch(word[0]));
                 step += steps;
             }
-            if (step != (barLine += StepsPerBar))
+            barLine += StepsPerBar;
+            if (step != barLine)
                 throw new FormatException($"The bar \"{bar}\" is not {StepsPerBar} steps long.");
         }
         if (step != bars * StepsPerBar)

@@ -17,7 +17,9 @@ public sealed class SetFirstBackground : Behaviour
 
     protected override void FrameStep()
     {
-        if (Once(ref backgroundSet))
-            ShowOnly(whichBackground = Dice.Range(0, Choices));
+        if (!Once(ref backgroundSet))
+            return;
+        whichBackground = Dice.Range(0, Choices);
+        ShowOnly(whichBackground);
     }
 }

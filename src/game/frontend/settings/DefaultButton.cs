@@ -11,9 +11,10 @@ public sealed class DefaultButton : Behaviour
     {
         if (gameManager?.Get<GameManager>() is not { } state)
             return;
-        state.SetMusicVolume(Music_Slider.Value = 1);
-        state.SetSensX(sensX_Slider.Value = 1);
-        state.SetSensY(sensY_Slider.Value = 1);
+        Music_Slider.Value = sensX_Slider.Value = sensY_Slider.Value = 1;
+        state.SetMusicVolume(1);
+        state.SetSensX(1);
+        state.SetSensY(1);
         state.SetTutorial(true);
         settingsCanvas.SetHighGraphics();
     }

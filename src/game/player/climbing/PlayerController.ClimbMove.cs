@@ -135,7 +135,8 @@ public sealed partial class PlayerController
 
     void PushOffWall()
     {
-        if ((jumpedOffClimbableObjectTimer += Tick) >= PushOffSeconds)
+        jumpedOffClimbableObjectTimer += Tick;
+        if (jumpedOffClimbableObjectTimer >= PushOffSeconds)
             return;
         currentlyClimbingWall = false;
         jumpedOffClimbableObjectDirection = jumpedOffClimbableObjectDirection.SlerpTo(Vector3.Zero, Time.Delta * 8);

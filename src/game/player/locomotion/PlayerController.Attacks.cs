@@ -91,9 +91,10 @@ public sealed partial class PlayerController
     void BufferAttackPress()
     {
         bool held = Input.Held(attacking.attackInputButton);
+        attackPressedTimer += Tick;
         if (held && !attackButtonPressed)
             (attackPressedTimer, attackPressed, canAttack) = (0, true, true);
-        else if ((attackPressedTimer += Tick) > AttackBufferTime)
+        else if (attackPressedTimer > AttackBufferTime)
             attackPressed = false;
         attackButtonPressed = held;
     }

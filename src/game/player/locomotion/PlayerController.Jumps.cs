@@ -117,9 +117,10 @@ public sealed partial class PlayerController
     /// <summary>He jumps on the release, because holding the button charges the jump.</summary>
     void BufferJumpRelease()
     {
+        jumpPressedTimer += Tick;
         if (Input.Released(Buttons.Jump) && !LedgeHasHim)
             (jumpPressed, jumpPressedTimer) = (true, 0);
-        else if ((jumpPressedTimer += Tick) > JumpBufferTime)
+        else if (jumpPressedTimer > JumpBufferTime)
             jumpPressed = false;
     }
 

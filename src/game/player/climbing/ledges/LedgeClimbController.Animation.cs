@@ -20,7 +20,8 @@ public sealed partial class LedgeClimbController
 
     void Animate()
     {
-        if ((animator = Find<StateMachine>()) is { } machine)
+        animator = Find<StateMachine>();
+        if (animator is { } machine)
         {
             AnimateTurnBack(machine);
             if (switching)

@@ -120,7 +120,8 @@ public sealed partial class LedgeClimbController
 
     void PushOffLedge()
     {
-        if ((jumpedOffTimer += Tick) >= PushOffSeconds)
+        jumpedOffTimer += Tick;
+        if (jumpedOffTimer >= PushOffSeconds)
             return;
         jumpedOffDirection = jumpedOffDirection.SlerpTo(Vector3.Zero, 8 * Time.Delta);
         MoveBy(jumpedOffDirection * Time.Delta);
