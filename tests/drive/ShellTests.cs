@@ -20,7 +20,8 @@ public class ShellTests
     [InlineData("set Old\\ Crate position [4, 5, 6]; get \"Old Crate\" position", "[4,5,6]")]
     [InlineData("set 1 Gadget.tuning.offset.y 0.5; get 1 Gadget.tuning", """{"offset":[0,0.5,0],"heights":[1,2]}""")]
     [InlineData("set 1 Gadget.tuning.heights.1 7; get 1 Gadget.tuning.heights", "[1,7]")]
-    [InlineData("tap \"Rope Swing\"; hold 'Rope Swing'; wait 0.5; release 'Rope Swing'; wait 1; get 1 Gadget.framesHeld", "31")]
+    [InlineData("tap \"Rope Swing\"; hold 'Rope Swing'; wait 0.5; release 'Rope Swing'; wait 1; "
+        + "get 1 Gadget.framesHeld", "31")]
     [InlineData("set 1 Gadget.enabled false; tap 'Rope Swing'; get 1 Gadget.framesHeld", "0")]
     public void AnswersEachCommandWithALineOfJson(string script, string lastValue)
     {

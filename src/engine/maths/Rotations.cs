@@ -40,7 +40,8 @@ public static class Rotations
             float cosine = Vector3.Dot(from, to);
             if (cosine > -0.999999f)
                 return Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), 1 + cosine));
-            return Quaternion.Around(MathF.Abs(from.Y) < 0.9f ? Vector3.Up.OnPlane(from) : Vector3.Right.OnPlane(from), 180);
+            Vector3 across = MathF.Abs(from.Y) < 0.9f ? Vector3.Up : Vector3.Right;
+            return Quaternion.Around(across.OnPlane(from), 180);
         }
 
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);

@@ -70,7 +70,10 @@ public abstract class Component : SceneMember
             return;
         IsRunning = running;
         OnRunningChanged();
-        World.Guard(this, running ? static component => component.OnEnabled() : static component => component.OnDisabled());
+        if (running)
+            World.Guard(this, static component => component.OnEnabled());
+        else
+            World.Guard(this, static component => component.OnDisabled());
     }
 
     internal override void RemoveNow()

@@ -68,8 +68,9 @@ public sealed class Watchdog(Playtest play)
 
     void Expect(bool holds, string otherwise)
     {
-        if (!holds)
-            throw new InvalidOperationException(
-                $"After {play.World.Time.Frame} frames the hero {otherwise}, at {play.Hero.Position:F1} in \"{play.HeroState}\".");
+        if (holds)
+            return;
+        string where = $"at {play.Hero.Position:F1} in \"{play.HeroState}\"";
+        throw new InvalidOperationException($"After {play.World.Time.Frame} frames the hero {otherwise}, {where}.");
     }
 }

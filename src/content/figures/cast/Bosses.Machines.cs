@@ -52,8 +52,10 @@ public static partial class Bosses
             .Tube(Dye.CyanLight, Bones.Head, 6, (0, 1.43f, 0.078f, 0), (0, 1.5f, 0.084f, 0.011f), (0, 1.57f, 0.07f, 0)));
         Piece crest = Piece.Shaped(sculpt => sculpt
             .Blob(White, Bones.Head, new(0, 1.56f, -0.06f), new(0.062f, 0.06f, 0.13f), new(25, 0, 0)));
-        Piece halo = Piece.Shaped(sculpt => sculpt
-            .Tube(Dye.CyanLight, Bones.Spine2, 5, [.. Enumerable.Range(0, 21).Select(step => (0.21f * Maths.Sin(18 * step), 1.53f - 0.21f * Maths.Cos(18 * step), -0.16f, 0.011f))]));
+        (float, float, float, float) BehindTheHead(float angle) =>
+            (0.21f * Maths.Sin(angle), 1.53f - 0.21f * Maths.Cos(angle), -0.16f, 0.011f);
+        Piece halo = Piece.Shaped(sculpt => sculpt.Tube(Dye.CyanLight, Bones.Spine2, 5,
+            [.. Enumerable.Range(0, 21).Select(step => BehindTheHead(18 * step))]));
         var build = new Physique(Height: 1.22f, Width: 1.08f, Chest: 1.12f, Belly: 0.68f, Arms: 0.9f);
         return Boss("Future Robot", build,
             Hide(White),

@@ -59,8 +59,9 @@ public static partial class Bosses
     static FigureLook GreenConcrete()
     {
         const int Slab = 0x86A891, Rust = 0x9A4E26;
-        Piece lumps = Lumps(5, (sculpt, bone, at, dice) => sculpt.Box(Colour.Hex(Slab).Shaded(dice.Range(0.75f, 1.1f)), bone, at,
-            new(0.115f, dice.Range(0.11f, 0.2f), 0.125f), dice.Direction() * 16));
+        Piece lumps = Lumps(5, (sculpt, bone, at, dice) => sculpt
+            .Box(Colour.Hex(Slab).Shaded(dice.Range(0.75f, 1.1f)), bone, at,
+                new(0.115f, dice.Range(0.11f, 0.2f), 0.125f), dice.Direction() * 16));
         Piece fists = Paired(side => side
             .Box(0x9AB5A2, Bones.RightHand, new(0.165f, 0.73f, 0), new(0.09f, 0.12f, 0.11f)));
         Piece chest = Paired(side => side

@@ -69,8 +69,10 @@ public static partial class Bosses
 
     static FigureLook RottenThug()
     {
-        Piece tyre = Piece.Shaped(sculpt => sculpt
-            .Tube(0x202126, Bones.Spine2, 6, [.. Enumerable.Range(0, 15).Select(step => step * 360f / 14).Select(angle => (-0.02f - 0.16f * Maths.Cos(angle), 1.19f + 0.2f * Maths.Cos(angle), 0.135f * Maths.Sin(angle), 0.04f))]));
+        (float, float, float, float) RoundTheChest(float angle) =>
+            (-0.02f - 0.16f * Maths.Cos(angle), 1.19f + 0.2f * Maths.Cos(angle), 0.135f * Maths.Sin(angle), 0.04f);
+        Piece tyre = Piece.Shaped(sculpt => sculpt.Tube(0x202126, Bones.Spine2, 6,
+            [.. Enumerable.Range(0, 15).Select(step => RoundTheChest(step * 360f / 14))]));
         var build = new Physique(Height: 1.14f, Width: 1.42f, Chest: 1.08f, Belly: 1.3f, Arms: 1.3f, Hands: 1.4f, Head: 1.05f);
         return Boss("Rotten Thug", build,
             Skin(0x9BA566),
@@ -107,7 +109,9 @@ public static partial class Bosses
         return Boss("Dragon Ninja", build,
             Hide(Tan), Scowl(), Top(Red), Trousers(Black), Balaclava(Red), Gloves(Black, 0.97f), Boots(0x8A1620),
             Belt(Gold),
-            Marking(Parts.Torso, Gold, Band(0.97f, 1.3f) & Tiles(0.045f, 0.032f, (offset, _) => MathF.Abs((offset - new Vector2(0, 0.014f)).Length() - 0.025f) - 0.003f)),
+            Marking(Parts.Torso, Gold,
+                Band(0.97f, 1.3f) & Tiles(0.045f, 0.032f,
+                    (offset, _) => MathF.Abs((offset - new Vector2(0, 0.014f)).Length() - 0.025f) - 0.003f)),
             Pauldrons(Lacquer, 1.1f),
             Marking(Parts.Bottom, Red, Band(0.62f, 0.9f) & Stripes(spot => spot.Y, 0.06f, 0.8f)),
             horns, fins, shoulderSpikes, helmetEyes, helmet, banner);
@@ -125,7 +129,9 @@ public static partial class Bosses
         var build = new Physique(Height: 1.13f, Width: 1.06f, Belly: 0.92f, Legs: 1.1f);
         return Boss("Dark Ninja", build,
             Hide(Black), Glare(Dye.VioletLight), Belt(Violet, Violet),
-            Marking(Parts.Arms | Parts.Legs, 0x5A527A, (Band(0.8f, 1) & ~Middle(0.115f) & Above(0.8f) | Below(0.36f)) & Stripes(spot => spot.Y + 0.3f * spot.Z, 0.03f, 0.6f)),
+            Marking(Parts.Arms | Parts.Legs, 0x5A527A,
+                (Band(0.8f, 1) & ~Middle(0.115f) & Above(0.8f) | Below(0.36f))
+                    & Stripes(spot => spot.Y + 0.3f * spot.Z, 0.03f, 0.6f)),
             Marking(Parts.Torso, Violet, Front & Vee(1.08f, 2.4f).Edge(0.018f)),
             breeches, sashEnds, hat);
     }

@@ -56,7 +56,8 @@ sealed class LimbChain
         if (limb.Blade is { } blade)
             attitude = Quaternion.FromTo(attitude * Vector3.Forward, blade) * attitude;
         Vector3 end = Root(carrier, collar) + carrier.Rotation * Span(upper, bend);
-        return new(collar, upper, bend, lower.Inverted * attitude, limb.Toes, end, attitude, limb.Place is null ? 0 : 1);
+        float hold = limb.Place is null ? 0 : 1;
+        return new(collar, upper, bend, lower.Inverted * attitude, limb.Toes, end, attitude, hold);
     }
 
     /// <summary>Brings joints that lie between two keys back to their place, so that a planted foot stays put.</summary>

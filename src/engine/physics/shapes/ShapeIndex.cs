@@ -83,7 +83,10 @@ sealed class ShapeIndex
         for (int left = layers.Mask & usedLayers.Mask; left != 0; left &= left - 1)
             if (LowestTree(left).RayCast(origin, direction, length, null, null,
                     out IDynamicTreeProxy? proxy, out JVector normal, out float distance) && distance < length)
-                nearest = new CastHit(origin + direction * distance, normal, length = distance, ((ShapeProxy)proxy!).Shape);
+            {
+                length = distance;
+                nearest = new CastHit(origin + direction * distance, normal, distance, ((ShapeProxy)proxy!).Shape);
+            }
         return nearest;
     }
 
