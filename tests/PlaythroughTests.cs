@@ -1,6 +1,8 @@
 namespace Towerline.Tests;
 
-/// <summary>The whole game from an empty save, with nothing but what a player has: buttons, stick, look and clicks.</summary>
+/// <summary>
+/// The whole game from an empty save, with nothing but what a player has: buttons, stick, look and clicks.
+/// </summary>
 [Trait("Length", "Long")]
 public sealed class PlaythroughTests : IDisposable
 {
@@ -75,7 +77,8 @@ public sealed class PlaythroughTests : IDisposable
             if (play.State.HasBeatenBoss(boss))
                 return boss;
         }
-        throw new InvalidOperationException($"No boss was beaten in {MostOutings} outings; respect is {play.State.respect}.");
+        throw new InvalidOperationException(
+            $"No boss was beaten in {MostOutings} outings; respect is {play.State.respect}.");
     }
 
     void GetBriefed()
@@ -111,7 +114,8 @@ public sealed class PlaythroughTests : IDisposable
         CloseAds(duringSeconds: 3);
     }
 
-    void WaitFor(string text) => Assert.True(play.WaitUntil(() => play.Texts.Contains(text), 20), $"\"{text}\" never showed.");
+    void WaitFor(string text) =>
+        Assert.True(play.WaitUntil(() => play.Texts.Contains(text), 20), $"\"{text}\" never showed.");
 
     void Click(string label)
     {

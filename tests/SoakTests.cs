@@ -8,5 +8,6 @@ public class SoakTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void RandomInputBreaksNothing(int seed) => Assert.Contains(SceneNames.Game, new Soak(seed, Seconds: 120).Run());
+    public void RandomInputBreaksNothing(int seed) =>
+        Assert.Contains(SceneNames.Game, new Soak(seed, Seconds: 120).Run());
 }

@@ -13,7 +13,8 @@ public sealed record LinkSettings(string PrivacyPolicy = "", string Channel = ""
         try
         {
             using JsonDocument file = JsonDocument.Parse(File.ReadAllText(path));
-            string Address(string name) => file.RootElement.TryGetProperty(name, out JsonElement value) ? $"{value}" : "";
+            string Address(string name) =>
+                file.RootElement.TryGetProperty(name, out JsonElement value) ? $"{value}" : "";
             return new LinkSettings(Address("privacyPolicy"), Address("channel"), Address("store"));
         }
         catch (Exception error)

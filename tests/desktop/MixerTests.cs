@@ -70,7 +70,9 @@ public sealed class MixerTests
     public void ASlowClipDoesNotHoldUpTheFrameAndIsHeardOnceMade()
     {
         using var finished = new ManualResetEventSlim();
-        var tune = new SoundClip("Tune", 1, () => finished.Wait(TimeSpan.FromMinutes(1)) ? [.. Steady(1).Samples.Select(sample => sample / SoundClip.FullScale)] : []);
+        var tune = new SoundClip("Tune", 1, () => finished.Wait(TimeSpan.FromMinutes(1))
+            ? [.. Steady(1).Samples.Select(sample => sample / SoundClip.FullScale)]
+            : []);
         Source(tune, loops: true);
         Assert.Equal(Vector2.Zero, Listen(0.5f)[^1]);
 

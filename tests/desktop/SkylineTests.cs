@@ -14,7 +14,8 @@ public class SkylineTests
     [InlineData(2, 121, 5, 60, false)] // looks round their corner
     [InlineData(25, 0, 5, 200, false)] // seen over their roofs
     [InlineData(-150, 0, 5, 60, false)] // seen from a room under the streets
-    public void OnlyWhatIsWhollyBehindTheHousesIsHiddenWhicheverWayTheyLie(float eye, float x, float top, float z, bool hidden)
+    public void OnlyWhatIsWhollyBehindTheHousesIsHiddenWhicheverWayTheyLie(
+        float eye, float x, float top, float z, bool hidden)
     {
         foreach (int yaw in (int[])[0, 90, 180, 270])
         {
@@ -25,7 +26,8 @@ public class SkylineTests
                 skyline.Add(house.Transformed(turn));
             skyline.Close();
 
-            Assert.Equal(hidden, skyline.Hides(new Bounds(new(x - 2, 0, z - 2), new(x + 2, top, z + 2)).Transformed(turn)));
+            Assert.Equal(hidden,
+                skyline.Hides(new Bounds(new(x - 2, 0, z - 2), new(x + 2, top, z + 2)).Transformed(turn)));
         }
     }
 }

@@ -71,6 +71,7 @@ public class ShellTests
         int framesHeld;
 
         protected override void FrameStep() =>
-            framesHeld += broken ? throw new InvalidOperationException("Broken.") : Input.Held(Buttons.RopeSwing) ? 1 : 0;
+            framesHeld +=
+                broken ? throw new InvalidOperationException("Broken.") : Input.Held(Buttons.RopeSwing) ? 1 : 0;
     }
 }

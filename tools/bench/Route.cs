@@ -9,7 +9,9 @@ static class Route
     static readonly ObjectTemplate[] Gang =
         [Criminals.Unarmed[0], Criminals.Unarmed[1], Criminals.Melee[0], Criminals.Melee[1], Criminals.Firearm[0]];
 
-    /// <summary>Plays it in the Game scene. The moments that follow each jump to its next stage are not counted.</summary>
+    /// <summary>
+    /// Plays it in the Game scene. The moments that follow each jump to its next stage are not counted.
+    /// </summary>
     public static FrameLog Play(Playtest play)
     {
         var log = new FrameLog();

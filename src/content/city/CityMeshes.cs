@@ -3,7 +3,9 @@ namespace Towerline.Content;
 /// <summary>The shapes that the city is mostly made of.</summary>
 static class CityMeshes
 {
-    /// <summary>How far paint and inlays lie above the ground: too little to see, enough for the depth buffer.</summary>
+    /// <summary>
+    /// How far paint and inlays lie above the ground: too little to see, enough for the depth buffer.
+    /// </summary>
     public const float Lift = 0.02f;
 
     extension(MeshBuilder mesh)
@@ -16,8 +18,8 @@ static class CityMeshes
         /// neighbours'.
         /// </summary>
         public MeshBuilder Floor(Plot plot, float height, Colour colour, float tile = 1) => mesh.Quad(
-            new Vector3(plot.West, height, plot.South), Vector3.Right * plot.Width, Vector3.Forward * plot.Depth, colour,
-            new Vector2(plot.West, plot.South) / tile, new Vector2(plot.East, plot.North) / tile);
+            new Vector3(plot.West, height, plot.South), Vector3.Right * plot.Width, Vector3.Forward * plot.Depth,
+            colour, new Vector2(plot.West, plot.South) / tile, new Vector2(plot.East, plot.North) / tile);
 
         /// <summary>
         /// The level frame between two plots, shaded from the outer to the inner; textured if given a tile.
@@ -65,7 +67,8 @@ static class CityMeshes
             beam => beam.Box(default, new Vector3(thickness, thickness, Vector3.Distance(from, to)), colour));
 
         /// <summary>A faceted ball of leaves, lighter on top; textured if given a tile.</summary>
-        public MeshBuilder Clump(Vector3 centre, Vector3 radii, Colour colour, Dice dice, int sides = 5, float? tile = null)
+        public MeshBuilder Clump(
+            Vector3 centre, Vector3 radii, Colour colour, Dice dice, int sides = 5, float? tile = null)
         {
             float turn = dice.Range(0f, 360);
             Vector3 Point(float step, float height, float reach) => centre + radii * dice.Range(0.9f, 1.1f)

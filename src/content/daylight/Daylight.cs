@@ -1,6 +1,8 @@
 namespace Towerline.Content;
 
-/// <summary>The city's hours: the sun, the three skies, the clock that changes them, and what is heard outdoors.</summary>
+/// <summary>
+/// The city's hours: the sun, the three skies, the clock that changes them, and what is heard outdoors.
+/// </summary>
 public static class Daylight
 {
     public static readonly Sky Day = Sky.Clear;

@@ -37,7 +37,8 @@ static class EffectTextures
 
     static Vector2 Middle => new(Size / 2);
 
-    static Texture Small(string name, Action<Painter> paint) => Painter.Texture(name, Size, Size, paint, repeats: false);
+    static Texture Small(string name, Action<Painter> paint) =>
+        Painter.Texture(name, Size, Size, paint, repeats: false);
 
     static Vector2 Around(Vector2 centre, float degrees, float radius) =>
         centre + new Vector2(Maths.Sin(degrees), Maths.Cos(degrees)) * radius;

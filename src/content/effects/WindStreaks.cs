@@ -42,7 +42,8 @@ static class WindStreaks
     }
 
     static Clip Strength(string name, float seconds, params (float Time, float Alpha)[] keys) =>
-        new Clip(name, seconds).Animate(Lanes, AnimatedProperty.Number(lanes => lanes.Get<Renderer>().Tint.A, Show), keys);
+        new Clip(name, seconds)
+            .Animate(Lanes, AnimatedProperty.Number(lanes => lanes.Get<Renderer>().Tint.A, Show), keys);
 
     static void Show(SceneObject lanes, float alpha)
     {

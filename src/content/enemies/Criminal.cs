@@ -49,11 +49,13 @@ static class Criminal
         Vector3 middle = Vector3.Up * height / 2;
         float reach = radius + (enemy.hasMeleeWeapon || enemy.swordBoss ? WeaponReach : FistReach);
         enemy.playerDetectorScript = root
-            .AddVolume("Attack_Range", middle + Vector3.Forward * reach / 2, new Vector3(reach, height, reach), HeroVolumes)
+            .AddVolume("Attack_Range", middle + Vector3.Forward * reach / 2,
+                new Vector3(reach, height, reach), HeroVolumes)
             .Add<PlayerDetection>();
         enemy.enemyCollision = root.AddVolume("Enemy_Touch", middle + Vector3.Forward * radius, 0.15f, People);
         enemy.enemyTouchScript = enemy.enemyCollision.Add<EnemyTouch>();
-        root.AddVolume("Ally_Detector", middle, radius, HeroVolumes).Add(new EnemyAllyDetection { enemyAIScript = enemy });
+        root.AddVolume("Ally_Detector", middle, radius, HeroVolumes)
+            .Add(new EnemyAllyDetection { enemyAIScript = enemy });
         enemy.secondaryEnemyGroundDetector = root
             .AddVolume("Ground_Detector", Vector3.Zero, new Vector3(0.3f), Layers.Ground)
             .Add<SimpleGroundDetection>().Owner;

@@ -29,7 +29,8 @@ static class CriminalSigns
 
     static readonly StateGraph BarGraph = new(
         new State(Resting, new Clip(Resting, 1)),
-        new State(CriminalStates.HealthBarHit, Swelling(CriminalStates.HealthBarHit, 0.2f, (0, 1), (0.05f, 1.3f), (0.2f, 1)))
+        new State(CriminalStates.HealthBarHit,
+            Swelling(CriminalStates.HealthBarHit, 0.2f, (0, 1), (0.05f, 1.3f), (0.2f, 1)))
         {
             Transitions = [new(Resting, 0) { ExitTime = 1 }],
         });
@@ -104,10 +105,12 @@ static class CriminalSigns
     static Material Glow(int colour) => Effects.Bright with { Tint = Colour.Hex(colour) };
 
     static Mesh Plate(float left, float width, float height, float depth, Colour colour) => new MeshBuilder()
-        .Quad(new(left, -height / 2, depth), Vector3.Right * width, Vector3.Up * height, colour, Vector2.Zero, Vector2.Zero)
+        .Quad(new(left, -height / 2, depth), Vector3.Right * width, Vector3.Up * height,
+            colour, Vector2.Zero, Vector2.Zero)
         .Build();
 
     static Mesh Diamond(float y, float radius, float depth, Colour colour) => new MeshBuilder()
-        .Face(colour, new(0, y - radius, depth), new(-radius, y, depth), new(0, y + radius, depth), new(radius, y, depth))
+        .Face(colour, new(0, y - radius, depth), new(-radius, y, depth),
+            new(0, y + radius, depth), new(radius, y, depth))
         .Build();
 }

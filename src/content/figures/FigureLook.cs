@@ -1,12 +1,15 @@
 namespace Towerline.Content;
 
-/// <summary>How a figure looks: a physique and its pieces, later ones over earlier ones. Made once, when first used.</summary>
+/// <summary>
+/// How a figure looks: a physique and its pieces, later ones over earlier ones. Made once, when first used.
+/// </summary>
 public sealed class FigureLook
 {
     readonly Lazy<Mesh> near, coarse;
 
     /// <summary>One of the crowd.</summary>
-    public FigureLook(string name, Physique physique, params Piece[] pieces) : this(name, physique, Detail.Near, pieces) { }
+    public FigureLook(string name, Physique physique, params Piece[] pieces)
+        : this(name, physique, Detail.Near, pieces) { }
 
     public FigureLook(string name, Physique physique, Detail detail, params Piece[] pieces)
     {

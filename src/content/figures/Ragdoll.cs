@@ -1,15 +1,17 @@
 namespace Towerline.Content;
 
-/// <summary>A limp, jointed body. The root stays where it is put; its first child, the hips, is what to push or drag.</summary>
+/// <summary>
+/// A limp, jointed body. The root stays where it is put; its first child, the hips, is what to push or drag.
+/// </summary>
 public static class Ragdoll
 {
     const float TrunkWidth = 0.26f;
 
     static readonly LayerSet Scenery = LayerSet.Of(Layers.Default, Layers.Building, Layers.FarBuilding, Layers.Vehicle);
 
-    // Far lighter than a man, and the same for every look: the game's pushes are fixed, and should throw him a few strides.
-    // Parents stand before children. The hips carry most of the trunk, so a push lays him on his back instead of
-    // sitting him down; every joint starts bent, as if he reeled from a blow.
+    // Far lighter than a man, and the same for every look: the game's pushes are fixed, and should throw him a few
+    // strides. Parents stand before children. The hips carry most of the trunk, so a push lays him on his back instead
+    // of sitting him down; every joint starts bent, as if he reeled from a blow.
     static readonly Part[] Parts =
     [
         new(Bones.Hips, "", Mass: 9, Radius: 0.09f, Span: (-0.1f, 0.4f), Start: new(-16, 0, 0)),

@@ -28,9 +28,12 @@ public static class Skeleton
             (Bones.RightToe, Bones.RightFoot, new(0.085f, 0.02f, 0.11f))),
     ];
 
-    static readonly Dictionary<string, byte> Numbers = Joints.Index().ToDictionary(joint => joint.Item.Name, joint => (byte)joint.Index);
+    static readonly Dictionary<string, byte> Numbers =
+        Joints.Index().ToDictionary(joint => joint.Item.Name, joint => (byte)joint.Index);
 
-    /// <summary>Adds the armature and its bones at rest, and gives the bones in the order of <see cref="Joints"/>.</summary>
+    /// <summary>
+    /// Adds the armature and its bones at rest, and gives the bones in the order of <see cref="Joints"/>.
+    /// </summary>
     public static SceneObject[] AddTo(SceneObject model) => AddBonesTo(model.AddChild(Bones.Armature));
 
     /// <summary>Adds the bones alone, the hips directly under an object.</summary>
@@ -51,6 +54,8 @@ public static class Skeleton
     public static string Mirror(string bone) =>
         bone.Contains("Left") ? bone.Replace("Left", "Right") : bone.Replace("Right", "Left");
 
-    static IEnumerable<(string, string, Vector3)> BothSides(params (string Name, string Parent, Vector3 Position)[] right) =>
-        right.Concat(right.Select(joint => (Mirror(joint.Name), Mirror(joint.Parent), joint.Position with { X = -joint.Position.X })));
+    static IEnumerable<(string, string, Vector3)> BothSides(
+        params (string Name, string Parent, Vector3 Position)[] right) =>
+        right.Concat(right.Select(
+            joint => (Mirror(joint.Name), Mirror(joint.Parent), joint.Position with { X = -joint.Position.X })));
 }

@@ -15,10 +15,13 @@ public sealed class Sword(Dye blade, Dye grip, Dye fittings, Dye sheath, float l
         .Ribbon(fittings, Prop.Rigid, Vector3.Right, 0.6f,
             (0, 0, length - 0.04f, breadth + 0.003f), (0, 0, length, breadth), (0, 0, length + 0.02f, 0)));
 
-    /// <summary>Slings it across a figure's back, hilt over the right shoulder, and hides its twin in his right fist.</summary>
+    /// <summary>
+    /// Slings it across a figure's back, hilt over the right shoulder, and hides its twin in his right fist.
+    /// </summary>
     public (SceneObject OnBack, SceneObject InHand) GiveTo(Figure figure)
     {
-        SceneObject onBack = sheathed.AddTo(figure.Bone(Bones.Spine2), new(0.15f, 0.2f, -0.108f * figure.Physique.Chest));
+        SceneObject onBack =
+            sheathed.AddTo(figure.Bone(Bones.Spine2), new(0.15f, 0.2f, -0.108f * figure.Physique.Chest));
         onBack.LocalRotation = Quaternion.Facing(new(-0.54f, -0.84f, -0.025f), Vector3.Right);
         SceneObject inHand = drawn.PutInHand(figure);
         inHand.Active = false;

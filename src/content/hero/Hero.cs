@@ -1,6 +1,8 @@
 namespace Towerline.Content;
 
-/// <summary>The hero as he stands in the city: his body, sensors, rope, camera and every ability, wired together.</summary>
+/// <summary>
+/// The hero as he stands in the city: his body, sensors, rope, camera and every ability, wired together.
+/// </summary>
 public sealed record Hero(SceneObject Root, HeroSensors Sensors, HeroBody Body, CameraController Camera)
 {
     public const float Height = 1.6f, Radius = 0.25f;

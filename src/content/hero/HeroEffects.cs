@@ -1,6 +1,8 @@
 namespace Towerline.Content;
 
-/// <summary>What is heard and seen of the hero's getting about: wind, footsteps, puffs, and the shade at his feet.</summary>
+/// <summary>
+/// What is heard and seen of the hero's getting about: wind, footsteps, puffs, and the shade at his feet.
+/// </summary>
 static class HeroEffects
 {
     public static void AddTo(Hero hero)

@@ -25,7 +25,8 @@ public sealed record HeroSensors(
 
         // Clear of the roof he stands on, and shallow, so that a wall straight ahead is on neither side.
         SideDetector Wall(string name, float side) =>
-            hero.AddVolume(name, new(side * 0.55f, 1, -0.1f), new Vector3(0.6f, 0.7f, 0.2f), Buildings).Add<SideDetector>();
+            hero.AddVolume(name, new(side * 0.55f, 1, -0.1f), new Vector3(0.6f, 0.7f, 0.2f), Buildings)
+                .Add<SideDetector>();
 
         StreetPropDetector Prop(string name, float side) =>
             hero.AddVolume(name, new(side * 0.75f, 1, 0), new Vector3(1.5f, 1.2f, 3), Poles).Add<StreetPropDetector>();

@@ -73,7 +73,8 @@ public static class HeroWeb
     static SceneObject AddRays(Hero hero, SceneObject pivot)
     {
         // The markers hang from the pivot, which stands still during a swing: the line stays fixed to its building.
-        SceneObject Marker(string name, float side) => pivot.AddChild(name, Anchor + Vector3.Right * side * MarkerAside);
+        SceneObject Marker(string name, float side) =>
+            pivot.AddChild(name, Anchor + Vector3.Right * side * MarkerAside);
 
         return hero.Root.AddChild("Web_Rays", Anchor).Add(new WebRays
         {

@@ -1,6 +1,8 @@
 namespace Towerline.Content;
 
-/// <summary>The tunes of the city and its murmur. All tunes follow the volume option and fall silent in a pause.</summary>
+/// <summary>
+/// The tunes of the city and its murmur. All tunes follow the volume option and fall silent in a pause.
+/// </summary>
 public sealed class GameMusic
 {
     readonly PauseGame pause;
@@ -10,7 +12,11 @@ public sealed class GameMusic
         this.pause = pause;
         Root = pause.World.Create("Music_Management");
         Mission = AddTune(HudNames.MissionMusic, null);
-        Mission.Owner.Add(new MissionMusicContainer { thugMissionClips = Music.Missions, bossMissionClip = Music.Boss });
+        Mission.Owner.Add(new MissionMusicContainer
+        {
+            thugMissionClips = Music.Missions,
+            bossMissionClip = Music.Boss,
+        });
         Day = AddTune("Music_Day", Music.Day);
         Night = AddTune("Music_Night", Music.Night);
         Search = AddTune("Music_Search", Music.Search);

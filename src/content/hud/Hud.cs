@@ -26,7 +26,8 @@ public sealed class Hud
         (Pause.playerController, Pause.controlsUI, Pause.pauseIcon) = (hero, controls.Page, controls.PauseButton);
         (Pause.inGameCanvas, Pause.fxCanvas) = (Status.Page, effectsPage);
         (Pause.pauseCanvas, Pause.optionsCanvas) = (pausePage.Page, pausePage.Options);
-        (Pause.miniMapCanvas, Pause.miniMapPanelInGame, Pause.minimapContent) = (corner.Page, corner.Panel, standIn.Parent!);
+        (Pause.miniMapCanvas, Pause.miniMapPanelInGame, Pause.minimapContent) =
+            (corner.Page, corner.Panel, standIn.Parent!);
         (Pause.miniMapPanel, Pause.outsideMinimap) = (pausePage.Map.Panel, pausePage.Map.HeldIcons);
         (Pause.musicManagement, Pause.ambientSound) = (Music.Root, Music.Ambience);
         (Pause.missionMessage, Pause.missionCompleteMessage) = (Messages.Mission, Messages.Completion);
@@ -35,7 +36,9 @@ public sealed class Hud
         FirstHints.AddTo(effectsPage);
     }
 
-    /// <summary>On "Manage_HUD". The wind sound and the bed's two cameras are given to it where they are built.</summary>
+    /// <summary>
+    /// On "Manage_HUD". The wind sound and the bed's two cameras are given to it where they are built.
+    /// </summary>
     public PauseGame Pause { get; }
 
     public GameMusic Music { get; }
@@ -53,7 +56,12 @@ public sealed class Hud
     {
         SceneObject mark = world.Create($"MinimapIcon_{kind.Name}", position);
         mark.Add(new SetMiniMapIcon { pauseScript = Pause });
-        mark.Add(new MiniMapComponent { icon = kind.Badge, size = new Vector2(kind.Size), clampDistance = MapIcon.Reach });
+        mark.Add(new MiniMapComponent
+        {
+            icon = kind.Badge,
+            size = new Vector2(kind.Size),
+            clampDistance = MapIcon.Reach,
+        });
         if (kind.HasWaypoint)
             AddWaypoint(mark, kind.Badge);
         return mark;
@@ -67,7 +75,9 @@ public sealed class Hud
         return notice;
     }
 
-    /// <summary>A spot's own warning to come back; each spot needs one, since each hides its own in every frame.</summary>
+    /// <summary>
+    /// A spot's own warning to come back; each spot needs one, since each hides its own in every frame.
+    /// </summary>
     public Notice AddReturnWarning() => AddNotice("Canvas_Boundary", Icons.Alert, Theme.Danger);
 
     void AddWaypoint(SceneObject target, Texture badge)

@@ -24,7 +24,8 @@ public sealed record MapPage(
         map => map.Get<MiniMapController>().camSize, (map, size) => map.Get<MiniMapController>().camSize = size);
 
     static readonly StateGraph Zooms = new(
-        Zoomed(PageClips.MinimapGround, StreetZoom), Zoomed(PageClips.MinimapWeb, 100), Zoomed(PageClips.MinimapSky, 135));
+        Zoomed(PageClips.MinimapGround, StreetZoom), Zoomed(PageClips.MinimapWeb, 100),
+        Zoomed(PageClips.MinimapSky, 135));
 
     public static MapPage InCorner(SceneObject parent, SceneObject standIn, SceneObject hero, SceneObject camera)
     {
@@ -59,7 +60,8 @@ public sealed record MapPage(
         SceneObject page = parent.AddGroup(HudNames.PauseMap, slot);
         Vector2 size = slot.Size / PauseMapScale;
         MapPage map = Build(
-            page, page, Slot.Centre(size.X, size.Y), Theme.PanelRadius / PauseMapScale, HudNames.PauseMapPanel, standIn);
+            page, page, Slot.Centre(size.X, size.Y), Theme.PanelRadius / PauseMapScale,
+            HudNames.PauseMapPanel, standIn);
         MiniMapController controller = page.Get<MiniMapController>();
         (controller.camSize, controller.miniMapScale) = (PauseZoom, new Vector3(PauseMapScale, PauseMapScale, 1));
         AddNorth(page, Slot.Top(0, -9, 24, 24));
@@ -72,7 +74,8 @@ public sealed record MapPage(
     static void AddNorth(SceneObject frame, Slot slot) => frame.AddPlate("North", slot, Theme.Ink, UiImage.Round)
         .Outlined(Theme.Amber, 1.5f).Owner.AddLabel("N", Slot.Whole, Theme.Strong.Sized(slot.Size.Y * 0.66f));
 
-    static MapPage Build(SceneObject page, SceneObject place, Slot slot, float radius, string panelName, SceneObject standIn)
+    static MapPage Build(
+        SceneObject page, SceneObject place, Slot slot, float radius, string panelName, SceneObject standIn)
     {
         SceneObject frame = place.AddPlate("Border", slot, Theme.Ink, radius)
             .Outlined(Theme.Paper.WithAlpha(0.5f), 1.2f).Owner;

@@ -9,7 +9,8 @@ public sealed class MissionMessages
     const float BannerTop = 96;
 
     static readonly Clip[] MissionClips = Announcement(PageClips.MissionMessage, PageClips.MissionMessageOff, 0, 3.4f);
-    static readonly Clip[] CompletionClips = Announcement(PageClips.MissionComplete, PageClips.MissionCompleteOff, 0, 4);
+    static readonly Clip[] CompletionClips =
+        Announcement(PageClips.MissionComplete, PageClips.MissionCompleteOff, 0, 4);
     static readonly Clip[] RespectClips = Announcement(PageClips.DisplayRespect, PageClips.RespectBarOff, 0.3f, 4);
     static readonly Clip[] CoinClips = Announcement(PageClips.CoinsAdded, PageClips.CoinsAddedOff, 0, 2.4f);
 
@@ -20,7 +21,8 @@ public sealed class MissionMessages
         page = world.CreatePage("Canvas_Messages", PageOrder.Hud);
         Mission = AddBanner(HudNames.MissionMessageUi, HudNames.MissionMessage, "MISSION", Theme.Amber, MissionClips);
         Completion = AddBanner(
-            HudNames.MissionCompleteUi, HudNames.MissionCompleteMessage, "MISSION COMPLETE", Theme.Teal, CompletionClips);
+            HudNames.MissionCompleteUi, HudNames.MissionCompleteMessage, "MISSION COMPLETE",
+            Theme.Teal, CompletionClips);
         Respect = AddRespectBar();
         Coins = AddCoinsEarned();
         world.Create(HudNames.SuccessSound).Add(new SoundSource { Clip = Sounds.MissionSuccess });
@@ -38,8 +40,10 @@ public sealed class MissionMessages
     static Clip[] Announcement(string name, string offName, float delay, float seconds) =>
     [
         new Clip(name, seconds)
-            .Animate(Clip.Self, AnimatedProperty.Opacity, (delay, 0), (delay + 0.15f, 1), (seconds - 0.4f, 1), (seconds, 0))
-            .Scale(Clip.Self, (delay, new Vector3(0.8f)), (delay + 0.16f, new Vector3(1.05f)), (delay + 0.3f, Vector3.One)),
+            .Animate(Clip.Self, AnimatedProperty.Opacity,
+                (delay, 0), (delay + 0.15f, 1), (seconds - 0.4f, 1), (seconds, 0))
+            .Scale(Clip.Self,
+                (delay, new Vector3(0.8f)), (delay + 0.16f, new Vector3(1.05f)), (delay + 0.3f, Vector3.One)),
         new Clip(offName, 0.02f).Animate(Clip.Self, AnimatedProperty.Opacity, (0, 0)),
     ];
 

@@ -5,7 +5,8 @@ public sealed record Notice(SceneObject Canvas, UiText Message)
 {
     public const float Width = 560, Height = 46;
 
-    public static Notice AddTo(SceneObject page, string name, Texture icon, Colour colour, string text, Slot? slot = null)
+    public static Notice AddTo(
+        SceneObject page, string name, Texture icon, Colour colour, string text, Slot? slot = null)
     {
         SceneObject notice = page.AddGlass(name, slot ?? Slot.Bottom(0, 104, Width, Height));
         notice.Get<UiImage>().Outlined(colour, 2);

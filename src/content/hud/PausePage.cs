@@ -11,8 +11,8 @@ public sealed class PausePage
         ("Look", ["Mouse"]),
         .. new[]
         {
-            KeyTable.Jump, KeyTable.Swing, KeyTable.Sprint, KeyTable.Crouch, KeyTable.Strike, KeyTable.Sword, KeyTable.Drag,
-            KeyTable.Throw, KeyTable.Dodge, KeyTable.Action,
+            KeyTable.Jump, KeyTable.Swing, KeyTable.Sprint, KeyTable.Crouch, KeyTable.Strike, KeyTable.Sword,
+            KeyTable.Drag, KeyTable.Throw, KeyTable.Dodge, KeyTable.Action,
         }.Select(binding => (binding.Description, new[] { binding.Key })),
         ("Swim, dive", ["Space", "W"]),
         ("Free the pointer", ["Alt"]),
@@ -74,7 +74,8 @@ public sealed class PausePage
         menu.AddTitle("Paused", Slot.Row(0, 64));
         menu.AddButton("Resume", Line(0), pause.ResumeGame, ButtonStyle.Primary, Icons.Play)
             .Owner.AddKeyCap("Esc", Slot.Right(16, 0, 0, 23));
-        menu.AddButton("Options", Line(1), menu.Add(new MenuAdd { targetCanvas = Options }).AddCanvas, icon: Icons.Options);
+        menu.AddButton("Options", Line(1), menu.Add(new MenuAdd { targetCanvas = Options }).AddCanvas,
+            icon: Icons.Options);
         menu.AddButton("Watch Ad", Line(2), menu.Add<PauseControls>().WatchAds, ButtonStyle.Coins, Icons.Advert)
             .Owner.AddLabel(
             $"+{AdsManagement.RewardCoins}", Slot.Right(16, 0, 60, 24), Theme.Strong.In(Theme.Ink), Align.Right);

@@ -1,6 +1,8 @@
 namespace Towerline.Content;
 
-/// <summary>The page that is up throughout play: health, stamina, respect and coins, the boss's bar and the clock.</summary>
+/// <summary>
+/// The page that is up throughout play: health, stamina, respect and coins, the boss's bar and the clock.
+/// </summary>
 public sealed class StatusPage
 {
     public const float PurseTop = Theme.Margin + 90, PillHeight = 32;
@@ -25,7 +27,8 @@ public sealed class StatusPage
     {
         SceneObject card = Page.AddGlass("Vitals", Slot.TopLeft(Theme.Margin, Theme.Margin, VitalsWidth, 82), 16);
 
-        SceneObject AddGauge(string name, Texture icon, Colour colour, float middle, float thickness, float length = 204)
+        SceneObject AddGauge(
+            string name, Texture icon, Colour colour, float middle, float thickness, float length = 204)
         {
             card.AddPicture(icon, Slot.TopLeft(13, middle - 9.5f, 19, 19), colour);
             return card.AddBar(name, Slot.TopLeft(42, middle - thickness / 2, length, thickness), colour).Owner;
@@ -34,7 +37,8 @@ public sealed class StatusPage
         AddGauge("Health", Icons.Heart, Theme.Danger, 19, 14).Add(new HealthDisplay { playerStatusScript = status });
         AddGauge("Stamina", Icons.Bolt, Theme.Teal, 41, 8).Add(new StaminaDisplay { playerStatusScript = status });
         AddGauge("Respect", Icons.Star, Theme.Amber, 63, 8, 160).Add<RespectBarDisplay>();
-        card.AddLabel("", Slot.TopRight(16, 53, 40, 20), Theme.Strong.Sized(16), Align.Right).Owner.Add<RespectDisplay>();
+        card.AddLabel("", Slot.TopRight(16, 53, 40, 20), Theme.Strong.Sized(16), Align.Right)
+            .Owner.Add<RespectDisplay>();
     }
 
     void AddBossBar()
@@ -43,7 +47,8 @@ public sealed class StatusPage
         card.AddPicture(Icons.Crown, Slot.TopLeft(16, 9, 22, 22), Theme.Danger);
         card.AddLabel("BOSS", Slot.TopRight(16, 10, 80, 22), Theme.Caption, Align.Right)
             .Owner.Add(new FixBuggyScreen { whichHUD = FixBuggyScreen.SmallText });
-        SceneObject track = card.AddPlate("Track", Slot.Row(38, 13, 16), Colour.Black.WithAlpha(0.45f), UiImage.Round).Owner;
+        SceneObject track =
+            card.AddPlate("Track", Slot.Row(38, 13, 16), Colour.Black.WithAlpha(0.45f), UiImage.Round).Owner;
         Page.Add(new BossHealthBarDisplay
         {
             bossHealthBar = card,
@@ -55,7 +60,8 @@ public sealed class StatusPage
     UiText AddClock()
     {
         const float Width = 92;
-        SceneObject pill = Page.AddGlass("Clock", Slot.TopLeft(Theme.Margin + VitalsWidth - Width, PurseTop, Width, PillHeight));
+        SceneObject pill =
+            Page.AddGlass("Clock", Slot.TopLeft(Theme.Margin + VitalsWidth - Width, PurseTop, Width, PillHeight));
         pill.AddPicture(Icons.Clock, Slot.Left(9, 0, 16, 16), Theme.Amber);
         return pill.AddLabel("12:00", Slot.Inset(28, 0, 8, 0), Theme.Strong.Sized(18), name: "Time_Of_Day");
     }

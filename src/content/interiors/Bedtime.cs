@@ -47,7 +47,8 @@ public static class Bedtime
             pauseButton = controls.PauseButton,
             Sleep_Button = controls.AddPrompt("Sleep", Icons.Moon),
             Sleep_Fade = AddFade(page),
-            Sleep_Message = Notice.AddTo(page, "Sleep_Message", Icons.Moon, Theme.Amber, Refusal).Canvas.FadedOut().Owner
+            Sleep_Message = Notice.AddTo(page, "Sleep_Message", Icons.Moon, Theme.Amber, Refusal)
+                .Canvas.FadedOut().Owner
                 .Add(new ClipPlayer { Clips = [Message] }),
             alarmText = AddAlarmText(page),
             Digital_Alarm = bedside.AddChild("Digital_Alarm").Hidden()

@@ -25,7 +25,8 @@ sealed class Decor
     public IReadOnlyList<RoomLamp> Lamps => lamps;
 
     /// <summary>One mesh for each material.</summary>
-    public IEnumerable<(Material Material, Mesh Mesh)> Surfaces => meshes.Select(pair => (pair.Key, pair.Value.Build()));
+    public IEnumerable<(Material Material, Mesh Mesh)> Surfaces =>
+        meshes.Select(pair => (pair.Key, pair.Value.Build()));
 
     MeshBuilder Mesh => MeshOf(finish);
 
@@ -99,7 +100,8 @@ sealed class Decor
     public Decor Picture(Material picture, Vector3 foot, float width)
     {
         float height = width * picture.Texture!.Height / picture.Texture.Width;
-        return Sheet(picture, foot + Vector3.Right * width / 2, Vector3.Left * width, Vector3.Up * height, Colour.White);
+        return Sheet(picture, foot + Vector3.Right * width / 2, Vector3.Left * width,
+            Vector3.Up * height, Colour.White);
     }
 
     public Decor Solid(Vector3 foot, Vector3 size)
@@ -153,7 +155,8 @@ sealed class Decor
         foreach ((Material material, Mesh mesh) in other.Surfaces)
             MeshOf(material).At(at, new Vector3(0, yaw, 0), builder => builder.Add(mesh));
         solids.AddRange(other.solids.Select(solid => solid.Transformed(placement)));
-        lamps.AddRange(other.lamps.Select(lamp => lamp with { Position = Vector3.Transform(lamp.Position, placement) }));
+        lamps.AddRange(
+            other.lamps.Select(lamp => lamp with { Position = Vector3.Transform(lamp.Position, placement) }));
         return this;
     }
 

@@ -15,7 +15,9 @@ static class Doorways
     public static Decor Inside(Dye paint) => Door(paint, Cream)
         .Picture(Prints.ExitSign, new(0, 3.1f, 0.1f), 1.5f).Lamp(new(0, 3, 1.2f), Warm.Shaded(0.8f), 2.2f);
 
-    /// <summary>Unlike the painted doors of the city it stands out from the wall, lit, under an awning and a sign.</summary>
+    /// <summary>
+    /// Unlike the painted doors of the city it stands out from the wall, lit, under an awning and a sign.
+    /// </summary>
     public static Fixture Porch(Room room)
     {
         Decor porch = Door(room.Awning, Cream).Box(new(0, 0, 0.03f), new(4.5f, 3.42f, 0.06f), Iron)

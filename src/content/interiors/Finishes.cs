@@ -68,5 +68,9 @@ static class Finishes
     static Colour Grey(float tone) => Colour.White.Shaded(tone);
 
     static Material Of(string name, Action<Sheet> paint) =>
-        new() { Texture = Painter.Texture(name, 256, 256, painter => paint(new Sheet(painter, Sheet.Pass.Colour, 128))) };
+        new()
+        {
+            Texture = Painter.Texture(
+                name, 256, 256, painter => paint(new Sheet(painter, Sheet.Pass.Colour, 128))),
+        };
 }

@@ -1,6 +1,8 @@
 namespace Towerline.Content;
 
-/// <summary>The buildings that the hero can enter. Each room lies far beneath its door, out of the sea's reach.</summary>
+/// <summary>
+/// The buildings that the hero can enter. Each room lies far beneath its door, out of the sea's reach.
+/// </summary>
 public static class Interiors
 {
     const float Depth = -150;

@@ -80,14 +80,15 @@ static class Prints
             painter => paint(new Sheet(painter, Sheet.Pass.Colour, pixels)), repeats: false),
     };
 
-    static Material Poster(string title, string line, int low, int high, Action<Sheet> motif) => Of(title, 2, 3, sheet =>
-    {
-        sheet.Rect(0, 0, 2, 3, Cream);
-        sheet.Gradient(0.1f, 0.9f, 1.8f, 2, Colour.Hex(low), Colour.Hex(high));
-        motif(sheet);
-        sheet.Text(title, 1, 0.6f, 0.3f, 1.7f, Palette.Ink);
-        sheet.Text(line, 1, 0.24f, 0.12f, 1.7f, Rust);
-    });
+    static Material Poster(string title, string line, int low, int high, Action<Sheet> motif) =>
+        Of(title, 2, 3, sheet =>
+        {
+            sheet.Rect(0, 0, 2, 3, Cream);
+            sheet.Gradient(0.1f, 0.9f, 1.8f, 2, Colour.Hex(low), Colour.Hex(high));
+            motif(sheet);
+            sheet.Text(title, 1, 0.6f, 0.3f, 1.7f, Palette.Ink);
+            sheet.Text(line, 1, 0.24f, 0.12f, 1.7f, Rust);
+        });
 
     static Material Sign(string text, int board, int letters) => Of(text, 4, 0.75f, sheet =>
     {

@@ -59,7 +59,8 @@ sealed record Room(string Name, float Width, float Depth)
         Mesh = baked.Mesh,
         Material = baked.Material,
         CastsShadow = false,
-        Equip = original == PaintedViews.Glass ? glass => glass.Add(new WindowView { views = PaintedViews.BySky }) : null,
+        Equip =
+            original == PaintedViews.Glass ? glass => glass.Add(new WindowView { views = PaintedViews.BySky }) : null,
     };
 
     void AddShell(Decor all)
@@ -84,7 +85,9 @@ sealed record Room(string Name, float Width, float Depth)
         }
     }
 
-    /// <summary>Closes the gaps too narrow for the hero, in which he would hang wedged with no ground to jump from.</summary>
+    /// <summary>
+    /// Closes the gaps too narrow for the hero, in which he would hang wedged with no ground to jump from.
+    /// </summary>
     IEnumerable<Bounds> WithoutCracks(IEnumerable<Bounds> furniture)
     {
         Bounds walls = Plot.Between(0, Height);

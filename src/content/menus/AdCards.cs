@@ -43,8 +43,10 @@ public static class AdCards
     {
         var slot = Slot.BottomRight(MenuPage.Edge, MenuPage.Edge - 8, 380, 68);
         card.Countdown = card.Owner.AddPanel("Countdown", slot);
-        card.Countdown.AddLabel($"{AdsManagement.RewardCoins} coins in", Slot.Row(12, 30, 22), Theme.Strong, Align.Left);
-        card.SecondsLabel = card.Countdown.AddLabel("", Slot.Row(12, 30, 22), Theme.Heading.In(Theme.Amber), Align.Right);
+        card.Countdown.AddLabel(
+            $"{AdsManagement.RewardCoins} coins in", Slot.Row(12, 30, 22), Theme.Strong, Align.Left);
+        card.SecondsLabel =
+            card.Countdown.AddLabel("", Slot.Row(12, 30, 22), Theme.Heading.In(Theme.Amber), Align.Right);
         card.Progress = card.Countdown.AddPlate("Track", Slot.Row(47, 8, 22), Theme.Slate, UiImage.Round)
             .Owner.AddPlate("Fill", Slot.Whole, Theme.Amber, UiImage.Round);
 
@@ -59,7 +61,7 @@ public static class AdCards
         card.PrivacyNotice = card.Owner.AddGlass("Privacy", Slot.BottomLeft(MenuPage.Edge, MenuPage.Edge - 8, 670, 68),
             Theme.PanelRadius);
         card.PrivacyNotice.AddButton("Privacy Policy", Slot.Left(12, 0, 170, 44), card.OpenPrivacyPolicy);
-        card.PrivacyNotice.AddLabel("This card came with the game. Nothing is sent or tracked.", Slot.Inset(198, 0, 12, 0),
-            Theme.Body.In(Theme.Muted).Sized(17), Align.Left);
+        card.PrivacyNotice.AddLabel("This card came with the game. Nothing is sent or tracked.",
+            Slot.Inset(198, 0, 12, 0), Theme.Body.In(Theme.Muted).Sized(17), Align.Left);
     }
 }

@@ -50,7 +50,8 @@ public sealed class FrontPage
             box.Add(new UIButton { This_Canvas = box }).Message_Close, ButtonStyle.Primary, Icons.Back);
         card.AddButton("Quit Game", Slot.BottomRight(32, 32, 220, 56), Controls.QuitGame, icon: Icons.Power);
         var message = box.Add(new MessageMenu { animatedMessage = box.Get<StateMachine>() });
-        card.AddIconButton("Close", Icons.Close, Slot.TopRight(14, 14, 34, 34), message.MessageOff).Owner.Add<BackKey>();
+        card.AddIconButton("Close", Icons.Close, Slot.TopRight(14, 14, 34, 34), message.MessageOff)
+            .Owner.Add<BackKey>();
         AddLine("Quit", Icons.Power, column.Add(new UIButton { Target_Canvas = box }).Menu_Add);
     }
 

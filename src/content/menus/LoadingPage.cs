@@ -1,6 +1,8 @@
 namespace Towerline.Content;
 
-/// <summary>What is on the screen while the next scene is made. It stands still, since no frames run meanwhile.</summary>
+/// <summary>
+/// What is on the screen while the next scene is made. It stands still, since no frames run meanwhile.
+/// </summary>
 public static class LoadingPage
 {
     public static SceneObject Build(World world, string hint)

@@ -94,6 +94,7 @@ public static class RecordPages
     static State ScrollBarState(string name, float opacity, string other, bool lit) =>
         new(name, new Clip(name, 1, loops: true).Animate(Clip.Self, AnimatedProperty.Opacity, (0, opacity)))
         {
-            Transitions = [new Transition(other, 0.25f) { When = machine => machine.GetBool(PageClips.SlideOn) != lit }],
+            Transitions =
+                [new Transition(other, 0.25f) { When = machine => machine.GetBool(PageClips.SlideOn) != lit }],
         };
 }

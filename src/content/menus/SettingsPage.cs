@@ -32,7 +32,8 @@ public sealed class SettingsPage
             Music_Slider = AddSlider("Music", "How loud the tunes play", OptionSliderInput.MusicVolume),
             sensX_Slider = AddSlider("Camera left and right", "How fast the mouse turns the view",
                 OptionSliderInput.SensX),
-            sensY_Slider = AddSlider("Camera up and down", "How fast the mouse tilts the view", OptionSliderInput.SensY),
+            sensY_Slider =
+                AddSlider("Camera up and down", "How fast the mouse tilts the view", OptionSliderInput.SensY),
         });
         AddTickBox();
         panel.AddButton("Defaults", Slot.BottomRight(Sides, 26, 170, 52), defaults.Default_Options, icon: Icons.Retry);

@@ -30,7 +30,8 @@ public static class BossHunt
             pauseScript = hud.Pause,
             policeInteraction = contact,
             policeConversation =
-                MissionMarkers.Add(contact.Parent!, "Police_Conversation", Theme.PoliceBlue, MapIcon.Police.Badge, ContactRadius),
+                MissionMarkers.Add(
+                    contact.Parent!, "Police_Conversation", Theme.PoliceBlue, MapIcon.Police.Badge, ContactRadius),
             policeMessage = hud.AddNotice("Police_Message", Icons.Shield, Theme.PoliceBlue, Call).Canvas,
             policeMiniMapIcon = hud.AddMapIcon(MapIcon.Police, post.Position).Hidden(),
             houseMiniMapIcon = hud.HomeIcon,
@@ -67,14 +68,24 @@ public static class BossHunt
         SceneObject officer = post.AddChild("Officer");
         Figure.AddTo(officer, Townsfolk.PoliceOfficer);
         officer.Add(new ClipPlayer { Clips = [PedestrianMotion.PoliceIdle], PlaysWhenShown = true });
-        officer.Add(new CapsuleShape { Radius = Hero.Radius, Height = Hero.Height, Centre = Vector3.Up * Hero.Height / 2 });
+        officer.Add(new CapsuleShape
+        {
+            Radius = Hero.Radius,
+            Height = Hero.Height,
+            Centre = Vector3.Up * Hero.Height / 2,
+        });
         officer.Layer = Layers.NPC;
 
         // Off to one side, so that the hero does not hide the officer from a camera behind him.
         var aside = new Vector3(-1.1f, CharacterCapsule.Skin, 0.9f);
         SceneObject contact = post.AddChild(ContactName, aside, localAngles: new(0, 130, 0));
         contact.Layer = Layers.Ignored;
-        contact.Add(new SphereShape { IsTrigger = true, Radius = ContactRadius, Centre = contact.ToLocal(post.Position) });
+        contact.Add(new SphereShape
+        {
+            IsTrigger = true,
+            Radius = ContactRadius,
+            Centre = contact.ToLocal(post.Position),
+        });
         return contact.Add<SimplePlayerDetection>().Owner;
     }
 }

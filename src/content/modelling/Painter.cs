@@ -24,7 +24,8 @@ public sealed unsafe class Painter
     Span<Vector4> Pixels => new(canvas, canvas is null ? 0 : width * height);
 
     /// <summary>A texture that starts out clear and is painted when it is first drawn.</summary>
-    public static PaintedTexture Texture(string name, int width, int height, Action<Painter> paint, bool repeats = true) =>
+    public static PaintedTexture Texture(
+        string name, int width, int height, Action<Painter> paint, bool repeats = true) =>
         new(name, width, height, () => new Painter(width, height).Run(paint)) { Repeats = repeats };
 
     public Painter Fill(Colour colour) => Rect(0, 0, width, height, colour);
@@ -69,7 +70,8 @@ public sealed unsafe class Painter
         return Shape(min, min + half * 2, colour, point =>
         {
             Vector2 outside = Vector2.Abs(point - min - half) - half + new Vector2(cornerRadius);
-            return Vector2.Max(outside, Vector2.Zero).Length() + MathF.Min(MathF.Max(outside.X, outside.Y), 0) - cornerRadius;
+            float depthInside = MathF.Min(MathF.Max(outside.X, outside.Y), 0);
+            return Vector2.Max(outside, Vector2.Zero).Length() + depthInside - cornerRadius;
         });
     }
 
@@ -131,17 +133,21 @@ public sealed unsafe class Painter
         return this;
     }
 
-    /// <summary>The rows or columns of the picture that a stretch touches: the first, and the one after the last.</summary>
+    /// <summary>
+    /// The rows or columns of the picture that a stretch touches: the first, and the one after the last.
+    /// </summary>
     static (int First, int End) Touched(float from, float length, int count) =>
         (Math.Max(0, (int)from), (int)MathF.Ceiling(MathF.Min(count, from + length)));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static void Lay(ref Vector4 pixel, Colour colour, float cover) =>
-        pixel = Vector4.Lerp(pixel, new Vector4(colour.R, colour.G, colour.B, 1), cover < 0 ? 0 : cover > 1 ? 1 : cover);
+        pixel =
+            Vector4.Lerp(pixel, new Vector4(colour.R, colour.G, colour.B, 1), cover < 0 ? 0 : cover > 1 ? 1 : cover);
 
     static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
     {
-        float along = from == to ? 0 : Maths.Clamp01(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared());
+        float along =
+            from == to ? 0 : Maths.Clamp01(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared());
         return Vector2.Distance(point, Vector2.Lerp(from, to, along));
     }
 
@@ -189,7 +195,8 @@ public sealed unsafe class Painter
         for (int i = 0; i < pixels.Length; i++)
         {
             Vector4 pixel = pixels[i].W > 1e-4f ? pixels[i] / pixels[i].W : sum / sum.W;
-            pixel = Vector4.ClampNative(pixel with { W = pixels[i].W }, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+            pixel = Vector4.ClampNative(pixel with { W = pixels[i].W }, Vector4.Zero, Vector4.One) * 255
+                + new Vector4(0.5f);
             (bytes[i * 4], bytes[i * 4 + 1]) = ((byte)pixel.X, (byte)pixel.Y);
             (bytes[i * 4 + 2], bytes[i * 4 + 3]) = ((byte)pixel.Z, (byte)pixel.W);
         }

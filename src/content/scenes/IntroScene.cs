@@ -1,6 +1,8 @@
 namespace Towerline.Content;
 
-/// <summary>The title sequence, which ends in the offer to subscribe. Left alone, it goes on to the main menu.</summary>
+/// <summary>
+/// The title sequence, which ends in the offer to subscribe. Left alone, it goes on to the main menu.
+/// </summary>
 public static class IntroScene
 {
     const float PromptAt = 3.2f;
@@ -29,7 +31,12 @@ public static class IntroScene
         titles.skipButton = page.AddButton("Skip", Slot.BottomRight(MenuPage.Edge, MenuPage.Edge - 8, 176, 48),
             titles.Skip, icon: Icons.Sprint).Owner;
         titles.skipButton.Add<BackKey>().Owner.AddKeyCap("Esc", Slot.Right(14, 0, 0, 22));
-        page.Add(new ClipPlayer { Clips = [Titles, Waiting(promptSeconds)], PlaysWhenShown = true, FadeSeconds = 0.4f });
+        page.Add(new ClipPlayer
+        {
+            Clips = [Titles, Waiting(promptSeconds)],
+            PlaysWhenShown = true,
+            FadeSeconds = 0.4f,
+        });
     }
 
     static SceneObject AddPrompt(SceneObject page, SubscribeIntro answers)
@@ -37,7 +44,8 @@ public static class IntroScene
         SceneObject panel = page.AddPanel("Prompt", Slot.Centre(0, -190, 640, 190)).Hidden().SlidesIn(0, -60, 0.1f);
         panel.AddLabel("Want news of Towerline?", Slot.Row(22, 38), Theme.Heading);
         panel.AddLabel("Subscribing opens our channel in your browser.", Slot.Row(62, 24), Theme.Body.In(Theme.Muted));
-        panel.AddButton("Subscribe", Slot.BottomLeft(32, 30, 276, 56), answers.Subscribe, ButtonStyle.Coins, Icons.Bell);
+        panel.AddButton("Subscribe", Slot.BottomLeft(32, 30, 276, 56), answers.Subscribe,
+            ButtonStyle.Coins, Icons.Bell);
         panel.AddButton("No Thanks", Slot.BottomRight(32, 30, 276, 56), answers.DontSubscribe, icon: Icons.Play)
             .Owner.Add<BackKey>();
         panel.AddPlate(TimeLeftName, Slot.Row(175, 3, 32), Theme.Hairline, UiImage.Round);

@@ -36,7 +36,8 @@ public static class Sounds
     public static readonly SoundClip[] Grunts = Takes(4, "grunt", 0.3f, -21, VoiceSounds.Grunt);
 
     // The city and the hero's home.
-    public static readonly SoundClip StreetLoop = Loop("street", AmbientSounds.StreetSeconds, -32, AmbientSounds.Street);
+    public static readonly SoundClip StreetLoop =
+        Loop("street", AmbientSounds.StreetSeconds, -32, AmbientSounds.Street);
     public static readonly SoundClip HarbourLoop =
         Loop("harbour", AmbientSounds.HarbourSeconds, -28, AmbientSounds.Harbour);
     public static readonly SoundClip Door = OneShot("door", 1.1f, -17, HomeSounds.Door);

@@ -13,7 +13,8 @@ public sealed record CarBody(string Name, float HalfLength, float Waist, float R
     internal static readonly Colour Rubber = Colour.Hex(0x23262D);
 
     static readonly Colour Glass = Colour.Hex(0x2B4560), Steel = Colour.Hex(0xC9CED6);
-    static readonly Colour[] LightColours = [Colour.Black, Colour.Hex(0xFFF4D0), Colour.Hex(0xF0281E), Colour.Hex(0x2F6BFF)];
+    static readonly Colour[] LightColours =
+        [Colour.Black, Colour.Hex(0xFFF4D0), Colour.Hex(0xF0281E), Colour.Hex(0x2F6BFF)];
 
     public static readonly Material Material = new()
     {
@@ -36,7 +37,8 @@ public sealed record CarBody(string Name, float HalfLength, float Waist, float R
     /// <summary>Level on top, to stand on, and clear of the road, where the feet of someone beside it are.</summary>
     public Block[] Outline { get; } =
     [
-        new(new Vector3(0, (0.3f + Waist - 0.04f) / 2, 0), new Vector3(2 * HalfWidth, Waist - 0.04f - 0.3f, 2 * HalfLength)),
+        new(new Vector3(0, (0.3f + Waist - 0.04f) / 2, 0),
+            new Vector3(2 * HalfWidth, Waist - 0.04f - 0.3f, 2 * HalfLength)),
         new(new Vector3(0, (0.3f + Roof) / 2, (Cabin.Back + Cabin.RoofBack + Cabin.RoofFront + Cabin.Front) / 4),
             new Vector3(1.44f, Roof - 0.3f, (Cabin.Front + Cabin.RoofFront - Cabin.RoofBack - Cabin.Back) / 2)),
     ];
@@ -55,7 +57,8 @@ public sealed record CarBody(string Name, float HalfLength, float Waist, float R
         {
             mesh.Box(new(0, 0.31f, sign * (end - 0.06f)), new(1.66f, 0.17f, 0.24f), Rubber.LerpTo(Steel, 0.2f))
                 .Box(new(0, 0.34f, sign * (end + 0.06f)), new(0.36f, 0.1f, 0.02f), Palette.OffWhite, bottom: false)
-                .Box(new Vector3(sign * 0.88f, Waist + 0.07f, Cabin.Front - 0.25f), new Vector3(0.17f, 0.1f, 0.07f), paint);
+                .Box(new Vector3(sign * 0.88f, Waist + 0.07f, Cabin.Front - 0.25f),
+                    new Vector3(0.17f, 0.1f, 0.07f), paint);
             AddWheel(mesh, sign, HalfLength - 0.75f);
             AddWheel(mesh, sign, 0.8f - HalfLength);
         }
@@ -100,8 +103,11 @@ public sealed record CarBody(string Name, float HalfLength, float Waist, float R
 
     static Vector2 UvOf(Light light) => new(((int)light + 0.5f) / LightColours.Length, 0.5f);
 
-    /// <summary>Skins cross-sections from the tail to the nose, each with its share of the width and its height.</summary>
-    static void AddHull(MeshBuilder mesh, Colour paint, bool bevelled, params (float Z, float Width, float Top)[] sections)
+    /// <summary>
+    /// Skins cross-sections from the tail to the nose, each with its share of the width and its height.
+    /// </summary>
+    static void AddHull(
+        MeshBuilder mesh, Colour paint, bool bevelled, params (float Z, float Width, float Top)[] sections)
     {
         Vector3[] Ring((float Z, float Width, float Top) at)
         {

@@ -25,7 +25,8 @@ public static class CarTemplates
     };
 
     static readonly Mesh LitRoad = new MeshBuilder()
-        .Quad(new(-2.2f, 0.06f, 1.8f), Vector3.Right * 4.4f, Vector3.Forward * 9, Colour.White, Vector2.Zero, Vector2.One)
+        .Quad(new(-2.2f, 0.06f, 1.8f), Vector3.Right * 4.4f, Vector3.Forward * 9,
+            Colour.White, Vector2.Zero, Vector2.One)
         .Build();
 
     /// <summary>The volume behind a stopped car: round, so that it also catches one that comes round a bend.</summary>
@@ -41,7 +42,12 @@ public static class CarTemplates
     {
         Renderer[] bodies = [.. CarBodies.All.Select(body => model.AddChild(body.Name)
             .Add(new CarOutline { Blocks = body.Outline }).Owner
-            .Add(new Renderer { Material = CarBody.Material, CoarseBeyond = CarBody.CoarseBeyond, HiddenBeyond = Sight }))];
+            .Add(new Renderer
+            {
+                Material = CarBody.Material,
+                CoarseBeyond = CarBody.CoarseBeyond,
+                HiddenBeyond = Sight,
+            }))];
         SceneObject shadow = model.AddChild("Shadow"), shade = shadow.AddShade("Shade", 1, 0.55f, height: 0.04f);
         (shade.LocalScale, shade.Get<Renderer>().HiddenBeyond) = (new Vector3(3, 6.2f, 1), 60);
         shadow.AddGlowing("Beams", LitRoad, Beams).HiddenBeyond = 90;

@@ -4,7 +4,9 @@ namespace Towerline.Content;
 /// <param name="FirstSpawn">How far along its leg it begins to spawn; none for one that only shapes a bend.</param>
 public readonly record struct RoutePoint(Vector3 Position, float? FirstSpawn = null);
 
-/// <summary>The closed rounds that walkers and cars make. No two lanes cross, and no walker steps into the road.</summary>
+/// <summary>
+/// The closed rounds that walkers and cars make. No two lanes cross, and no walker steps into the road.
+/// </summary>
 public static class Routes
 {
     // The two streams of walkers, from the middle of a pavement towards its kerb. Both pass the hero where he starts.
@@ -49,7 +51,9 @@ public static class Routes
         _ => (26, 30),
     };
 
-    /// <summary>With a spacing, one walker at each waypoint, unevenly apart; without, a few by the luck of the draw.</summary>
+    /// <summary>
+    /// With a spacing, one walker at each waypoint, unevenly apart; without, a few by the luck of the draw.
+    /// </summary>
     static RoutePoint[] Footpath(Vector3[] corners, float? spacing, Dice dice) =>
     [
         .. from side in Enumerable.Range(0, corners.Length)

@@ -5,7 +5,8 @@ namespace Towerline.Content;
 /// <param name="Traffic">The root that holds the cars' templates.</param>
 /// <param name="WaypointGroups">The four quarters of the city. While they are off nobody is spawned.</param>
 /// <param name="Eraser">Off until a mission needs the streets clear.</param>
-public sealed record StreetLife(SceneObject Walkers, SceneObject Traffic, SceneObject[] WaypointGroups, SceneObject Eraser)
+public sealed record StreetLife(
+    SceneObject Walkers, SceneObject Traffic, SceneObject[] WaypointGroups, SceneObject Eraser)
 {
     /// <summary>The object that carries the volumes in which they live and move.</summary>
     public const string WatchName = "Street_Watch";

@@ -15,7 +15,14 @@ public static class WalkerTemplates
         (body.CoarseBeyond, body.HiddenBeyond) = (16, Sight);
         ClipPlayer clips = model.Add(new ClipPlayer { Clips = PedestrianMotion.Clips, FadeSeconds = 0.25f });
         clips.Prepare();
-        model.Add(new StreetModel { Renderers = [body], Animation = clips, Sight = Sight, TooNear = 2.1f, TurnRate = 7 });
+        model.Add(new StreetModel
+        {
+            Renderers = [body],
+            Animation = clips,
+            Sight = Sight,
+            TooNear = 2.1f,
+            TurnRate = 7,
+        });
     });
 
     public static readonly ObjectTemplate[] All = [.. Townsfolk.Pedestrians.Select(Walker)];

@@ -1,6 +1,8 @@
 namespace Towerline.Content;
 
-/// <summary>Lays the routes out as waypoints, in pieces of four blocks that are on only while the hero is near.</summary>
+/// <summary>
+/// Lays the routes out as waypoints, in pieces of four blocks that are on only while the hero is near.
+/// </summary>
 sealed class Waypoints
 {
     const float PieceSize = 160, SwitchReach = StreetLife.CarReach + StreetLife.WatchMargin + 10;
@@ -68,7 +70,13 @@ sealed class Waypoints
             // A lane's volume lies where its car will stand, so that the car is spawned just inside the watch.
             Vector3 ahead = (waypoint.Target_Waypoint.Position - route[index].Position).Normalized;
             Vector3 centre = Buried + (layer == Layers.Lane ? ahead * first : default);
-            waypoint.Owner.Add(new SphereShape { Centre = centre, Radius = 0.1f, IsTrigger = true, Touches = Invisible });
+            waypoint.Owner.Add(new SphereShape
+            {
+                Centre = centre,
+                Radius = 0.1f,
+                IsTrigger = true,
+                Touches = Invisible,
+            });
         }
     }
 

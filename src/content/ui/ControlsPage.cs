@@ -39,7 +39,8 @@ public sealed record ControlsPage(
     {
         KeyBinding[] besideStick = [KeyTable.Sprint, KeyTable.Crouch];
         KeyBinding[] fromRight =
-            [KeyTable.Swing, KeyTable.Jump, KeyTable.Strike, KeyTable.Sword, KeyTable.Drag, KeyTable.Throw, KeyTable.Dodge];
+            [KeyTable.Swing, KeyTable.Jump, KeyTable.Strike, KeyTable.Sword, KeyTable.Drag,
+                KeyTable.Throw, KeyTable.Dodge];
         const float Height = Theme.Margin + CaptionHeight - 6;
 
         SceneObject set = page.AddGroup("AllButtons", Slot.Whole);
@@ -48,7 +49,8 @@ public sealed record ControlsPage(
                 set, move, Slot.BottomLeft(Theme.Margin + StickSize + 14 + i * Pitch, Height, ButtonSize, ButtonSize));
         foreach ((int i, KeyBinding move) in fromRight.Index())
             AddCaptioned(
-                set, move, Slot.BottomRight(Theme.Margin + i * Pitch + (i > 1 ? 12 : 0), Height, ButtonSize, ButtonSize));
+                set, move,
+                Slot.BottomRight(Theme.Margin + i * Pitch + (i > 1 ? 12 : 0), Height, ButtonSize, ButtonSize));
         return set;
     }
 
@@ -80,7 +82,8 @@ public sealed record ControlsPage(
         {
             Slot slot = Slot.Centre(x * 29, y * 29, 27, 27);
             area.AddLabel(key, slot, Theme.Strong.Sized(15));
-            SceneObject lit = area.AddPlate($"Lit_{key}", slot, Theme.Teal, UiImage.Round).Outlined(Theme.Paper, 1.5f).Owner;
+            SceneObject lit =
+                area.AddPlate($"Lit_{key}", slot, Theme.Teal, UiImage.Round).Outlined(Theme.Paper, 1.5f).Owner;
             lit.AddLabel(key, Slot.Whole, Theme.Strong.Sized(15).In(Theme.Ink));
             return lit.Hidden();
         }

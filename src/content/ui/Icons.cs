@@ -20,7 +20,8 @@ public static class Icons
         .Arc(10, 21, 11.5f, 240, 278));
 
     public static readonly Texture Fist = Icon("Fist", pen => pen
-        .Solid(4.5f, 10.5f, 4.5f, 8, 8, 4.5f, 8, 2, 17, 2, 17, 4.5f, 20.5f, 8, 20.5f, 11.5f, 14.5f, 11.5f, 13, 8.5f, 8, 8.5f)
+        .Solid(4.5f, 10.5f, 4.5f, 8, 8, 4.5f, 8, 2, 17, 2, 17, 4.5f, 20.5f, 8,
+            20.5f, 11.5f, 14.5f, 11.5f, 13, 8.5f, 8, 8.5f)
         .Wide(3.5f).Stroke(5.6f, 15.4f, 5.6f, 19).Stroke(10.1f, 15.4f, 10.1f, 20.2f).Stroke(14.6f, 15, 14.6f, 20)
         .Stroke(19.1f, 15, 19.1f, 18.6f)
         .Wide(2.8f).Stroke(4.6f, 11.2f, 11.2f, 11.2f));
@@ -37,7 +38,8 @@ public static class Icons
         .Star(12, 12, 4, 10.8f, 4.6f, -18).In(Theme.Ink).Dot(12, 12, 1.9f));
 
     public static readonly Texture Dodge = Icon("Dodge", pen => pen
-        .Dot(12, 7, 2.6f).Arc(12, 9, 8.5f, 0, 195).Stroke(17.2f, 9.5f, 20.5f, 5.8f, 22.6f, 10).Stroke(20.5f, 9, 20.5f, 6));
+        .Dot(12, 7, 2.6f).Arc(12, 9, 8.5f, 0, 195).Stroke(17.2f, 9.5f, 20.5f, 5.8f, 22.6f, 10)
+        .Stroke(20.5f, 9, 20.5f, 6));
 
     public static readonly Texture Door = Icon("Door", pen => pen
         .Stroke(6, 3, 6, 21, 18, 21, 18, 3).Stroke(3, 3, 21, 3).Dot(14, 11.5f, 1.4f));
@@ -88,7 +90,8 @@ public static class Icons
         .Wide(2).Stroke(2.5f, 4.5f, 2.5f, 19.5f, 21.5f, 19.5f, 21.5f, 4.5f, 2.5f, 4.5f)
         .Solid(10, 15.4f, 15.4f, 12, 10, 8.6f));
 
-    public static readonly Texture Power = Icon("Power", pen => pen.Arc(12, 11, 8.4f, 128, 412).Stroke(12, 12, 12, 21.5f));
+    public static readonly Texture Power =
+        Icon("Power", pen => pen.Arc(12, 11, 8.4f, 128, 412).Stroke(12, 12, 12, 21.5f));
 
     public static readonly Texture Retry = Icon("Retry", pen => pen
         .Arc(12, 12, 8.2f, 40, 345).Stroke(20, 21, 20, 15.4f, 14.4f, 15.4f));
@@ -99,24 +102,28 @@ public static class Icons
 
     public static readonly Texture Close = Icon("Close", pen => pen.Stroke(5, 5, 19, 19).Stroke(5, 19, 19, 5));
 
-    public static readonly Texture Plus = Icon("Plus", pen => pen.Wide(3.4f).Stroke(12, 4, 12, 20).Stroke(4, 12, 20, 12));
+    public static readonly Texture Plus =
+        Icon("Plus", pen => pen.Wide(3.4f).Stroke(12, 4, 12, 20).Stroke(4, 12, 20, 12));
 
     public static readonly Texture Earlier = Icon("Earlier", pen => pen.Wide(3).Stroke(15, 20, 7, 12, 15, 4));
 
     public static readonly Texture Later = Icon("Later", pen => pen.Wide(3).Stroke(9, 20, 17, 12, 9, 4));
 
     public static readonly Texture Suit = Icon("Suit", pen => pen
-        .Solid(8.5f, 21, 12, 18, 15.5f, 21, 22, 17.5f, 20, 12, 17.5f, 13, 17.5f, 3, 6.5f, 3, 6.5f, 13, 4, 12, 2, 17.5f));
+        .Solid(8.5f, 21, 12, 18, 15.5f, 21, 22, 17.5f, 20, 12, 17.5f, 13, 17.5f, 3,
+            6.5f, 3, 6.5f, 13, 4, 12, 2, 17.5f));
 
     public static readonly Texture Trophy = Icon("Trophy", pen => pen
-        .Solid(6.5f, 21, 17.5f, 21, 17, 13, 14.5f, 9.5f, 9.5f, 9.5f, 7, 13).Stroke(12, 9, 12, 4).Stroke(7.5f, 3.4f, 16.5f, 3.4f)
+        .Solid(6.5f, 21, 17.5f, 21, 17, 13, 14.5f, 9.5f, 9.5f, 9.5f, 7, 13)
+        .Stroke(12, 9, 12, 4).Stroke(7.5f, 3.4f, 16.5f, 3.4f)
         .Wide(1.7f).Stroke(6, 19, 2.6f, 19, 3.2f, 14.6f, 7, 12.4f).Stroke(18, 19, 21.4f, 19, 20.8f, 14.6f, 17, 12.4f));
 
     public static readonly Texture Chart = Icon("Chart", pen => pen
         .Wide(4.2f).Stroke(5, 4.5f, 5, 10).Stroke(12, 4.5f, 12, 19.5f).Stroke(19, 4.5f, 19, 14.5f));
 
     public static readonly Texture Bell = Icon("Bell", pen => pen
-        .Dot(12, 14.5f, 6.4f).Solid(6.1f, 14.5f, 17.9f, 14.5f, 18.2f, 9.6f, 20.5f, 6.6f, 3.5f, 6.6f, 5.8f, 9.6f).Dot(12, 3, 2.2f));
+        .Dot(12, 14.5f, 6.4f).Solid(6.1f, 14.5f, 17.9f, 14.5f, 18.2f, 9.6f, 20.5f, 6.6f, 3.5f, 6.6f, 5.8f, 9.6f)
+        .Dot(12, 3, 2.2f));
 
     internal static void DrawAlert(IconPen pen) =>
         pen.Dot(12, 4.2f, 2.4f).Solid(9.8f, 21, 14.2f, 21, 13.2f, 9.6f, 10.8f, 9.6f);
@@ -125,8 +132,10 @@ public static class Icons
         .Solid(4.5f, 8, 2.5f, 18, 8, 13.5f, 12, 20.5f, 16, 13.5f, 21.5f, 18, 19.5f, 8).Stroke(5, 4.4f, 19, 4.4f);
 
     internal static void DrawShield(IconPen pen) => pen
-        .Solid(12, 22, 20, 19, 20, 11, 17.5f, 6, 12, 2, 6.5f, 6, 4, 11, 4, 19).In(pen.Paper).Star(12, 12.6f, 5, 4.6f, 1.8f);
+        .Solid(12, 22, 20, 19, 20, 11, 17.5f, 6, 12, 2, 6.5f, 6, 4, 11, 4, 19)
+        .In(pen.Paper).Star(12, 12.6f, 5, 4.6f, 1.8f);
 
     internal static void DrawHome(IconPen pen) => pen
-        .Solid(12, 21.5f, 22, 12, 19, 12, 19, 3.5f, 14.6f, 3.5f, 14.6f, 10, 9.4f, 10, 9.4f, 3.5f, 5, 3.5f, 5, 12, 2, 12);
+        .Solid(12, 21.5f, 22, 12, 19, 12, 19, 3.5f, 14.6f, 3.5f, 14.6f, 10, 9.4f, 10,
+            9.4f, 3.5f, 5, 3.5f, 5, 12, 2, 12);
 }

@@ -2,7 +2,9 @@ namespace Towerline.Content;
 
 public static class MenuEssentials
 {
-    /// <summary>What every scene with pages needs: their sounds, and time running again after a pause or a death.</summary>
+    /// <summary>
+    /// What every scene with pages needs: their sounds, and time running again after a pause or a death.
+    /// </summary>
     public static void AddMenuEssentials(this World world)
     {
         (string Name, SoundClip Clip)[] sounds =

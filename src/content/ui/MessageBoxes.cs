@@ -1,6 +1,8 @@
 namespace Towerline.Content;
 
-/// <summary>A card in the middle of a dimmed page, which unfolds when the page is shown and folds away on request.</summary>
+/// <summary>
+/// A card in the middle of a dimmed page, which unfolds when the page is shown and folds away on request.
+/// </summary>
 public static class MessageBoxes
 {
     public const string CardName = "Card";

@@ -15,7 +15,8 @@ public static class Purse
         {
             float width = IconRoom + digits * DigitWidth + (digits - 1) / 3 * SeparatorWidth + EndRoom;
             SceneObject pill = purse.AddGlass(
-                $"Digits_{digits}", growsLeft ? Slot.Right(0, 0, width, slot.Size.Y) : Slot.Left(0, 0, width, slot.Size.Y));
+                $"Digits_{digits}",
+                growsLeft ? Slot.Right(0, 0, width, slot.Size.Y) : Slot.Left(0, 0, width, slot.Size.Y));
             pill.AddPicture(Icons.Coin, Slot.Left(8, 0, 23, 23));
             return pill.Hidden();
         }
@@ -30,7 +31,8 @@ public static class Purse
             Hundred_Thousands = AddPill(6),
             Millions = AddPill(7),
         });
-        purse.AddLabel("", Slot.Inset(IconRoom, 0, EndRoom, 0), Theme.Strong, growsLeft ? Align.Right : Align.Left, "Coins")
+        purse.AddLabel("", Slot.Inset(IconRoom, 0, EndRoom, 0), Theme.Strong,
+            growsLeft ? Align.Right : Align.Left, "Coins")
             .Owner.Add<CoinsDisplay>();
         return purse;
     }

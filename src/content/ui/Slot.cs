@@ -30,7 +30,8 @@ public readonly record struct Slot(Area Anchor, Vector2 Origin, Vector2 Offset, 
 
     /// <summary>As wide as the parent but for the sides, so far below its top.</summary>
     public static Slot Row(float y, float height, float sides = 0) =>
-        new(new Area(Vector2.UnitY, Vector2.One), new Vector2(0.5f, 1), new Vector2(0, -y), new Vector2(-2 * sides, height));
+        new(new Area(Vector2.UnitY, Vector2.One), new Vector2(0.5f, 1), new Vector2(0, -y),
+            new Vector2(-2 * sides, height));
 
     public static Slot Inset(float all) => Inset(all, all, all, all);
 

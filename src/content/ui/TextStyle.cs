@@ -1,6 +1,7 @@
 namespace Towerline.Content;
 
-public sealed record TextStyle(float Size, Colour Colour, FontWeight Weight, float LetterSpacing = 0, bool Wraps = false)
+public sealed record TextStyle(
+    float Size, Colour Colour, FontWeight Weight, float LetterSpacing = 0, bool Wraps = false)
 {
     /// <summary>Outlined, for a text with nothing but the city behind it.</summary>
     public bool StandsAlone { get; init; }

@@ -9,7 +9,8 @@ public static class Theme
     public const float Margin = 22;
 
     public static readonly Colour Ink = Palette.Ink, InkLight = Colour.Hex(0x202E43), Slate = Colour.Hex(0x344A68);
-    public static readonly Colour Teal = Palette.Teal.Shaded(1.18f), Amber = Palette.Amber, Danger = Colour.Hex(0xFF5C54);
+    public static readonly Colour Teal = Palette.Teal.Shaded(1.18f), Amber = Palette.Amber;
+    public static readonly Colour Danger = Colour.Hex(0xFF5C54);
     public static readonly Colour Paper = Palette.OffWhite, Muted = Colour.Hex(0x9DB0C6);
     public static readonly Colour PoliceBlue = Colour.Hex(0x62B0FF);
 

@@ -5,7 +5,8 @@ public static partial class Widgets
     extension(SceneObject parent)
     {
         /// <summary>A button named after its label. Its own object carries the face's image.</summary>
-        public Button AddButton(string label, Slot slot, Action? handler, ButtonStyle? style = null, Texture? icon = null)
+        public Button AddButton(
+            string label, Slot slot, Action? handler, ButtonStyle? style = null, Texture? icon = null)
         {
             style ??= ButtonStyle.Plain;
             SceneObject face = parent.AddFace(label, slot, style, Theme.ButtonRadius);
@@ -73,7 +74,9 @@ public static partial class Widgets
             });
         }
 
-        /// <summary>A window on content of that height, with a scroll bar at its right. Fill its <c>Content</c>.</summary>
+        /// <summary>
+        /// A window on content of that height, with a scroll bar at its right. Fill its <c>Content</c>.
+        /// </summary>
         public ScrollArea AddScrollList(string name, Slot slot, float contentHeight)
         {
             SceneObject list = parent.AddGroup(name, slot);

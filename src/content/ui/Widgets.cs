@@ -75,10 +75,13 @@ public static partial class Widgets
             return title;
         }
 
-        /// <summary>The name of a key on a small cap as wide as the name needs; the slot gives place and height.</summary>
+        /// <summary>
+        /// The name of a key on a small cap as wide as the name needs; the slot gives place and height.
+        /// </summary>
         public SceneObject AddKeyCap(string key, Slot slot)
         {
-            static float Breadth(char letter) => "filtr".Contains(letter) ? 0.26f : char.IsUpper(letter) ? 0.56f : 0.42f;
+            static float Breadth(char letter) =>
+                "filtr".Contains(letter) ? 0.26f : char.IsUpper(letter) ? 0.56f : 0.42f;
             float height = slot.Size.Y, width = height * (0.44f + key.Sum(Breadth));
             SceneObject cap = parent.AddPlate("Key", slot with { Size = new(width, height) }, Theme.Paper, height / 4)
                 .Shaded(0.85f).Owner;
@@ -115,13 +118,16 @@ public static partial class Widgets
         return item.Add(new ClipPlayer { Clips = [fade], PlaysWhenShown = true, IgnoresTimeScale = true }).Owner;
     }
 
-    /// <summary>Slides the object into its place from so far away whenever it is shown, also in a paused game.</summary>
+    /// <summary>
+    /// Slides the object into its place from so far away whenever it is shown, also in a paused game.
+    /// </summary>
     public static SceneObject SlidesIn(this SceneObject item, float x, float y, float delay = 0, float seconds = 0.3f)
     {
         Vector3 place = item.LocalPosition, away = new(x, y, 0);
         Clip slide = new Clip("Slide_In", delay + seconds)
             .Animate(Clip.Self, AnimatedProperty.Opacity, (delay, 0), (delay + seconds * 0.6f, 1))
-            .Move(Clip.Self, (delay, place + away), (delay + seconds * 0.4f, place + away * 0.25f), (delay + seconds, place));
+            .Move(Clip.Self,
+                (delay, place + away), (delay + seconds * 0.4f, place + away * 0.25f), (delay + seconds, place));
         item.Add<OpacityGroup>();
         return item.Add(new ClipPlayer { Clips = [slide], PlaysWhenShown = true, IgnoresTimeScale = true }).Owner;
     }

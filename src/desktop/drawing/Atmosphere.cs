@@ -13,7 +13,8 @@ sealed class Atmosphere
 
     const float UnderwaterFarClip = 26, SunSettledDegrees = 0.15f;
 
-    static readonly Colour Shallows = Colour.Hex(0x8FE6E0), Depths = Colour.Hex(0x1B7C96), WaterTint = Colour.Hex(0x7FD4E0);
+    static readonly Colour Shallows = Colour.Hex(0x8FE6E0), Depths = Colour.Hex(0x1B7C96);
+    static readonly Colour WaterTint = Colour.Hex(0x7FD4E0);
 
     Camera? lastCamera;
     bool underwater;
@@ -69,7 +70,8 @@ sealed class Atmosphere
     /// <summary>The water takes the sky's place, as bright as the light that falls on it.</summary>
     void Submerge()
     {
-        (Zenith, Clouds, Horizon, Stars) = (Shallows * LightFromAbove, Shallows * LightFromAbove, Depths * LightFromAbove, 0);
+        (Zenith, Clouds, Horizon, Stars) =
+            (Shallows * LightFromAbove, Shallows * LightFromAbove, Depths * LightFromAbove, 0);
         (Sunlight, LightFromAbove, LightFromBelow) = (Sunlight * WaterTint, LightFromAbove * WaterTint, Horizon);
     }
 
@@ -94,6 +96,7 @@ sealed class Atmosphere
     void MoveSun(Quaternion? rotation, float share)
     {
         Quaternion goal = rotation ?? Quaternion.Facing(Vector3.Up);
-        SunRotation = share >= 1 || SunRotation.AngleTo(goal) < SunSettledDegrees ? goal : SunRotation.SlerpTo(goal, share);
+        SunRotation =
+            share >= 1 || SunRotation.AngleTo(goal) < SunSettledDegrees ? goal : SunRotation.SlerpTo(goal, share);
     }
 }

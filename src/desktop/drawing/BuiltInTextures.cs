@@ -16,7 +16,8 @@ static class BuiltInTextures
 
     /// <summary>For particles that have no texture of their own.</summary>
     public static readonly PaintedTexture SoftDot =
-        Paint("Soft dot", DotSize, at => new Vector4(1, 1, 1, Maths.Ease(1.5f - 3.1f * (at - new Vector2(0.5f)).Length())));
+        Paint("Soft dot", DotSize,
+            at => new Vector4(1, 1, 1, Maths.Ease(1.5f - 3.1f * (at - new Vector2(0.5f)).Length())));
 
     static PaintedTexture Paint(string name, int size, Func<Vector2, Vector4> colourAt) => new(name, size, size, () =>
     {
@@ -57,7 +58,8 @@ static class BuiltInTextures
         {
             uint hash = (uint)(cornerX % period * 7919 + cornerY % period * 104729 + period) * 2654435761u;
             hash = (hash ^ hash >> 15) * 2246822519u;
-            return ((hash >> 24) / 127.5f - 1) * (at.X - cornerX) + ((hash >> 16 & 255) / 127.5f - 1) * (at.Y - cornerY);
+            return ((hash >> 24) / 127.5f - 1) * (at.X - cornerX)
+                + ((hash >> 16 & 255) / 127.5f - 1) * (at.Y - cornerY);
         }
     }
 }

@@ -5,7 +5,8 @@ sealed record Detail
 {
     static readonly Detail Low = new() { LightsCornersOnly = true };
 
-    static readonly Detail Medium = new() { Reach = 0.85f, MostSoftwareRows = 1080, ShadowMapSize = 1024, Glossy = true };
+    static readonly Detail Medium =
+        new() { Reach = 0.85f, MostSoftwareRows = 1080, ShadowMapSize = 1024, Glossy = true };
 
     static readonly Detail High = new()
     {
@@ -30,7 +31,9 @@ sealed record Detail
     /// <summary>In texels; 0 draws no shadows.</summary>
     public int ShadowMapSize { get; init; }
 
-    /// <summary>Whether light and haze are worked out for each vertex and not each pixel. Leaves no room for shadows or gloss.</summary>
+    /// <summary>
+    /// Whether light and haze are worked out for each vertex and not each pixel. Leaves no room for shadows or gloss.
+    /// </summary>
     public bool LightsCornersOnly { get; init; }
 
     public bool SmoothShadows { get; init; }

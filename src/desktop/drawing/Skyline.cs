@@ -12,7 +12,8 @@ sealed class Skyline
     static readonly float[] Rings = [8, 16, 24, 34, 46, 60, 76, 96, 120, 150, 190];
 
     // One over each bearing's direction, which is what finding its way into a box takes.
-    static readonly Vector2[] Reciprocals = [.. Enumerable.Range(0, Bearings).Select(i => Vector2.One / DirectionOf(i))];
+    static readonly Vector2[] Reciprocals =
+        [.. Enumerable.Range(0, Bearings).Select(i => Vector2.One / DirectionOf(i))];
 
     /// <summary>For each ring and bearing, the steepest rise over distance of what stands within that ring.</summary>
     readonly float[][] slopes = [.. Rings.Select(_ => new float[Bearings])];
@@ -49,7 +50,8 @@ sealed class Skyline
     {
         for (int ring = 1; ring < Rings.Length; ring++)
             for (int i = 0; i < Bearings; i += Vector<float>.Count)
-                Vector.MaxNative(new Vector<float>(slopes[ring], i), new Vector<float>(slopes[ring - 1], i)).CopyTo(slopes[ring], i);
+                Vector.MaxNative(new Vector<float>(slopes[ring], i), new Vector<float>(slopes[ring - 1], i))
+                    .CopyTo(slopes[ring], i);
     }
 
     public bool Hides(in Bounds box)
@@ -67,7 +69,9 @@ sealed class Skyline
         return true;
     }
 
-    /// <summary>Rises steadily with the angle, by half the bearings in half a turn, and needs no trigonometry.</summary>
+    /// <summary>
+    /// Rises steadily with the angle, by half the bearings in half a turn, and needs no trigonometry.
+    /// </summary>
     static float BearingOf(Vector2 way)
     {
         float along = way.X / (MathF.Abs(way.X) + MathF.Abs(way.Y));
@@ -89,7 +93,8 @@ sealed class Skyline
 
         public Sighting(in Bounds box, Vector3 eye)
         {
-            (Min, Max) = (new Vector2(box.Min.X - eye.X, box.Min.Z - eye.Z), new Vector2(box.Max.X - eye.X, box.Max.Z - eye.Z));
+            (Min, Max) =
+                (new Vector2(box.Min.X - eye.X, box.Min.Z - eye.Z), new Vector2(box.Max.X - eye.X, box.Max.Z - eye.Z));
             Rise = box.Max.Y - eye.Y;
             Nearest = Vector2.ClampNative(Vector2.Zero, Min, Max).Length();
             Farthest = Vector2.MaxNative(-Min, Max).Length();

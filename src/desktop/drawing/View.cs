@@ -19,7 +19,8 @@ readonly struct View
     public View(Camera camera, float aspect, float farClip)
     {
         Graphics graphics = camera.World.Graphics;
-        Pose = Matrix4x4.CreateFromQuaternion(camera.Owner.Rotation) * Matrix4x4.CreateTranslation(camera.Owner.Position)
+        Pose = Matrix4x4.CreateFromQuaternion(camera.Owner.Rotation)
+            * Matrix4x4.CreateTranslation(camera.Owner.Position)
             * graphics.SmoothingOf(camera.Owner);
         (Camera, FarClip) = (camera, farClip);
         float halfHeight =
@@ -56,7 +57,9 @@ readonly struct View
     public Matrix4x4 ClipToRay =>
         Matrix4x4.CreateScale(new Vector3(Camera.Orthographic ? Vector2.One : halfSize, 1)) * Pose;
 
-    /// <summary>A value of the depth buffer in front of which nothing dissolves, even in the picture's corners.</summary>
+    /// <summary>
+    /// A value of the depth buffer in front of which nothing dissolves, even in the picture's corners.
+    /// </summary>
     public double DissolveDepth
     {
         get

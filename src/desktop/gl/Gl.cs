@@ -66,7 +66,8 @@ static unsafe partial class Gl
         DeleteFramebuffers = (delegate* unmanaged<int, int*, void>)Find("DeleteFramebuffers"),
         DeleteRenderbuffers = (delegate* unmanaged<int, int*, void>)Find("DeleteRenderbuffers");
 
-    public static readonly delegate* unmanaged<int, byte*> GetString = (delegate* unmanaged<int, byte*>)Find("GetString");
+    public static readonly delegate* unmanaged<int, byte*> GetString =
+        (delegate* unmanaged<int, byte*>)Find("GetString");
 
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
         (delegate* unmanaged<float, float, float, float, void>)Find("ClearColor");
@@ -120,7 +121,9 @@ static unsafe partial class Gl
     /// <summary>Frees one object with a Delete call.</summary>
     public static void Free(delegate* unmanaged<int, int*, void> delete, int id) => delete(1, &id);
 
-    /// <summary>How many bits the window's picture has of something, such as <see cref="AlphaSize"/> in its back buffer.</summary>
+    /// <summary>
+    /// How many bits the window's picture has of something, such as <see cref="AlphaSize"/> in its back buffer.
+    /// </summary>
     public static int WindowBits(int buffer, int part)
     {
         int bits = 0;
@@ -129,7 +132,9 @@ static unsafe partial class Gl
         return bits;
     }
 
-    /// <summary>Sets software GL's other threads filling in what has been drawn so far, while this one goes on.</summary>
+    /// <summary>
+    /// Sets software GL's other threads filling in what has been drawn so far, while this one goes on.
+    /// </summary>
     public static void StartFilling()
     {
         if (IsSoftware)
@@ -151,7 +156,9 @@ static unsafe partial class Gl
         BindTexture(target, texture);
     }
 
-    /// <summary>Makes a smoothly filtered colour texture, and leaves it bound; with no pixels it starts blank.</summary>
+    /// <summary>
+    /// Makes a smoothly filtered colour texture, and leaves it bound; with no pixels it starts blank.
+    /// </summary>
     public static int CreateTexture(int width, int height, ReadOnlySpan<byte> pixels, bool repeats)
     {
         int id = Create(GenTextures);

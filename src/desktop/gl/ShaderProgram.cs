@@ -11,7 +11,8 @@ sealed unsafe class ShaderProgram
 
     public ShaderProgram(string vertexFile, string fragmentFile, params IEnumerable<string> switches)
     {
-        string head = $"#version 330\n{string.Concat(switches.Select(name => $"#define {name}\n"))}{Source("common.glsl")}";
+        string head =
+            $"#version 330\n{string.Concat(switches.Select(name => $"#define {name}\n"))}{Source("common.glsl")}";
         shader = Raylib.LoadShaderFromMemory(head + Source(vertexFile), head + Source(fragmentFile));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The graphics driver rejects {vertexFile} or {fragmentFile}.");

@@ -39,7 +39,9 @@ sealed class KeyBindings
         (Keys.S | Keys.Down, Keys.W | Keys.Up, InputNames.Vertical),
     ];
 
-    /// <summary>Mouse buttons that were down as the pointer changed hands; they count again once pressed anew.</summary>
+    /// <summary>
+    /// Mouse buttons that were down as the pointer changed hands; they count again once pressed anew.
+    /// </summary>
     Keys spent;
 
     public bool CapturesPointer { get; private set; }

@@ -121,7 +121,9 @@ sealed class Mixer
         }
     }
 
-    /// <summary>What the mixer remembers of a source: which of its starts it has played, and with which voice.</summary>
+    /// <summary>
+    /// What the mixer remembers of a source: which of its starts it has played, and with which voice.
+    /// </summary>
     sealed class Channel
     {
         public int Starts { get; set; }

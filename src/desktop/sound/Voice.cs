@@ -56,7 +56,8 @@ sealed class Voice
             }
             int index = (int)position;
             float sample =
-                float.Lerp(samples[index], samples[index + 1 < samples.Length ? index + 1 : 0], (float)(position - index));
+                float.Lerp(samples[index], samples[index + 1 < samples.Length ? index + 1 : 0],
+                    (float)(position - index));
             float fromEdge = Loops ? age : MathF.Min(age, (float)(samples.Length - position));
             gains += (TargetGains - gains) * Glide;
             frame += gains * (sample / SoundClip.FullScale * MathF.Min(1, fromEdge / EdgeSamples));

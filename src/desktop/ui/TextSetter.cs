@@ -7,7 +7,9 @@ sealed class TextSetter(Typeface typeface, UiBrush brush)
 {
     const float LinePitch = 1.25f, ShadowDrop = 0.07f;
 
-    /// <summary>Type below this many pixels is rasterised at twice its size, so letters can sit between pixels.</summary>
+    /// <summary>
+    /// Type below this many pixels is rasterised at twice its size, so letters can sit between pixels.
+    /// </summary>
     const float SmallType = 48;
 
     const int SmallestAtlas = 8, LargestAtlas = 360;
@@ -72,7 +74,8 @@ sealed class TextSetter(Typeface typeface, UiBrush brush)
         return width;
     }
 
-    float AdvanceOf(UiText text, char letter) => typeface.AdvanceOf(text.Weight, letter) * text.Size + text.LetterSpacing;
+    float AdvanceOf(UiText text, char letter) =>
+        typeface.AdvanceOf(text.Weight, letter) * text.Size + text.LetterSpacing;
 
     void DrawLines(Placement placement, UiText text, Font font, float fit, Vector2 shift, Colour colour)
     {

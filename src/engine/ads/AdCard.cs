@@ -1,6 +1,8 @@
 namespace Towerline.Engine;
 
-/// <summary>An ad on the screen. It can be closed at any time; a reward is earned when its countdown runs out.</summary>
+/// <summary>
+/// An ad on the screen. It can be closed at any time; a reward is earned when its countdown runs out.
+/// </summary>
 public sealed class AdCard : Behaviour
 {
     public const float RewardSeconds = 5;
@@ -10,7 +12,9 @@ public sealed class AdCard : Behaviour
     string privacyPolicyAddress = "";
     Action? rewardEarned, closed;
 
-    /// <summary>Shown while a rewarded ad counts down, and then in its place the one that tells of the reward.</summary>
+    /// <summary>
+    /// Shown while a rewarded ad counts down, and then in its place the one that tells of the reward.
+    /// </summary>
     public SceneObject Countdown { get; set; } = null!;
 
     public SceneObject Reward { get; set; } = null!;

@@ -15,7 +15,8 @@ public sealed class AnimatedProperty(Func<SceneObject, Vector4> read, Action<Sce
 
     /// <summary>Of the object's <see cref="OpacityGroup"/>.</summary>
     public static readonly AnimatedProperty Opacity =
-        Number(target => target.Get<OpacityGroup>().Opacity, (target, value) => target.Get<OpacityGroup>().Opacity = value);
+        Number(target => target.Get<OpacityGroup>().Opacity,
+            (target, value) => target.Get<OpacityGroup>().Opacity = value);
 
     public static readonly AnimatedProperty ImageFill =
         Number(target => target.Get<UiImage>().Fill, (target, value) => target.Get<UiImage>().Fill = value);

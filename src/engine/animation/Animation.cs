@@ -36,7 +36,9 @@ public abstract class Animation : Component
 
     private protected PoseMixer? Mixer { get => Rig is null || !Poses ? null : field; private set; }
 
-    /// <summary>Changes whenever something else begins to play, which cuts short the events of what played before.</summary>
+    /// <summary>
+    /// Changes whenever something else begins to play, which cuts short the events of what played before.
+    /// </summary>
     private protected int Starts { get; set; }
 
     /// <summary>The bone, or other member of the rig, of that name.</summary>
@@ -46,7 +48,9 @@ public abstract class Animation : Component
 
     private protected override void OnRunningChanged() => World.Animations.Players.Update(this);
 
-    /// <summary>Sends the events from <paramref name="from"/> passes up to, but not including, <paramref name="to"/>.</summary>
+    /// <summary>
+    /// Sends the events from <paramref name="from"/> passes up to, but not including, <paramref name="to"/>.
+    /// </summary>
     private protected void SendEvents(Clip clip, float from, float to)
     {
         int starts = Starts;

@@ -48,13 +48,15 @@ public sealed class Clip(string name, float seconds, bool loops = false) : Motio
             return previous;
         }
 
-        return Animate(target, AnimatedProperty.Rotation, keys.Select(key => (key.Time, Continue(key.Value.AsVector4()))));
+        return Animate(target, AnimatedProperty.Rotation,
+            keys.Select(key => (key.Time, Continue(key.Value.AsVector4()))));
     }
 
     public Clip Animate(string target, AnimatedProperty property, params IEnumerable<(float Time, float Value)> keys) =>
         Animate(target, property, keys.Select(key => (key.Time, new Vector4(key.Value))));
 
-    public Clip Animate(string target, AnimatedProperty property, params IEnumerable<(float Time, Vector4 Value)> keys) =>
+    public Clip Animate(
+        string target, AnimatedProperty property, params IEnumerable<(float Time, Vector4 Value)> keys) =>
         Add(new Track(target, property, new Curve(keys, loops), IsEuler: false));
 
     /// <summary>Keys how far the clip carries its owner, in the owner's own axes, while root motion is on.</summary>
@@ -87,6 +89,7 @@ public sealed class Clip(string name, float seconds, bool loops = false) : Motio
 
     internal sealed record Track(string Target, AnimatedProperty Property, Curve Curve, bool IsEuler)
     {
-        public Vector4 At(float time) => IsEuler ? Quaternion.FromEuler(Curve.At(time).AsVector3()).AsVector4() : Curve.At(time);
+        public Vector4 At(float time) =>
+            IsEuler ? Quaternion.FromEuler(Curve.At(time).AsVector3()).AsVector4() : Curve.At(time);
     }
 }

@@ -16,7 +16,9 @@ public sealed class ClipPlayer : Animation
 
     public bool IsPlaying(string clip) => playing?.Name == clip;
 
-    /// <summary>Ties all its clips to the rig now, which is otherwise done, with some allocation, as each first plays.</summary>
+    /// <summary>
+    /// Ties all its clips to the rig now, which is otherwise done, with some allocation, as each first plays.
+    /// </summary>
     public void Prepare()
     {
         foreach (Clip clip in Clips)

@@ -1,6 +1,8 @@
 namespace Towerline.Engine;
 
-/// <summary>Sums weighted clip samples and writes them to a rig. Weight that no clip claims goes to the rest value.</summary>
+/// <summary>
+/// Sums weighted clip samples and writes them to a rig. Weight that no clip claims goes to the rest value.
+/// </summary>
 sealed class PoseMixer(Rig rig)
 {
     readonly Dictionary<(SceneObject, AnimatedProperty), Channel> channels = [];

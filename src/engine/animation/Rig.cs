@@ -1,6 +1,8 @@
 namespace Towerline.Engine;
 
-/// <summary>The objects that clips address by name. They are noted when it is made; renaming them later is harmless.</summary>
+/// <summary>
+/// The objects that clips address by name. They are noted when it is made; renaming them later is harmless.
+/// </summary>
 public sealed class Rig
 {
     readonly Dictionary<string, SceneObject> byName = [];

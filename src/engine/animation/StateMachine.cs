@@ -30,8 +30,11 @@ public sealed class StateMachine : Animation
 
     public bool IsIn(string state) => Current.Name == state;
 
-    /// <summary>Whether the graph's own transition "<paramref name="from"/> -> <paramref name="to"/>" is under way.</summary>
-    public bool IsInTransition(string from, string to) => transitionSecondsLeft > 0 && transitionFrom == from && IsIn(to);
+    /// <summary>
+    /// Whether the graph's own transition "<paramref name="from"/> -> <paramref name="to"/>" is under way.
+    /// </summary>
+    public bool IsInTransition(string from, string to) =>
+        transitionSecondsLeft > 0 && transitionFrom == from && IsIn(to);
 
     public float GetFloat(string name) => parameters.GetValueOrDefault(name)?.Value ?? 0;
 

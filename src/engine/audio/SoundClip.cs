@@ -16,7 +16,9 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> synthesi
     /// <summary>Whether <see cref="Samples"/> will answer at once.</summary>
     public bool IsReady => samples.IsValueCreated;
 
-    /// <summary>Within <see cref="FullScale"/> either way. Sixteen bits halve the memory that the music takes.</summary>
+    /// <summary>
+    /// Within <see cref="FullScale"/> either way. Sixteen bits halve the memory that the music takes.
+    /// </summary>
     public short[] Samples => samples.Value;
 
     static short Quantise(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale);

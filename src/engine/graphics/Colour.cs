@@ -20,5 +20,6 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 
-    public Colour LerpTo(Colour other, float fraction) => From(Vector4.Lerp(Vector, other.Vector, Maths.Clamp01(fraction)));
+    public Colour LerpTo(Colour other, float fraction) =>
+        From(Vector4.Lerp(Vector, other.Vector, Maths.Clamp01(fraction)));
 }

@@ -55,7 +55,8 @@ public sealed class Graphics
             ? smoothing.Correction(time.StepFraction)
             : Matrix4x4.Identity;
 
-    internal void ResetAtmosphere() => (Sky, Fog, FogColour, Water) = (Sky.Clear, false, Colour.Hex(0xC4DCEE), Bounds.Empty);
+    internal void ResetAtmosphere() =>
+        (Sky, Fog, FogColour, Water) = (Sky.Clear, false, Colour.Hex(0xC4DCEE), Bounds.Empty);
 
     internal void BeforePhysicsStep()
     {

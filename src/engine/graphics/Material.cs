@@ -10,7 +10,9 @@ public enum Blending
     Additive,
 }
 
-/// <summary>How a surface looks: texture times vertex colour times tint. Shared; a renderer holds what varies.</summary>
+/// <summary>
+/// How a surface looks: texture times vertex colour times tint. Shared; a renderer holds what varies.
+/// </summary>
 public sealed record Material
 {
     /// <summary>Lit, opaque and coloured by the mesh's vertices alone.</summary>
@@ -44,7 +46,9 @@ public sealed record Material
     /// <summary>Light that the surface gives off itself, mapped like <see cref="Texture"/>.</summary>
     public Texture? Glow { get; init; }
 
-    /// <summary>Scales the glow, or all of an unlit see-through surface, by the sky's <see cref="Sky.Lamplight"/>.</summary>
+    /// <summary>
+    /// Scales the glow, or all of an unlit see-through surface, by the sky's <see cref="Sky.Lamplight"/>.
+    /// </summary>
     public bool GlowsOnlyAfterDark { get; init; }
 
     public bool IsSeeThrough => Blending is Blending.Alpha or Blending.Additive;

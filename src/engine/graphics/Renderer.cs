@@ -35,7 +35,9 @@ public class Renderer : Component
 
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>World boxes that stand on the ground and that it fills; what lies behind them need not be drawn.</summary>
+    /// <summary>
+    /// World boxes that stand on the ground and that it fills; what lies behind them need not be drawn.
+    /// </summary>
     public Bounds[] Fills { get; set; } = [];
 
     /// <summary>Whether its <see cref="Bounds"/> have been seen to move; what never has counts as scenery.</summary>
@@ -49,7 +51,8 @@ public class Renderer : Component
             if (boundsPoseVersion != Owner.PoseVersion || boundsMesh != Mesh)
             {
                 moved |= boundsMesh is not null && boundsPoseVersion != Owner.PoseVersion;
-                (bounds, boundsMesh, boundsPoseVersion) = (Mesh.Bounds.Transformed(Owner.Matrix), Mesh, Owner.PoseVersion);
+                (bounds, boundsMesh, boundsPoseVersion) =
+                    (Mesh.Bounds.Transformed(Owner.Matrix), Mesh, Owner.PoseVersion);
             }
             return bounds;
         }

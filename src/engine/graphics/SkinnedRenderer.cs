@@ -12,5 +12,6 @@ public sealed class SkinnedRenderer : Renderer
     public override bool Moves => true;
 
     // However it is posed, no part of a figure is farther from its root than the figure is tall.
-    public override Bounds Bounds => Bounds.Around(Bones[0].Position, Bones[0].Scale * (1.5f * Mesh.Bounds.Size.Length()));
+    public override Bounds Bounds =>
+        Bounds.Around(Bones[0].Position, Bones[0].Scale * (1.5f * Mesh.Bounds.Size.Length()));
 }

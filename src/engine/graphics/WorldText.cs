@@ -1,6 +1,8 @@
 namespace Towerline.Engine;
 
-/// <summary>A line of text in the world, centred on its object and read by a viewer looking along the object's +z.</summary>
+/// <summary>
+/// A line of text in the world, centred on its object and read by a viewer looking along the object's +z.
+/// </summary>
 public sealed class WorldText : Component
 {
     public string Text { get; set; } = "";

@@ -156,7 +156,9 @@ public sealed class InputFacade
         }
     }
 
-    /// <summary>A button as one kind of step sees it: one change a step, so even the shortest tap is held once.</summary>
+    /// <summary>
+    /// A button as one kind of step sees it: one change a step, so even the shortest tap is held once.
+    /// </summary>
     struct ButtonView
     {
         // Taps made while no step runs would otherwise all be replayed after a pause.

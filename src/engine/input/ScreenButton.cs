@@ -1,6 +1,8 @@
 namespace Towerline.Engine;
 
-/// <summary>Holds its inputs down while the pointer holds it, and looks pressed whenever the first of them is down.</summary>
+/// <summary>
+/// Holds its inputs down while the pointer holds it, and looks pressed whenever the first of them is down.
+/// </summary>
 public sealed class ScreenButton : ScreenControl
 {
     internal override bool KeepsDrag => true;

@@ -8,7 +8,9 @@ public sealed class Dice(int seed)
     /// <summary>A draw from 0 up to, but not including, 1.</summary>
     public float Fraction() => (Next() >> 40) / (float)(1 << 24);
 
-    /// <summary>A whole number from <paramref name="from"/> up to, but not including, <paramref name="below"/>.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="from"/> up to, but not including, <paramref name="below"/>.
+    /// </summary>
     public int Range(int from, int below) => below <= from ? from : from + (int)(Next() % (ulong)(below - from));
 
     public float Range(float from, float to) => from + (to - from) * Fraction();

@@ -30,7 +30,8 @@ sealed class CapsuleMover
         if (displacement.Y > 0)
             Rise(displacement.Y);
         bool stepped = Walk(displacement.Flat, displacement.Y <= 0 && capsule.IsGrounded ? capsule.StepHeight : 0);
-        grounded = stepped || (displacement.Y < 0 && Fall(-displacement.Y, capsule.IsGrounded ? displacement.Flat : Vector3.Zero));
+        grounded = stepped
+            || (displacement.Y < 0 && Fall(-displacement.Y, capsule.IsGrounded ? displacement.Flat : Vector3.Zero));
         return body.Centre - start;
     }
 
@@ -112,7 +113,8 @@ sealed class CapsuleMover
         Sweep(ref lift, SideGap, out _);
         Slide(wanted);
         Vector3 drop = Vector3.Down * (FeetHeight - floor + CharacterCapsule.Skin);
-        return Sweep(ref drop, CharacterCapsule.Skin, out Hit hit) && hit.Point.Y <= floor + stepHeight && StandOnTop(hit);
+        return Sweep(ref drop, CharacterCapsule.Skin, out Hit hit)
+            && hit.Point.Y <= floor + stepHeight && StandOnTop(hit);
     }
 
     /// <summary>The round foot may rest on a step's edge, but what it stands on then is the step's top.</summary>
@@ -124,7 +126,9 @@ sealed class CapsuleMover
         return true;
     }
 
-    /// <summary>Moves sideways along whatever is in the way, and says whether any of it was too steep to walk up.</summary>
+    /// <summary>
+    /// Moves sideways along whatever is in the way, and says whether any of it was too steep to walk up.
+    /// </summary>
     bool Slide(Vector3 wanted)
     {
         bool blocked = false;
@@ -152,7 +156,9 @@ sealed class CapsuleMover
         return crease * Vector3.Dot(move, crease);
     }
 
-    /// <summary>Moves until the gap to something is down to <paramref name="keep"/>, and leaves the rest of the move.</summary>
+    /// <summary>
+    /// Moves until the gap to something is down to <paramref name="keep"/>, and leaves the rest of the move.
+    /// </summary>
     bool Sweep(ref Vector3 move, float keep, out Hit first)
     {
         first = default;

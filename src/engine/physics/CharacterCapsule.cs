@@ -21,7 +21,9 @@ public sealed class CharacterCapsule : CapsuleShape
     /// <summary>What the last move achieved, over the frame time.</summary>
     public Vector3 Velocity { get; private set; }
 
-    /// <summary>Moves as far as it can, then reports each touch to the hit handlers. Switched off, it stays put.</summary>
+    /// <summary>
+    /// Moves as far as it can, then reports each touch to the hit handlers. Switched off, it stays put.
+    /// </summary>
     public void Move(Vector3 displacement)
     {
         if (!IsRunning || !displacement.IsUsable)

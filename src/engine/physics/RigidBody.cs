@@ -5,7 +5,9 @@ using SimulatedBody = Jitter2.Dynamics.RigidBody;
 
 namespace Towerline.Engine;
 
-/// <summary>Has the simulation move its object, which collides by its own solid shapes. Setting the pose puts it there.</summary>
+/// <summary>
+/// Has the simulation move its object, which collides by its own solid shapes. Setting the pose puts it there.
+/// </summary>
 public sealed class RigidBody : Component
 {
     Vector3 localCentre, lastPosition;
@@ -76,7 +78,8 @@ public sealed class RigidBody : Component
         Vector3 fall = ApplyGravity(body, fresh);
         Velocity = IsKinematic ? Vector3.Zero : Velocity + pendingChange;
         pendingChange = Vector3.Zero;
-        body.Velocity = IsKinematic ? Vector3.Zero : Velocity + fall + (destination - Owner.Position ?? Vector3.Zero) / Step;
+        body.Velocity =
+            IsKinematic ? Vector3.Zero : Velocity + fall + (destination - Owner.Position ?? Vector3.Zero) / Step;
         body.AngularVelocity = IsKinematic || FreezesRotation ? Vector3.Zero : AngularVelocity;
     }
 
@@ -108,8 +111,8 @@ public sealed class RigidBody : Component
     private protected override void OnRunningChanged() => World.Physics.Simulation.Update(this);
 
     /// <summary>
-    /// Gravity is a force, which the solver spreads over its substeps: given in one lump, it makes a lying body tremble.
-    /// A force acts one step late, so this gives the velocity that makes up for a change.
+    /// Gravity is a force, which the solver spreads over its substeps: given in one lump, it makes a lying body
+    /// tremble. A force acts one step late, so this gives the velocity that makes up for a change.
     /// </summary>
     Vector3 ApplyGravity(SimulatedBody body, bool fresh)
     {
@@ -119,7 +122,8 @@ public sealed class RigidBody : Component
         return (gravity - before) * Clock.PhysicsStepSeconds;
     }
 
-    bool WasLeftAlone() => Vector3.DistanceSquared(Owner.Position, lastPosition) < 1e-7f && Owner.Rotation.SameAs(lastRotation);
+    bool WasLeftAlone() =>
+        Vector3.DistanceSquared(Owner.Position, lastPosition) < 1e-7f && Owner.Rotation.SameAs(lastRotation);
 
     void PlaceAtOwner(SimulatedBody body)
     {
@@ -156,7 +160,8 @@ public sealed class RigidBody : Component
         foreach (Solid solid in solids)
         {
             JMatrix turn = JMatrix.CreateFromQuaternion(Quaternion.Normalize(toLocal * solid.Rotation));
-            body.AddShape(new TransformedShape(solid.ToSimulated(), toLocal * (solid.Centre - centre), turn), MassInertiaUpdateMode.Preserve);
+            body.AddShape(new TransformedShape(solid.ToSimulated(), toLocal * (solid.Centre - centre), turn),
+                MassInertiaUpdateMode.Preserve);
         }
         body.SetMassInertia(Mass);
         (body.Tag, body.Friction, body.EnableCcd) = (MainShape, Friction, true);

@@ -18,7 +18,9 @@ public sealed class RopeJoint : Joint
     /// <summary>Reels in whatever slack there is while the body flies, so that it comes taut without a jerk.</summary>
     public bool TakesUpSlack { get; set; }
 
-    /// <summary>Tilts a body whose rotation is frozen so that its top points there, as it would hanging by a hand.</summary>
+    /// <summary>
+    /// Tilts a body whose rotation is frozen so that its top points there, as it would hanging by a hand.
+    /// </summary>
     public SceneObject? LeansTowards { get; set; }
 
     internal override void BeforeStep(SimulatedBody body)

@@ -71,7 +71,8 @@ sealed class Simulation(ShapeIndex shapes) : IBroadPhaseFilter
     }
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
-        ((RigidBodyShape)first).RigidBody.Tag is Shape a && ((RigidBodyShape)second).RigidBody.Tag is Shape b && a.Meets(b);
+        ((RigidBodyShape)first).RigidBody.Tag is Shape a && ((RigidBodyShape)second).RigidBody.Tag is Shape b
+            && a.Meets(b);
 
     void StandInForSceneryNear(RigidBody body, Shape mainShape)
     {

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Towerline.Engine;
 
 /// <summary>
-/// The pairs of shapes that are near enough for a trigger to tell, in order of age. A pair stays on the list for as long
-/// as both keep to their rooms, so most steps need not search at all.
+/// The pairs of shapes that are near enough for a trigger to tell, in order of age. A pair stays on the list for as
+/// long as both keep to their rooms, so most steps need not search at all.
 /// </summary>
 sealed class TriggerNeighbours(ShapeIndex shapes)
 {

@@ -1,6 +1,8 @@
 namespace Towerline.Engine;
 
-/// <summary>Puts the newest submitted values on disk from a thread of its own, so no frame waits for the disk.</summary>
+/// <summary>
+/// Puts the newest submitted values on disk from a thread of its own, so no frame waits for the disk.
+/// </summary>
 sealed class SaveWriter
 {
     readonly SaveFolder folder;

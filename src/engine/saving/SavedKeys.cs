@@ -16,7 +16,9 @@ public sealed class SavedKeys : IDisposable
 
     SavedKeys(SaveFolder folder, TimeSpan rest) => (values, writer) = (folder.Read(), new SaveWriter(folder, rest));
 
-    /// <summary>Where the player's save lives: in <c>TOWERLINE_SAVE_DIR</c> if set, else among the user's data.</summary>
+    /// <summary>
+    /// Where the player's save lives: in <c>TOWERLINE_SAVE_DIR</c> if set, else among the user's data.
+    /// </summary>
     public static string UserFolder =>
         Environment.GetEnvironmentVariable("TOWERLINE_SAVE_DIR") is { Length: > 0 } chosen
             ? chosen
@@ -25,7 +27,9 @@ public sealed class SavedKeys : IDisposable
     static string UserData => Environment.GetFolderPath(
         Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
-    /// <summary>Loads the store in a folder. Trouble with the disk never stops the game: it is only warned of.</summary>
+    /// <summary>
+    /// Loads the store in a folder. Trouble with the disk never stops the game: it is only warned of.
+    /// </summary>
     /// <param name="warn">May be called from another thread.</param>
     public static SavedKeys Open(string folder, Action<string> warn, TimeSpan? restBetweenWrites = null) =>
         new(new SaveFolder(folder, warn), restBetweenWrites ?? RestBetweenWrites);

@@ -96,12 +96,13 @@ public abstract class Behaviour : Component
         }
     }
 
-    internal static void SendTrigger(Steps handler, Shape to, Shape other) => to.Owner.Notify(handler, other, handler switch
-    {
-        Steps.TriggerEnter => static (behaviour, shape) => behaviour.TriggerEnter(shape),
-        Steps.TriggerStay => static (behaviour, shape) => behaviour.TriggerStay(shape),
-        _ => static (behaviour, shape) => behaviour.TriggerExit(shape),
-    });
+    internal static void SendTrigger(Steps handler, Shape to, Shape other) =>
+        to.Owner.Notify(handler, other, handler switch
+        {
+            Steps.TriggerEnter => static (behaviour, shape) => behaviour.TriggerEnter(shape),
+            Steps.TriggerStay => static (behaviour, shape) => behaviour.TriggerStay(shape),
+            _ => static (behaviour, shape) => behaviour.TriggerExit(shape),
+        });
 
     internal static void SendContact(SceneObject to, in Contact contact) =>
         to.Notify(Steps.Contact, contact, static (behaviour, touch) => behaviour.ContactStay(touch));

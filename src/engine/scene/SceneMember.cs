@@ -15,6 +15,8 @@ public abstract class SceneMember
 
 public static class Existence
 {
-    /// <summary>The one test for "missing": false for a reference never set, and for one to something removed.</summary>
+    /// <summary>
+    /// The one test for "missing": false for a reference never set, and for one to something removed.
+    /// </summary>
     public static bool Exists([NotNullWhen(true)] this SceneMember? member) => member is { IsRemoved: false };
 }

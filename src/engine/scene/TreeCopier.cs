@@ -49,7 +49,8 @@ sealed class TreeCopier
         IList list => TranslateItems((IList)Activator.CreateInstance(list.GetType(), list)!),
         Rig rig when twins.TryGetValue(rig.Root, out SceneMember? root) => new Rig((SceneObject)root),
         TimedRoutine => null,
-        not null when IsSettingsGroup(value.GetType()) => CopySettings(value, Activator.CreateInstance(value.GetType())!),
+        not null when IsSettingsGroup(value.GetType()) =>
+            CopySettings(value, Activator.CreateInstance(value.GetType())!),
         _ => value,
     };
 

@@ -28,14 +28,19 @@ public sealed partial class World
     public SceneObject Create(string name, Vector3 position = default, Vector3 angles = default) =>
         NewObject(name, null, position, Quaternion.FromEuler(angles));
 
-    /// <summary>Spawns a template with its own pose, which is local to <paramref name="parent"/> if there is one.</summary>
-    public SceneObject Spawn(ObjectTemplate template, SceneObject? parent = null) => Spawn(template, parent, null, null);
+    /// <summary>
+    /// Spawns a template with its own pose, which is local to <paramref name="parent"/> if there is one.
+    /// </summary>
+    public SceneObject Spawn(ObjectTemplate template, SceneObject? parent = null) =>
+        Spawn(template, parent, null, null);
 
     /// <summary>Spawns a template at a world position, with its own rotation unless one is given.</summary>
     public SceneObject Spawn(ObjectTemplate template, Vector3 position, Quaternion? rotation = null) =>
         Spawn(template, null, position, rotation);
 
-    /// <summary>Copies a live object and everything below it, with the same local pose, under a parent or none.</summary>
+    /// <summary>
+    /// Copies a live object and everything below it, with the same local pose, under a parent or none.
+    /// </summary>
     public SceneObject Copy(SceneObject original, SceneObject? parent = null) => Spawn(
         new ObjectTemplate(original.Name, copy =>
         {
@@ -47,7 +52,9 @@ public sealed partial class World
     /// <summary>A live object of that name, or null.</summary>
     public SceneObject? Find(string name) => Names.Find(name);
 
-    /// <summary>Looks an object up while the reference to it is missing, and says whether it was known already.</summary>
+    /// <summary>
+    /// Looks an object up while the reference to it is missing, and says whether it was known already.
+    /// </summary>
     public bool Knows([NotNullWhen(true)] ref SceneObject? reference, string name)
     {
         if (reference.Exists())
@@ -61,7 +68,8 @@ public sealed partial class World
 
     /// <summary>Asks for a scene to replace this one at the end of the frame. The last request wins.</summary>
     public void LoadScene(string name) =>
-        requestedScene = scenes.ContainsKey(name) ? name : throw new ArgumentException($"There is no scene \"{name}\".");
+        requestedScene =
+            scenes.ContainsKey(name) ? name : throw new ArgumentException($"There is no scene \"{name}\".");
 
     /// <summary>Runs code that makes and wires objects; none of them comes to life before it is through.</summary>
     public void Build(Action<World> build)

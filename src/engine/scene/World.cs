@@ -1,6 +1,8 @@
 namespace Towerline.Engine;
 
-/// <summary>Everything in one run of the game. Worlds share nothing that changes, so many can run side by side.</summary>
+/// <summary>
+/// Everything in one run of the game. Worlds share nothing that changes, so many can run side by side.
+/// </summary>
 public sealed partial class World
 {
     /// <summary>

@@ -17,7 +17,9 @@ public sealed class Clock
     /// <summary>1 runs the game; 0 stops physics steps, scaled time and timed routines.</summary>
     public float Scale { get; set; } = 1;
 
-    /// <summary>The frame time: scaled seconds since the last frame, or the step length inside a physics step.</summary>
+    /// <summary>
+    /// The frame time: scaled seconds since the last frame, or the step length inside a physics step.
+    /// </summary>
     public float Delta => InPhysicsStep ? PhysicsStepSeconds : frameSeconds;
 
     /// <summary>Seconds since the last frame, whatever the time scale.</summary>

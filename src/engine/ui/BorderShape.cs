@@ -8,7 +8,9 @@ public sealed class BorderShape : Component
 
     public float CornerRadius { get; set; } = UiImage.Round;
 
-    /// <summary>The screen point at which the way between two others enters the shape; none if it starts inside.</summary>
+    /// <summary>
+    /// The screen point at which the way between two others enters the shape; none if it starts inside.
+    /// </summary>
     public Vector2? Cast(Vector2 from, Vector2 to)
     {
         Placement placement = Placement.Of(Owner);

@@ -1,6 +1,8 @@
 namespace Towerline.Engine;
 
-/// <summary>Where an object on a page ends up: its rectangle in its own units, and the way from those to pixels.</summary>
+/// <summary>
+/// Where an object on a page ends up: its rectangle in its own units, and the way from those to pixels.
+/// </summary>
 public readonly record struct Placement(Area Area, Matrix3x2 ToScreen)
 {
     public Vector2 Size => Area.Size;

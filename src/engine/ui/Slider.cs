@@ -1,6 +1,8 @@
 namespace Towerline.Engine;
 
-/// <summary>A value between two ends, shown from left to right across its rectangle. Not interactive, it is a bar.</summary>
+/// <summary>
+/// A value between two ends, shown from left to right across its rectangle. Not interactive, it is a bar.
+/// </summary>
 public sealed class Slider : PointerTarget
 {
     public float Least { get; set; }

@@ -2,7 +2,9 @@ namespace Towerline.Engine;
 
 public sealed partial class Ui
 {
-    /// <summary>How far, in page units, a press may wander before it counts as a drag and no longer as a click.</summary>
+    /// <summary>
+    /// How far, in page units, a press may wander before it counts as a drag and no longer as a click.
+    /// </summary>
     const float ClickSlack = 10;
 
     const float LookPerPageUnit = 0.1f;

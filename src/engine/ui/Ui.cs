@@ -34,7 +34,8 @@ public sealed partial class Ui
     public Vector2? PointOf(string labelOrName)
     {
         bool IsCalledSo(SceneObject control) => control.Name == labelOrName
-            || control.Tree().Any(part => part.Find<UiText>() is { IsRunning: true } label && label.Text == labelOrName);
+            || control.Tree()
+                .Any(part => part.Find<UiText>() is { IsRunning: true } label && label.Text == labelOrName);
 
         foreach (UiItem item in Enumerable.Reverse(LayOut()))
         {
@@ -60,7 +61,8 @@ public sealed partial class Ui
             return;
 
         for (int i = 0; i < owner.Components.Count; i++)
-            if (owner.Components[i] is { IsRunning: true } component && (component is UiGraphic || TakesPointer(component)))
+            if (owner.Components[i] is { IsRunning: true } component
+                && (component is UiGraphic || TakesPointer(component)))
                 items.Add(item with { Component = component });
 
         if (owner.Find<UiMask>() is { IsRunning: true } mask)

@@ -18,7 +18,8 @@ public sealed class UiPage : Component
     public bool IsModal { get; set; }
 
     /// <summary>Pixels to a page unit.</summary>
-    public static float ScaleFor(Vector2 screenSize) => MathF.Min(screenSize.X / LeastSize.X, screenSize.Y / LeastSize.Y);
+    public static float ScaleFor(Vector2 screenSize) =>
+        MathF.Min(screenSize.X / LeastSize.X, screenSize.Y / LeastSize.Y);
 
     private protected override void OnRunningChanged() => World.Ui.Pages.Update(this);
 }

@@ -6,7 +6,9 @@ public enum FontWeight
     Bold,
 }
 
-/// <summary>Text in its object's rectangle. A line that is too long wraps, or else is set smaller until it fits.</summary>
+/// <summary>
+/// Text in its object's rectangle. A line that is too long wraps, or else is set smaller until it fits.
+/// </summary>
 public sealed class UiText : UiGraphic
 {
     public string Text { get; set; } = "";

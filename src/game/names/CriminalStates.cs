@@ -10,5 +10,6 @@ public static class CriminalStates
     public const string HealthBarHit = "EnemyHealthBar_Hit";
 
     public static readonly IReadOnlyList<string> Attacks = [Attack1, Attack2, Attack3, Attack4];
-    public static readonly IReadOnlyList<string> Hits = [.. Enumerable.Range(1, 6).Select(number => $"EnemyHit{number}")];
+    public static readonly IReadOnlyList<string> Hits =
+        [.. Enumerable.Range(1, 6).Select(number => $"EnemyHit{number}")];
 }

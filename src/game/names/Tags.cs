@@ -31,7 +31,9 @@ public static class Tags
     /// <summary>Walkers and cars alike.</summary>
     public const string Pedestrian = "Pedestrian";
 
-    /// <summary>The volume round the hero in which walkers and cars live, and the smaller one in which they move.</summary>
+    /// <summary>
+    /// The volume round the hero in which walkers and cars live, and the smaller one in which they move.
+    /// </summary>
     public const string PedWatch = "PedWatch", PedMove = "PedMove";
 
     /// <summary>The hero's body volume.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Towerline.Game;
 
-/// <summary>Keeps one ad of each kind loaded, shows them on request, and pays for a rewarded ad that was watched.</summary>
+/// <summary>
+/// Keeps one ad of each kind loaded, shows them on request, and pays for a rewarded ad that was watched.
+/// </summary>
 public sealed class AdsManagement : Behaviour
 {
     public const int RewardCoins = 100;

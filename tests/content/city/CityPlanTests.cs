@@ -12,7 +12,8 @@ public class CityPlanTests
             .Select(prop => prop.Find<Shape>()).OfType<Shape>())
             shape.Enabled = true;
         Bounds[] obstacles = [.. play.All<Shape>()
-            .Where(shape => shape is { Enabled: true, IsTrigger: false, Bounds.Max.Y: > CityPlan.PavementHeight + 0.01f })
+            .Where(shape =>
+                shape is { Enabled: true, IsTrigger: false, Bounds.Max.Y: > CityPlan.PavementHeight + 0.01f })
             .Select(shape => shape.Bounds)];
         void AssertClear(Bounds room) => Assert.DoesNotContain(obstacles, obstacle => obstacle.Overlaps(room));
         void AssertLoopClear(Vector3[] loop, float halfWidth)

@@ -58,7 +58,9 @@ public class RagdollTests
         Assert.InRange((hips.Owner.Position - spot).Flat.Length(), 0, 1.5f);
     }
 
-    /// <summary>Stands a ragdoll over a thin street, facing +x, in a bystander's way, and watches its joints from then on.</summary>
+    /// <summary>
+    /// Stands a ragdoll over a thin street, facing +x, in a bystander's way, and watches its joints from then on.
+    /// </summary>
     Playtest Drop(FigureLook look, float height)
     {
         Playtest play = Playtest.Staged(world =>
@@ -67,7 +69,8 @@ public class RagdollTests
             SceneObject bystander = world.Create("Bystander", Place + new Vector3(-1, 1, 0));
             bystander.Add(new CapsuleShape { Height = 2 }).Owner.Layer = Layers.NPC;
             var template = new ObjectTemplate("Ragdoll", root => figure = Ragdoll.Build(root, look));
-            hips = world.Spawn(template, Place + Vector3.Up * height, Quaternion.FromYaw(90)).Children[0].Get<RigidBody>();
+            hips = world.Spawn(template, Place + Vector3.Up * height,
+                Quaternion.FromYaw(90)).Children[0].Get<RigidBody>();
         });
         play.AfterFrame = () => AssertWhole(gap: 0.2f, sunk: 0.2f, overbent: 45);
         return play;

@@ -3,7 +3,8 @@ namespace Towerline.Tests;
 public class MotionTests
 {
     static readonly StateGraph[] Criminals =
-        [CriminalMotion.Unarmed, CriminalMotion.MeleeWeapon, CriminalMotion.Firearm, CriminalMotion.Boss, CriminalMotion.SwordBoss];
+        [CriminalMotion.Unarmed, CriminalMotion.MeleeWeapon, CriminalMotion.Firearm,
+            CriminalMotion.Boss, CriminalMotion.SwordBoss];
 
     [Fact]
     public void EveryStateThatTheGameOrATransitionAsksForExists()
@@ -12,7 +13,8 @@ public class MotionTests
             .SelectMany(field => field.GetValue(null) as IEnumerable<string> ?? [(string)field.GetValue(null)!]);
         Assert.Empty(heroStates.Except(HeroMotion.Graph.States.Keys));
         foreach (StateGraph graph in Criminals.Append(HeroMotion.Graph))
-            Assert.Empty(graph.States.Values.SelectMany(state => state.Transitions, (_, way) => way.To).Except(graph.States.Keys));
+            Assert.Empty(graph.States.Values.SelectMany(state => state.Transitions, (_, way) => way.To)
+                .Except(graph.States.Keys));
     }
 
     [Theory]
@@ -45,11 +47,12 @@ public class MotionTests
         string[] heroOnTheFloor =
         [
             HeroStates.Movement, HeroStates.Crouching, HeroStates.HoldToJump, HeroStates.Land, HeroStates.FightMove1,
-            HeroStates.SwordFight, HeroStates.Dodge, HeroStates.ThrowStar, HeroStates.WebDragGround, HeroStates.Squashed,
-            HeroStates.SquashedGetUp,
+            HeroStates.SwordFight, HeroStates.Dodge, HeroStates.ThrowStar, HeroStates.WebDragGround,
+            HeroStates.Squashed, HeroStates.SquashedGetUp,
         ];
         IEnumerable<Clip> clips = heroOnTheFloor.Select(name => HeroMotion.Graph.States[name])
-            .Concat(Criminals.SelectMany(graph => graph.States.Values).Where(state => state.Name != CriminalStates.Falling))
+            .Concat(Criminals.SelectMany(graph => graph.States.Values)
+                .Where(state => state.Name != CriminalStates.Falling))
             .SelectMany(state => state.Motion.Clips).Concat(PedestrianMotion.Clips).Distinct();
 
         Assert.All(clips, clip =>
@@ -70,7 +73,8 @@ public class MotionTests
         foreach ((string name, string hand, float x) in swings)
         {
             var hero = PosedFigure.Playing((Clip)HeroMotion.Graph.States[name].Motion);
-            var frames = hero.Watch(2.5f, () => (Hand: hero[hand], Left: hero[Bones.LeftFoot].Z, Right: hero[Bones.RightFoot].Z));
+            var frames = hero.Watch(
+                2.5f, () => (Hand: hero[hand], Left: hero[Bones.LeftFoot].Z, Right: hero[Bones.RightFoot].Z));
             Assert.All(frames, frame => Assert.InRange(Vector3.Distance(frame.Hand, new(x, 1.76f, 0.05f)), 0, 0.03f));
             Assert.True(MathF.Min(frames[10].Left, frames[10].Right) < -0.4f, $"{name} trails no leg");
             Assert.True(MathF.Max(frames[65].Left, frames[65].Right) > 0.4f, $"{name} throws no leg forward");
@@ -82,9 +86,12 @@ public class MotionTests
     {
         string[] flights =
         [
-            HeroStates.Jump, HeroStates.DoubleJump, HeroStates.WebZip, HeroStates.PropSwingLeft, HeroStates.PropSwingRight,
-            HeroStates.WallJump, HeroStates.LedgeJump, HeroStates.Climbing, HeroStates.SkyPunching, HeroStates.WebDragAir,
-            HeroStates.HoldToJump, HeroStates.Land, HeroStates.FightMove1, .. HeroStates.LetGosLeft, .. HeroStates.LetGosRight,
+            HeroStates.Jump, HeroStates.DoubleJump, HeroStates.WebZip, HeroStates.PropSwingLeft,
+            HeroStates.PropSwingRight,
+            HeroStates.WallJump, HeroStates.LedgeJump, HeroStates.Climbing,
+            HeroStates.SkyPunching, HeroStates.WebDragAir,
+            HeroStates.HoldToJump, HeroStates.Land, HeroStates.FightMove1,
+            .. HeroStates.LetGosLeft, .. HeroStates.LetGosRight,
         ];
         var hero = PosedFigure.Hero(grounded: false);
         foreach (string flight in flights)

@@ -35,7 +35,8 @@ public class AnimationTests : EmptyWorld
     [InlineData(9, 30)]
     public void ABlendMixesTheClipsOnEitherSideOfItsParameter(float speed, float expected)
     {
-        Machine(new State("Move", new Blend("speed", (0, Holding(0)), (1, Holding(10)), (3, Holding(30))))).SetFloat("speed", speed);
+        Machine(new State("Move", new Blend("speed", (0, Holding(0)), (1, Holding(10)), (3, Holding(30)))))
+            .SetFloat("speed", speed);
 
         Play.Frames(1);
 
@@ -47,7 +48,11 @@ public class AnimationTests : EmptyWorld
     {
         StateMachine machine = Machine(
             new("Land", Holding(0)) { Transitions = [new("Idle", 0.4f) { ExitTime = 0.49f }] },
-            new("Idle", Holding(10)) { Transitions = [new("Land", 0) { When = m => m.GetBool("fall") }], ExitEvent = Cue });
+            new("Idle", Holding(10))
+            {
+                Transitions = [new("Land", 0) { When = m => m.GetBool("fall") }],
+                ExitEvent = Cue,
+            });
 
         Play.Wait(0.48f);
         Assert.Equal("Land", machine.StateName);

@@ -16,7 +16,8 @@ public class InputFacadeTests : EmptyWorld
         var dice = new Dice(framesPerSecond);
         Vector3[] seen = new Vector3[4];
         Action Counting(int slot) => () =>
-            seen[slot] += new Vector3(Input.Pressed(Jump) ? 1 : 0, Input.Released(Jump) ? 1 : 0, Input.Axis(InputNames.MouseX));
+            seen[slot] +=
+                new Vector3(Input.Pressed(Jump) ? 1 : 0, Input.Released(Jump) ? 1 : 0, Input.Axis(InputNames.MouseX));
         World.Create("One").Add(new Script { OnFrame = Counting(0), OnPhysics = Counting(1) });
         World.Create("Two").Add(new Script { OnFrame = Counting(2), OnPhysics = Counting(3) });
 
@@ -37,7 +38,8 @@ public class InputFacadeTests : EmptyWorld
     public void HidingAControlReleasesItsKeyAndKeepsItDead()
     {
         SceneObject control = World.Create("Control").Add(new ScreenButton { Inputs = [Jump] }).Owner;
-        World.Create("Hero").Add(new Script { OnFrame = () => Note(Input.Pressed(Jump) ? "down" : Input.Released(Jump) ? "up" : "-") });
+        World.Create("Hero")
+            .Add(new Script { OnFrame = () => Note(Input.Pressed(Jump) ? "down" : Input.Released(Jump) ? "up" : "-") });
 
         Play.Hold(Jump).Frames(2);
         control.Active = false;

@@ -8,7 +8,8 @@ public class SpaceTests : EmptyWorld
     [InlineData(0, 0, 90, 0, 0, 1, 0, 1, 0)]
     [InlineData(90, 90, 90, 0, -1, 0, 1, 0, 0)]
     public void YawTurnsRightPitchLooksDownAndRollComesFirst(
-        float pitch, float yaw, float roll, float forwardX, float forwardY, float forwardZ, float rightX, float rightY, float rightZ)
+        float pitch, float yaw, float roll, float forwardX, float forwardY, float forwardZ,
+        float rightX, float rightY, float rightZ)
     {
         SceneObject turned = World.Create("Turned", angles: new Vector3(pitch, yaw, roll));
 
@@ -26,14 +27,16 @@ public class SpaceTests : EmptyWorld
             Vector3 angles = i % 2 == 0 ? dice.Direction() * 500 : Vector3.Round(dice.Direction() * 4) * 90;
             Vector3 read = Quaternion.FromEuler(angles).Euler;
             Assert.Equal(read, Vector3.Clamp(read, Vector3.Zero, new Vector3(359.99997f)));
-            Assert.True(Quaternion.FromEuler(read).AngleTo(Quaternion.FromEuler(angles)) < 0.1f, $"{angles} read as {read}");
+            Assert.True(Quaternion.FromEuler(read).AngleTo(Quaternion.FromEuler(angles)) < 0.1f,
+                $"{angles} read as {read}");
         }
     }
 
     [Fact]
     public void FacingAndTurningReachTheirDirectionEvenStraightUpOrBehind()
     {
-        Vector3[] directions = [Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back, Vector3.Left, new(0.6f, 0, -0.8f)];
+        Vector3[] directions =
+            [Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back, Vector3.Left, new(0.6f, 0, -0.8f)];
         foreach (Vector3 to in directions)
         {
             AssertNear(to, Quaternion.Facing(to) * Vector3.Forward);

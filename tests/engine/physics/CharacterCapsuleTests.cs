@@ -29,8 +29,10 @@ public class CharacterCapsuleTests : EmptyWorld
         var dice = new Dice(7);
         Bounds room = Bounds.Around(new(300, 6, -300), new(40, 12, 40));
         List<BoxShape> boxes = [];
-        foreach (Vector3 axis in (Vector3[])[Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back])
-            boxes.Add(Box(room.Centre + axis * room.Size / 2, room.Size * (Vector3.One - Vector3.Abs(axis)) + new Vector3(0.1f)));
+        foreach (Vector3 axis
+            in (Vector3[])[Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back])
+            boxes.Add(Box(room.Centre + axis * room.Size / 2,
+                room.Size * (Vector3.One - Vector3.Abs(axis)) + new Vector3(0.1f)));
         for (int i = 0; i < 60; i++)
         {
             var size = new Vector3(dice.Range(0.1f, 6), i % 3 == 0 ? 0.15f : dice.Range(0.5f, 10), dice.Range(0.1f, 6));
@@ -82,7 +84,8 @@ public class CharacterCapsuleTests : EmptyWorld
 
         Play.Frames(1);
 
-        Assert.Equal([(wall, Vector3.Back), (floor, Vector3.Up)], touches.Select(touch => ((BoxShape)touch.Other, touch.Normal)));
+        Assert.Equal([(wall, Vector3.Back), (floor, Vector3.Up)],
+            touches.Select(touch => ((BoxShape)touch.Other, touch.Normal)));
         Assert.Equal(0.75f, touches[0].Point.Z, 0.01f);
         Assert.True(capsule.IsGrounded);
         AssertNear(new Vector3(50, -1.5f, 25), capsule.Velocity, 1);
@@ -113,5 +116,6 @@ public class CharacterCapsuleTests : EmptyWorld
     }
 
     CharacterCapsule Capsule(Vector3 feet) =>
-        World.Create("Walker", feet).Add(new CharacterCapsule { Radius = Radius, Height = 1.6f, Centre = Vector3.Up * 0.8f });
+        World.Create("Walker", feet)
+            .Add(new CharacterCapsule { Radius = Radius, Height = 1.6f, Centre = Vector3.Up * 0.8f });
 }

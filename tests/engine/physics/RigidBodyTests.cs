@@ -201,6 +201,10 @@ public class RigidBodyTests : EmptyWorld
     {
         RigidBody weight = Ball(new Vector3(308, 44, 0), new() { Mass = 5 });
         weight.Owner.Get<Shape>().Enabled = hasShape;
-        return (weight, weight.Owner.Add(new RopeJoint { Anchor = World.Create("Hook", new Vector3(300, 50, 0)), Length = 10 }));
+        return (weight, weight.Owner.Add(new RopeJoint
+        {
+            Anchor = World.Create("Hook", new Vector3(300, 50, 0)),
+            Length = 10,
+        }));
     }
 }

@@ -74,10 +74,15 @@ public class TriggerTests : EmptyWorld
     {
         var dice = new Dice(5);
         BoxShape[] boxes = [.. Enumerable.Range(0, 40).Select(_ => Box(
-            new Vector3(400, 0, 0) + dice.Direction() * 8, new(dice.Range(0.1f, 9), dice.Range(0.1f, 9), 2), dice.Direction() * 180))];
+            new Vector3(400, 0, 0) + dice.Direction() * 8, new(dice.Range(0.1f, 9), dice.Range(0.1f, 9), 2),
+            dice.Direction() * 180))];
         HashSet<Shape> inside = [];
         SphereShape sensor = World.Create("Sensor").Add(new SphereShape { Radius = 0.4f, IsTrigger = true });
-        sensor.Owner.Add(new Script { OnEnter = other => Assert.True(inside.Add(other)), OnExit = other => inside.Remove(other) });
+        sensor.Owner.Add(new Script
+        {
+            OnEnter = other => Assert.True(inside.Add(other)),
+            OnExit = other => inside.Remove(other),
+        });
         Play.Frames(1);
 
         for (int step = 0; step < 1000; step++)

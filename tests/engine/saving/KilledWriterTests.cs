@@ -37,7 +37,8 @@ public class KilledWriterTests
     static async Task StartAndKillWriter(string folder, int afterMilliseconds)
     {
         string[] arguments = [typeof(KilledWriterTests).Assembly.Location, folder];
-        using Process writer = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using Process writer =
+            Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         string? signal = await writer.StandardOutput.ReadLineAsync();
         await Task.Delay(afterMilliseconds);
         writer.Kill();
@@ -45,7 +46,9 @@ public class KilledWriterTests
         Assert.Equal("saving", signal);
     }
 
-    /// <summary>The writer: every frame sets all the keys to one number. It speaks up once a save has reached the disk.</summary>
+    /// <summary>
+    /// The writer: every frame sets all the keys to one number. It speaks up once a save has reached the disk.
+    /// </summary>
     static void Main(string[] arguments)
     {
         string folder = arguments[0], file = Path.Combine(folder, "save.json");

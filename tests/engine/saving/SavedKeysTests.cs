@@ -24,7 +24,8 @@ public sealed class SavedKeysTests : IDisposable
 
         using SavedKeys again = Open();
         Assert.Equal(int.MaxValue, again.GetInt("coins"));
-        Assert.Equal((0.07f, 3e38f, 5f), (again.GetFloat("volume"), again.GetFloat("far"), again.GetFloat("broken", 5)));
+        Assert.Equal((0.07f, 3e38f, 5f),
+            (again.GetFloat("volume"), again.GetFloat("far"), again.GetFloat("broken", 5)));
         Assert.Empty(warnings);
     }
 

@@ -35,7 +35,11 @@ public class FrameTests() : EmptyWorld(new WorldSetup
         var puff = new ObjectTemplate("Puff", root =>
         {
             root.Add(new Script { OnStart = () => Note("start"), OnCue = () => Note("event") });
-            root.Add(new ClipPlayer { Clips = [new Clip("Grow", 1).Event(0, nameof(Script.Cue))], PlaysWhenShown = true });
+            root.Add(new ClipPlayer
+            {
+                Clips = [new Clip("Grow", 1).Event(0, nameof(Script.Cue))],
+                PlaysWhenShown = true,
+            });
         });
         World.Create("Spawner").Add(new Script { OnFrame = () => World.Spawn(puff) });
 

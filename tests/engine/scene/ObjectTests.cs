@@ -62,14 +62,16 @@ public class ObjectTests : EmptyWorld
     [Fact]
     public void ACopyPointsIntoItselfAndSharesWhatLiesOutside()
     {
-        SceneObject target = World.Create("Target"), turret = World.Create("Turret"), barrel = turret.AddChild("Barrel", Vector3.Up);
+        SceneObject target = World.Create("Target"), turret = World.Create("Turret");
+        SceneObject barrel = turret.AddChild("Barrel", Vector3.Up);
         Shape shape = barrel.Add(new SphereShape { Radius = 3, Enabled = false });
         Wiring wiring = turret.Add(new Wiring { outside = target, parts = [shape], group = { inside = barrel } });
 
         SceneObject copy = World.Copy(turret), copiedBarrel = copy.Child("Barrel")!;
 
         Wiring copied = copy.Get<Wiring>();
-        Assert.Equal((target, copiedBarrel, copiedBarrel), (copied.outside, copied.group.inside, copied.parts[0].Owner));
+        Assert.Equal((target, copiedBarrel, copiedBarrel),
+            (copied.outside, copied.group.inside, copied.parts[0].Owner));
         Assert.Equal((barrel, shape), (wiring.group.inside, wiring.parts[0]));
         Assert.True(copied.parts[0] is SphereShape { Radius: 3, IsRunning: false });
         Assert.Equal(Vector3.Up, copiedBarrel.Position);
@@ -99,7 +101,8 @@ public class ObjectTests : EmptyWorld
         world.RunFrame(0.02f);
 
         Assert.Equal("Script on \"Lamp\" failed, tick, tick", Notes());
-        Assert.Contains("Blown.", Assert.Throws<InvalidOperationException>(() => new Playtest(world).Frames(1)).Message);
+        Assert.Contains("Blown.",
+            Assert.Throws<InvalidOperationException>(() => new Playtest(world).Frames(1)).Message);
     }
 
     public sealed class Group

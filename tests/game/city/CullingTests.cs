@@ -94,7 +94,8 @@ public class CullingTests
             (first, second) = (Building(5), Building(10));
             (solver = world.Create("Carrier").AddVolume("Solver", default, 1)).Add<BuildingColliderSolve>();
         }).Frames(2);
-        static (bool Mesh, bool Box) Shapes(SceneObject of) => (of.Get<MeshShape>().Enabled, of.Get<BoxShape>().Enabled);
+        static (bool Mesh, bool Box) Shapes(SceneObject of) =>
+            (of.Get<MeshShape>().Enabled, of.Get<BoxShape>().Enabled);
 
         solver.Position = first.Position;
         play.Wait(0.1f);

@@ -102,7 +102,8 @@ public class CriminalTests
         Playtest play = Brawl.Begin();
         EnemyAI thug = play.SpawnBystander(1, Criminals.Melee[1]);
         Assert.True(new Fighter(play, Moves.Sword).FightUntil(() => thug.RagdollBody is not null, 5));
-        RigidBody[] parts = [.. thug.enemyRagdollClone!.Tree().Select(part => part.Find<RigidBody>()).OfType<RigidBody>()];
+        RigidBody[] parts =
+            [.. thug.enemyRagdollClone!.Tree().Select(part => part.Find<RigidBody>()).OfType<RigidBody>()];
         play.AfterFrame = () => Assert.All(parts, part =>
         {
             Assert.InRange(part.Owner.Position.Y - Brawl.Ground.Y, -0.02f, 2);

@@ -11,7 +11,8 @@ public sealed class HudDisplayTests
         {
             play.State.coins = coins;
             Assert.Contains(shown, play.Frames(2).Texts);
-            SceneObject pill = Assert.Single(play.Named("Purse").Children, child => child.Active && child.Name != "Coins");
+            SceneObject pill =
+                Assert.Single(play.Named("Purse").Children, child => child.Active && child.Name != "Coins");
             Assert.Equal($"Digits_{shown.Count(char.IsDigit)}", pill.Name);
         }
 

@@ -24,7 +24,8 @@ public sealed class MinimapTests
         far = hud.AddMapIcon(MapIcon.Mission, new Vector3(0, 0, -600));
     }
 
-    IEnumerable<MapObject> ShownIcons => play.All<MapObject>().Where(icon => icon.Owner.Get<UiImage>().Texture is not null);
+    IEnumerable<MapObject> ShownIcons =>
+        play.All<MapObject>().Where(icon => icon.Owner.Get<UiImage>().Texture is not null);
 
     [Theory]
     [InlineData(0, 1, 0, 0, -1)]

@@ -128,7 +128,8 @@ public sealed class SceneFlowTests : MenuTest
         [
             (SavedKeyNames.HasAchievement(2), 1), (SavedKeyNames.HasAchievement(3), 1),
             (SavedKeyNames.HasAchievement(21), 1),
-            (SavedKeyNames.MissionsCompleted, 12), (SavedKeyNames.EnemyKnockouts, 3456), (SavedKeyNames.PlayerDeaths, 7),
+            (SavedKeyNames.MissionsCompleted, 12), (SavedKeyNames.EnemyKnockouts, 3456),
+            (SavedKeyNames.PlayerDeaths, 7),
         ];
         Array.ForEach(save, entry => Saved.SetInt(entry.Key, entry.Value));
         LaunchInto(SceneNames.MainMenu);

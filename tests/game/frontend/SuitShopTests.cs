@@ -37,7 +37,8 @@ public sealed class SuitShopTests : MenuTest
         LaunchInto(SceneNames.MainMenu);
         Click("Suits", "Night Shift", "Buy");
         AssertShows("1 short");
-        Assert.Equal((false, 0), (Play.State.OwnsSuit(NightShift), Play.Named(MenuSounds.Buy).Get<SoundSource>().Starts));
+        Assert.Equal((false, 0),
+            (Play.State.OwnsSuit(NightShift), Play.Named(MenuSounds.Buy).Get<SoundSource>().Starts));
 
         Play.State.AddCoins(Price + 1);
         Click("Buy").All<SuitViewerCanvas>().Single().BuySuit();
@@ -49,7 +50,8 @@ public sealed class SuitShopTests : MenuTest
     [InlineData(25, 4, true)]
     [InlineData(2, 60, false)]
     [InlineData(25, 60, false)]
-    public void A_click_of_any_length_opens_a_card_and_a_drag_of_any_length_does_not(int frames, float pixels, bool opens)
+    public void A_click_of_any_length_opens_a_card_and_a_drag_of_any_length_does_not(
+        int frames, float pixels, bool opens)
     {
         LaunchInto(SceneNames.MainMenu);
         Click("Suits");

@@ -77,7 +77,8 @@ public class FightTests
         string[] interruptions = [Buttons.Jump, Buttons.Defend, Buttons.ThrowStar, Buttons.RopeDrag, Buttons.Crouch];
         foreach (string attack in new[] { Buttons.Fire1, Buttons.Fire2 })
         {
-            foreach ((string button, int delay) in interruptions.SelectMany(button => new[] { (button, 0), (button, 18) }))
+            foreach ((string button, int delay)
+                in interruptions.SelectMany(button => new[] { (button, 0), (button, 18) }))
             {
                 play.Place(Brawl.Ground, 0).Wait(0.2f).Tap(attack).Frames(delay).Mash(button, 2).Wait(3);
                 Assert.True(play.Controller.movement.forwardSpeed == 6 && play.HeroState == HeroStates.Movement,
@@ -95,7 +96,8 @@ public class FightTests
         play.Wait(1.3f);
         Assert.Null(play.World.Find(ThrowingStar.Template.Name));
 
-        foreach ((ObjectTemplate target, float left) in new[] { (Criminals.Unarmed[0], 90f), (BossTemplates.All[0], 1000f) })
+        foreach ((ObjectTemplate target, float left)
+            in new[] { (Criminals.Unarmed[0], 90f), (BossTemplates.All[0], 1000f) })
         {
             EnemyAI enemy = play.SpawnBystander(8, target);
             play.Tap(Buttons.ThrowStar).Wait(0.6f);

@@ -91,7 +91,8 @@ public class SwingTests
         for (int delay = 0; delay < 6; delay++)
         {
             play.Place(Landmarks.Avenue).Wait(0.5f);
-            play.Place(wall.Position - wall.Forward * 6 + Vector3.Up * 12, wall.Yaw).Wait(0.25f).Hold(Buttons.RopeSwing);
+            play.Place(wall.Position - wall.Forward * 6 + Vector3.Up * 12, wall.Yaw)
+                .Wait(0.25f).Hold(Buttons.RopeSwing);
             Assert.True(play.WaitUntil(() => play.Web.Webbing && touch.Building_Detected, 2));
             play.Frames(delay).Release(Buttons.RopeSwing).Frames(3);
             Assert.False(play.Web.Webbing);

@@ -1,6 +1,8 @@
 namespace Towerline.Tests;
 
-/// <summary>A bare controller with its default settings on a level floor, facing +z, and whatever a test adds.</summary>
+/// <summary>
+/// A bare controller with its default settings on a level floor, facing +z, and whatever a test adds.
+/// </summary>
 sealed class Yard
 {
     static readonly StateGraph PlainStates = new(

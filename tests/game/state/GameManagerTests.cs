@@ -134,7 +134,8 @@ public class GameManagerTests
 
     Playtest Launch()
     {
-        var scenes = new Dictionary<string, Action<World>> { [SceneNames.Boot] = world => world.Spawn(StateObject.Template) };
+        var scenes =
+            new Dictionary<string, Action<World>> { [SceneNames.Boot] = world => world.Spawn(StateObject.Template) };
         WorldSetup setup = ShippedGame.Setup with { Scenes = scenes, SavedKeys = saved, Ads = _ => ads, Log = log.Add };
         return play = new Playtest(ShippedGame.NewWorld(setup)).Frames(2);
     }

@@ -58,7 +58,8 @@ public sealed class Fighter(Playtest play, Moves moves = Moves.All)
             play.Release(button);
     }
 
-    static bool IsAboutToHit(EnemyAI enemy) => enemy is { fightSign.Active: true, playerDetectorScript.playerDetected: true }
+    static bool IsAboutToHit(EnemyAI enemy) =>
+        enemy is { fightSign.Active: true, playerDetectorScript.playerDetected: true }
         && enemy.Owner.Get<StateMachine>().Passes is > 0.3f and < 0.6f;
 
     EnemyAI? Nearest()
@@ -96,7 +97,8 @@ public sealed class Fighter(Playtest play, Moves moves = Moves.All)
         // A boss whose guard is up has to finish an attack before it opens again, and a drag would break that off.
         if (Now < nextThrow || distance < 3 || offAim > 3 || enemy.isRagdoll || !enemy.allowTakingHits)
             return false;
-        bool mayDrag = moves.HasFlag(Moves.Drag) && distance < DragWithin && hero.Get<WebDragMechanic>().Target == enemy;
+        bool mayDrag =
+            moves.HasFlag(Moves.Drag) && distance < DragWithin && hero.Get<WebDragMechanic>().Target == enemy;
         bool mayThrow = moves.HasFlag(Moves.Stars) && distance < StarsWithin && !enemy.isBoss;
         if (mayThrow && !(mayDrag && dragsNext))
             (dragsNext, nextThrow) = (true, Now + 0.8);

@@ -15,7 +15,9 @@ public sealed class Traveller(Playtest play)
     bool[]? open;
     int[] stepsToGoal = [];
 
-    /// <summary>Heads for a place until something holds, the hero is dead or the time is up, and says whether it holds.</summary>
+    /// <summary>
+    /// Heads for a place until something holds, the hero is dead or the time is up, and says whether it holds.
+    /// </summary>
     public bool GoTo(Vector3 goal, Func<bool> arrived, float withinSeconds = 240)
     {
         PlanTheWayTo(CellOf(goal));
@@ -52,8 +54,13 @@ public sealed class Traveller(Playtest play)
             play.Stick(0, -1);
     }
 
-    bool HasRoomToSwing(Vector3 place) => play.Web.IsGrounded && play.Web.Web_Rays.Get<WebRays>().Building_Detected
-        && Vector3.Distance(Ahead(place, SwingRoom / CellSize), place.Flat + play.Hero.Forward * SwingRoom) < 2 * CellSize;
+    bool HasRoomToSwing(Vector3 place)
+    {
+        if (!play.Web.IsGrounded || !play.Web.Web_Rays.Get<WebRays>().Building_Detected)
+            return false;
+        Vector3 straightOn = place.Flat + play.Hero.Forward * SwingRoom;
+        return Vector3.Distance(Ahead(place, SwingRoom / CellSize), straightOn) < 2 * CellSize;
+    }
 
     void Swing()
     {
@@ -81,7 +88,9 @@ public sealed class Traveller(Playtest play)
         return MiddleOf(cell);
     }
 
-    /// <summary>Counts the steps to the goal from everywhere; a way through what is not open street counts for many.</summary>
+    /// <summary>
+    /// Counts the steps to the goal from everywhere; a way through what is not open street counts for many.
+    /// </summary>
     void PlanTheWayTo(int goal)
     {
         const int BlockedCost = 200;

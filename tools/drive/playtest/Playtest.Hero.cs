@@ -4,7 +4,8 @@ public sealed partial class Playtest
 {
     /// <summary>The shipped city, once the hop with which the hero enters it is over.</summary>
     /// <param name="streetLife">Without it nobody walks or drives into a test that is about something else.</param>
-    public static Playtest InCity(int seed = 1, int framesPerSecond = 60, SavedKeys? savedKeys = null, bool streetLife = false)
+    public static Playtest InCity(
+        int seed = 1, int framesPerSecond = 60, SavedKeys? savedKeys = null, bool streetLife = false)
     {
         Playtest play = InScene(SceneNames.Game, seed, framesPerSecond, savedKeys);
         if (!streetLife)
@@ -27,7 +28,9 @@ public sealed partial class Playtest
     public Playtest Swing(float holdSeconds, float flySeconds) =>
         Hold(Buttons.RopeSwing).Wait(holdSeconds).Release(Buttons.RopeSwing).Wait(flySeconds);
 
-    /// <summary>Puts the hero on an object, such as one of the <see cref="Landmarks"/>, facing the way it does.</summary>
+    /// <summary>
+    /// Puts the hero on an object, such as one of the <see cref="Landmarks"/>, facing the way it does.
+    /// </summary>
     public Playtest Place(string landmark) => Place(Named(landmark).Position, Named(landmark).Yaw);
 
     /// <summary>Puts the hero there at rest, facing that way, with the camera behind him.</summary>

@@ -37,7 +37,9 @@ public sealed partial class Playtest(World world, int framesPerSecond = 60)
     /// <summary>The components of that type on all live objects.</summary>
     public IEnumerable<T> All<T>() => world.LiveObjects().SelectMany(item => item.Components.OfType<T>());
 
-    /// <summary>Runs a new world until its state object is up: a frame to load the first scene, and one to start it.</summary>
+    /// <summary>
+    /// Runs a new world until its state object is up: a frame to load the first scene, and one to start it.
+    /// </summary>
     public Playtest Boot() => world.Time.Frame == 0 ? Frames(2) : this;
 
     /// <summary>Throws if a component has failed since the last check, in a frame or between two.</summary>
@@ -95,5 +97,6 @@ public sealed partial class Playtest(World world, int framesPerSecond = 60)
         return this;
     }
 
-    public Playtest Stick(float right, float forward) => Axis(InputNames.Horizontal, right).Axis(InputNames.Vertical, forward);
+    public Playtest Stick(float right, float forward) =>
+        Axis(InputNames.Horizontal, right).Axis(InputNames.Vertical, forward);
 }

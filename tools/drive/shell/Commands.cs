@@ -36,7 +36,8 @@ public sealed class Commands(Playtest play, GameWindow? window = null)
             ["get", var item, var field] => inspector.Get(item, field),
             ["set", var item, var field, _, ..] => Done(() => inspector.Set(item, field, string.Join(' ', words[3..]))),
             ["place", var item] => Done(() => PlaceAt(inspector.Object(item))),
-            ["place", var x, var y, var z, var yaw] => Done(() => play.Place(new(Number(x), Number(y), Number(z)), Number(yaw))),
+            ["place", var x, var y, var z, var yaw] =>
+                Done(() => play.Place(new(Number(x), Number(y), Number(z)), Number(yaw))),
             ["shot", var file] => Done(() => SaveShot(file)),
             _ => throw new ArgumentException($"The commands are: {Forms}."),
         };

@@ -2,7 +2,8 @@ namespace Towerline.Drive;
 
 /// <summary>The driver's command line.</summary>
 sealed record DriveOptions(
-    int Seed = 1, string? SaveFolder = null, int FramesPerSecond = 60, bool Window = false, int Width = 1280, int Height = 720)
+    int Seed = 1, string? SaveFolder = null, int FramesPerSecond = 60, bool Window = false,
+    int Width = 1280, int Height = 720)
 {
     public const string Usage = "usage: drive [--seed N] [--save DIR] [--fps N] [--window] [--size WxH] < commands";
 

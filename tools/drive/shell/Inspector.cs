@@ -16,7 +16,8 @@ sealed class Inspector(World world)
 
     /// <summary>By name or id. Active objects come first, but the others can be reached too.</summary>
     public SceneObject Object(string nameOrId) => world.Find(nameOrId)
-        ?? world.Roots.SelectMany(root => root.Tree()).FirstOrDefault(item => item.Name == nameOrId || $"{item.Id}" == nameOrId)
+        ?? world.Roots.SelectMany(root => root.Tree())
+            .FirstOrDefault(item => item.Name == nameOrId || $"{item.Id}" == nameOrId)
         ?? throw new ArgumentException($"There is no object \"{nameOrId}\".");
 
     public object? Get(string item, string path) => Locate(Object(item), path).Read();
@@ -69,16 +70,18 @@ sealed class Inspector(World world)
             .GetMember(name, MemberTypes.Field | MemberTypes.Property, BindingFlags.Instance | which)
             .FirstOrDefault();
 
-        return Named(BindingFlags.Public) ?? Named(BindingFlags.Public | BindingFlags.IgnoreCase) ?? Named(BindingFlags.NonPublic);
+        return Named(BindingFlags.Public) ?? Named(BindingFlags.Public | BindingFlags.IgnoreCase)
+            ?? Named(BindingFlags.NonPublic);
     }
 
     static IEnumerable<Type> Lineage(Type? type) => type is null ? [] : Lineage(type.BaseType).Prepend(type);
 
     object? Parse(string text, Type type)
     {
-        float[] Numbers(int count) => JsonSerializer.Deserialize<float[]>(text) is { } numbers && numbers.Length == count
-            ? numbers
-            : throw new FormatException($"Give {count} numbers in square brackets.");
+        float[] Numbers(int count) =>
+            JsonSerializer.Deserialize<float[]>(text) is { } numbers && numbers.Length == count
+                ? numbers
+                : throw new FormatException($"Give {count} numbers in square brackets.");
 
         return type == typeof(string) ? text
             : type == typeof(SceneObject) ? text == "null" ? null : Object(text)
@@ -92,6 +95,7 @@ sealed class Inspector(World world)
     /// <summary>Somewhere that holds a value.</summary>
     sealed record Place(Type Type, Func<object?> Read, Action<object?> Write)
     {
-        public static Place Of<T>(Func<T> read, Action<T> write) => new(typeof(T), () => read(), value => write((T)value!));
+        public static Place Of<T>(Func<T> read, Action<T> write) =>
+            new(typeof(T), () => read(), value => write((T)value!));
     }
 }

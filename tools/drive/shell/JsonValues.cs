@@ -24,11 +24,14 @@ static class JsonValues
         Vector2 vector => From(new[] { vector.X, vector.Y }),
         Vector3 vector => From(new[] { vector.X, vector.Y, vector.Z }),
         Quaternion rotation => From(rotation.Euler),
-        SceneObject item => new JsonObject { ["id"] = item.Id, ["name"] = item.Name, ["position"] = From(item.Position) },
+        SceneObject item =>
+            new JsonObject { ["id"] = item.Id, ["name"] = item.Name, ["position"] = From(item.Position) },
         Component when depth > 0 => value.ToString(),
         IEnumerable items => new JsonArray([.. items.Cast<object?>().Select(item => From(item, depth + 1))]),
-        _ when depth < DeepestGroup && value.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public) is [_, ..] fields =>
-            new JsonObject(fields.Select(field => KeyValuePair.Create(field.Name, From(field.GetValue(value), depth + 1)))),
+        _ when depth < DeepestGroup
+            && value.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public) is [_, ..] fields =>
+            new JsonObject(
+                fields.Select(field => KeyValuePair.Create(field.Name, From(field.GetValue(value), depth + 1)))),
         _ => value.ToString(),
     };
 }

@@ -10,7 +10,9 @@ public sealed class Shell(Commands commands)
 {
     static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    /// <summary>Runs to the end of the input, and says whether all went well. Blank lines and # comments get no answer.</summary>
+    /// <summary>
+    /// Runs to the end of the input, and says whether all went well. Blank lines and # comments get no answer.
+    /// </summary>
     public bool Run(TextReader input, TextWriter output)
     {
         bool allWell = true;

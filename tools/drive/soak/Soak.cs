@@ -1,6 +1,8 @@
 namespace Towerline.Drive;
 
-/// <summary>One run of random input through the whole game, from an empty save. It throws at the first thing wrong.</summary>
+/// <summary>
+/// One run of random input through the whole game, from an empty save. It throws at the first thing wrong.
+/// </summary>
 public sealed record Soak(int Seed, float Seconds)
 {
     const float SecondsBetweenChecks = 20;

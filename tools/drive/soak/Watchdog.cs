@@ -37,7 +37,9 @@ public sealed class Watchdog(Playtest play)
         Expect(insideSeconds < LongestInsideSeconds, "is inside a building");
     }
 
-    /// <summary>With the keys let go, tries what a player would to get moving; a page to leave by will do instead.</summary>
+    /// <summary>
+    /// With the keys let go, tries what a player would to get moving; a page to leave by will do instead.
+    /// </summary>
     public void CheckHeCanMove()
     {
         if (!play.World.Input.WantsPointer)
@@ -64,7 +66,8 @@ public sealed class Watchdog(Playtest play)
     }
 
     static bool Holds(MeshShape building, Vector3 point) => building.Bounds.Contains(point)
-        && building.Blocks.Any(block => Bounds.Around(block.Centre, block.Size).Contains(building.Owner.ToLocal(point)));
+        && building.Blocks.Any(
+            block => Bounds.Around(block.Centre, block.Size).Contains(building.Owner.ToLocal(point)));
 
     void Expect(bool holds, string otherwise)
     {

@@ -76,21 +76,34 @@ sealed class BuildingModel
         return Assemble(clutter);
     }
 
-    /// <summary>Its own renderer, which the city watch switches, has only the detail: the watch can then be small.</summary>
+    /// <summary>
+    /// Its own renderer, which the city watch switches, has only the detail: the watch can then be small.
+    /// </summary>
     Fixture Assemble(Block[] clutter)
     {
         Vector3 centre = building.Plot.Centre;
         Fixture Part(string name, MeshBuilder mesh, Material material) =>
-            new(name, -centre) { Mesh = mesh.Build(), Material = IsTower ? material with { Landmark = true } : material };
+            new(name, -centre)
+            {
+                Mesh = mesh.Build(),
+                Material = IsTower ? material with { Landmark = true } : material,
+            };
 
         List<Fixture> parts =
         [
-            Part("Walls", walls, facade.Material) with { Fills = [.. building.Tiers.Select(tier => tier.Plot.Between(0, tier.Eaves))] },
+            Part("Walls", walls, facade.Material) with
+            {
+                Fills = [.. building.Tiers.Select(tier => tier.Plot.Between(0, tier.Eaves))],
+            },
             Part("Shops", fronts, shops.Material),
             Part("Roofs", trim, GroundMaterials.Roof) with { Outline = clutter },
         ];
         if (!names.IsEmpty)
-            parts.Add(Part("Names", names, ShopSigns.Material) with { CastsShadow = false, HiddenBeyond = DetailRange });
+            parts.Add(Part("Names", names, ShopSigns.Material) with
+            {
+                CastsShadow = false,
+                HiddenBeyond = DetailRange,
+            });
         if (!posters.IsEmpty)
             parts.Add(Part("Hoardings", posters, Posters.Material) with { CastsShadow = false });
         if (IsTower)

@@ -39,7 +39,8 @@ static class Facades
     [
         new("Red brick", Brick, 0xB8543E, 0xF0E2C8, 0x3C5A76, 0xF4F1E8, new(1.5f, 2.0f), 2,
             Sills | Curtains | FireEscape),
-        new("Brown brick", Brick, 0x8C5A44, 0xDCC6A2, 0x41607A, 0xEFE6D2, new(1.6f, 1.9f), 2, Sills | Arches | Curtains),
+        new("Brown brick", Brick, 0x8C5A44, 0xDCC6A2, 0x41607A, 0xEFE6D2, new(1.6f, 1.9f),
+            2, Sills | Arches | Curtains),
         new("Yellow brick", Brick, 0xDBA65C, 0xFFF0D2, 0x3C5A76, 0x2F5A50, new(1.8f, 1.9f), 3,
             Sills | Curtains | FloorBands),
         Plaster,

@@ -48,7 +48,8 @@ static class Posters
     {
         var dice = new Dice(4);
         for (int i = 0; i < 12; i++)
-            sheet.Circle(dice.Range(1.2f, 3.4f), dice.Range(1.2f, 4.8f), dice.Range(0.2f, 0.8f), colour.WithAlpha(0.5f));
+            sheet.Circle(dice.Range(1.2f, 3.4f), dice.Range(1.2f, 4.8f),
+                dice.Range(0.2f, 0.8f), colour.WithAlpha(0.5f));
     }
 
     static void Waves(Sheet sheet, Colour colour)

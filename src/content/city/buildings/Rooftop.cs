@@ -51,7 +51,8 @@ sealed class Rooftop(MeshBuilder large, MeshBuilder small, Dice dice)
         large.Lathe(at, 4, Dark.Shaded(1.6f), new(0.45f, 0), new(0.45f, 2));
         for (int leg = 0; leg < 4; leg++)
         {
-            Vector3 Post(int side, float height) => at + Quaternion.FromYaw(45 + side * 90) * new Vector3(0, height, 1.5f);
+            Vector3 Post(int side, float height) =>
+                at + Quaternion.FromYaw(45 + side * 90) * new Vector3(0, height, 1.5f);
             small.Lathe(Post(leg, 0), 4, Dark, new(0.13f, 0), new(0.13f, 2))
                 .Beam(Post(leg, 0.15f), Post(leg + 1, 1.9f), 0.07f, Dark.Shaded(1.6f));
         }

@@ -25,7 +25,8 @@ sealed class ShopSigns(Dice dice)
         [Entrance] = ["LINDEN HOUSE", "EXCHANGE", "HOTEL", "ROWAN COURT", "MILL ROW", "ELM LOFTS", "CHAMBERS",
             "ALDER HOUSE", "STUDIOS", "LIBRARY", "CLINIC", "GUILD HALL", "HAZEL COURT", "POST OFFICE", "ACADEMY",
             "THE MAPLES", "SAVINGS BANK", "GUEST HOUSE"],
-        [Shutter] = ["COLD STORE", "ROPE AND SAIL", "SHIPPING", "TIMBER", "BOAT YARD", "NET LOFT", "FREIGHT", "SALVAGE"],
+        [Shutter] =
+            ["COLD STORE", "ROPE AND SAIL", "SHIPPING", "TIMBER", "BOAT YARD", "NET LOFT", "FREIGHT", "SALVAGE"],
     };
 
     static readonly string[] Names = [.. Trades.Values.SelectMany(names => names)];
@@ -39,13 +40,16 @@ sealed class ShopSigns(Dice dice)
 
     readonly Dictionary<ShopWindow, int> next = Trades.ToDictionary(trade => trade.Key, _ => dice.Range(0, 1000));
 
-    /// <summary>Writes the next name of a shop's trade in the middle of its front, narrowed if it needs more room.</summary>
+    /// <summary>
+    /// Writes the next name of a shop's trade in the middle of its front, narrowed if it needs more room.
+    /// </summary>
     public void Letter(MeshBuilder mesh, Shop shop, PlotEdge front, float height, float room)
     {
         const float UnitsPerPixel = LetterHeight / LetterPixels, Margin = 10;
         string[] names = Trades[shop.Window];
         string name = names[next[shop.Window]++ % names.Length];
-        Vector2 middle = MiddleOf(name), half = new Vector2(Lettering.Width(name, LetterPixels) + Margin, RowPixels) / 2;
+        Vector2 middle = MiddleOf(name);
+        Vector2 half = new Vector2(Lettering.Width(name, LetterPixels) + Margin, RowPixels) / 2;
         (float across, float up) = (MathF.Min(room, 2 * half.X * UnitsPerPixel), RowPixels * UnitsPerPixel);
         mesh.Quad(front.At((front.Length - across) / 2, Lift, height - up / 2), front.Along * across, Vector3.Up * up,
             Colour.Hex(shop.Letters), (middle - half) / Size, (middle + half) / Size);

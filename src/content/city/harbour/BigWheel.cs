@@ -51,7 +51,8 @@ static class BigWheel
             mesh.Beam(end - depth, end + depth, 0.2f, Palette.OffWhite);
             foreach (Vector3 side in new[] { depth, -depth })
             {
-                mesh.Beam(side, end + side, 0.2f, Palette.OffWhite).Beam(end + side, next + side, 0.35f, Palette.OffWhite)
+                mesh.Beam(side, end + side, 0.2f, Palette.OffWhite)
+                    .Beam(end + side, next + side, 0.35f, Palette.OffWhite)
                     .Beam(end * 0.6f + side, next * 0.6f + side, 0.25f, Palette.Amber);
             }
         }

@@ -51,7 +51,8 @@ static class Concrete
     {
         const float Thickness = 8;
         float length = fall / Maths.Sin(degrees);
-        Vector3 across = Vector3.Right * width, down = new Vector3(0, -Maths.Sin(degrees), -Maths.Cos(degrees)) * length;
+        Vector3 across = Vector3.Right * width;
+        Vector3 down = new Vector3(0, -Maths.Sin(degrees), -Maths.Cos(degrees)) * length;
         Vector3 head = -across / 2, foot = head + down;
         Vector3 Under(Vector3 point) => point with { Y = CityPlan.SeaFloor - top.Y };
         MeshBuilder mesh = new MeshBuilder { PlainUv = new Vector2(0.125f) }

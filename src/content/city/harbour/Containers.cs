@@ -17,7 +17,13 @@ static class Containers
         for (int level = 0; level < count; level++)
             Add(mesh, Vector3.Up * level * Height, dice.Pick(Paints));
         Bounds solid = Plot.Around(default, Length, Width).Between(0, count * Height);
-        return new Fixture("Container") { Tag = Tags.Container, Mesh = mesh.Build(), Material = Material, Solids = [solid] };
+        return new Fixture("Container")
+        {
+            Tag = Tags.Container,
+            Mesh = mesh.Build(),
+            Material = Material,
+            Solids = [solid],
+        };
     }
 
     /// <summary>Stacks side by side, each up to so many high, as one thing.</summary>
@@ -33,10 +39,17 @@ static class Containers
                 int count = dice.Range(1, highest + 1);
                 for (int level = 0; level < count; level++)
                     Add(mesh, foot + Vector3.Up * level * Height, dice.Pick(Paints));
-                solids.Add(new Block(foot + Vector3.Up * count * Height / 2, new Vector3(Length, count * Height, Width)));
+                solids.Add(
+                    new Block(foot + Vector3.Up * count * Height / 2, new Vector3(Length, count * Height, Width)));
             }
         }
-        return new Fixture("Containers") { Tag = Tags.Container, Mesh = mesh.Build(), Material = Material, Outline = [.. solids] };
+        return new Fixture("Containers")
+        {
+            Tag = Tags.Container,
+            Mesh = mesh.Build(),
+            Material = Material,
+            Outline = [.. solids],
+        };
     }
 
     // The texture holds a side and an end, and above them the roof.

@@ -1,6 +1,8 @@
 namespace Towerline.Content;
 
-/// <summary>The quay on the south shore, with everything on it that is there to be climbed, ridden or slid down.</summary>
+/// <summary>
+/// The quay on the south shore, with everything on it that is there to be climbed, ridden or slid down.
+/// </summary>
 static class Harbour
 {
     const float Deck = CityGround.Top, Edge = CityPlan.QuayEdge, Afloat = CityPlan.WaterLevel, SlipwayX = -175;
@@ -121,7 +123,8 @@ static class Harbour
                 .Floor(bed.Grown(-0.3f), Height, Navy).Build(),
             Solids = [bed.Between(0, Height)],
             Parts = [new(Landmarks.Platform, Vector3.Up * Height, 270)],
-            // It only passes the shed beside its rails, whose two shapes are alike, so the hero's own swapping is not upset.
+            // It only passes the shed beside its rails, whose two shapes are alike, so the hero's own swapping is not
+            // upset.
             Equip = placed => placed.AddVolume("Building_Solver", default, 12, LayerSet.Of(Layers.FarBuilding))
                 .Add<BuildingColliderSolve>(),
         };

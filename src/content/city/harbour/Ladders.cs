@@ -12,7 +12,8 @@ static class Ladders
     {
         var mesh = new MeshBuilder();
         foreach (float side in new[] { -0.42f, 0.42f })
-            mesh.Box(new Vector3(side, height / 2, -Depth / 2), new Vector3(0.08f, height, Depth), Paint, bottom: false);
+            mesh.Box(new Vector3(side, height / 2, -Depth / 2), new Vector3(0.08f, height, Depth),
+                Paint, bottom: false);
         for (float y = 0.2f; y < height; y += RungSpacing)
             mesh.Box(new Vector3(0, y, -Depth * 0.6f), new Vector3(0.8f, 0.05f, 0.05f), Paint.Shaded(0.85f));
         return new Fixture("Ladder", foot, yaw)

@@ -17,7 +17,8 @@ static class Ships
             .Lathe(new Vector3(-46, Deck, 0), 5, Palette.OffWhite, new(0.35f, 0), new(0, 11));
         return ship.Build("Freighter") with
         {
-            Parts = [.. new[] { -24, -3, 18 }.Select(x => Containers.Stacks(3, 6, 3, dice).At(new Vector3(x, Deck, 0)))],
+            Parts =
+                [.. new[] { -24, -3, 18 }.Select(x => Containers.Stacks(3, 6, 3, dice).At(new Vector3(x, Deck, 0)))],
         };
     }
 
@@ -70,11 +71,13 @@ static class Ships
             for (int i = 0; i < outline.Length; i++)
             {
                 int next = (i + 1) % outline.Length;
-                ship.Look.Face(colour, levels[band][next], levels[band + 1][next], levels[band + 1][i], levels[band][i]);
+                ship.Look.Face(colour, levels[band][next], levels[band + 1][next],
+                    levels[band + 1][i], levels[band][i]);
             }
         }
         ship.Look.Face(decking, levels[^1]).Face(Red, [.. Enumerable.Reverse(levels[0])]);
         return ship.Unseen(new Vector3(length * 0.085f, deck * 0.2f, 0), new Vector3(length * 0.82f, deck * 1.6f, beam))
-            .Unseen(new Vector3(length * -0.38f, deck * 0.2f, 0), new Vector3(length * 0.14f, deck * 1.6f, beam * 0.6f));
+            .Unseen(new Vector3(length * -0.38f, deck * 0.2f, 0),
+                new Vector3(length * 0.14f, deck * 1.6f, beam * 0.6f));
     }
 }

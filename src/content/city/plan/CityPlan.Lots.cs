@@ -21,7 +21,8 @@ public sealed partial class CityPlan
         int openCorner = cells == StartCell ? 0 : openIndex < 0 ? -1 : openIndex % 4;
         Plot[] quarters = Quarters(ground, openCorner, dice);
         var buildings = new List<CityBuilding>();
-        foreach (Plot lot in quarters.Where((_, i) => i != openCorner).SelectMany(quarter => Lots(quarter, block, dice)))
+        foreach (Plot lot
+            in quarters.Where((_, i) => i != openCorner).SelectMany(quarter => Lots(quarter, block, dice)))
             buildings.Add(PlanBuilding(lot, block.District, buildings, dice));
 
         LotUse use = cells == StartCell || block.District == District.Downtown ? LotUse.Plaza : (LotUse)(openIndex % 3);
@@ -45,7 +46,8 @@ public sealed partial class CityPlan
     {
         float Cut(float from, float to, bool openAtStart) => openCorner < 0 ? (from + to) / 2 + dice.Range(-1, 2) * 3
             : openAtStart ? from + OpenLotWidth : to - OpenLotWidth;
-        float x = Cut(ground.West, ground.East, openCorner % 2 == 0), z = Cut(ground.South, ground.North, openCorner < 2);
+        float x = Cut(ground.West, ground.East, openCorner % 2 == 0);
+        float z = Cut(ground.South, ground.North, openCorner < 2);
         return
         [
             ground with { East = x, North = z }, ground with { West = x, North = z },

@@ -43,7 +43,8 @@ public sealed partial class CityPlan
         TowerSquare = Blocks.Single(block => block.District == District.TowerSquare);
         CityBlock startBlock = Blocks.Single(block => block.Cell == CellOf(StartCell));
         StartPlaza = startBlock.OpenLot!;
-        MissionSpots = [.. Blocks.Select(block => block.OpenLot).OfType<OpenLot>().Except([StartPlaza]), .. OtherSpots()];
+        MissionSpots =
+            [.. Blocks.Select(block => block.OpenLot).OfType<OpenLot>().Except([StartPlaza]), .. OtherSpots()];
 
         Plot plaza = StartPlaza.Plot;
         HeroStart = new CityPlace(new Vector3(plaza.West - 3.2f, PavementHeight, plaza.South + 4), 0);
@@ -105,7 +106,11 @@ public sealed partial class CityPlan
     {
         static float Reach(float x) => x == 0 ? AvenueReach : StreetReach;
         Plot cell = CellOf(cells);
-        return cell.Grown(-StreetReach) with { West = cell.West + Reach(cell.West), East = cell.East - Reach(cell.East) };
+        return cell.Grown(-StreetReach) with
+        {
+            West = cell.West + Reach(cell.West),
+            East = cell.East - Reach(cell.East),
+        };
     }
 
     static Cells Merged(Cells cell) =>

@@ -9,7 +9,9 @@ public enum LotUse
     Quay,
 }
 
-/// <summary>Level ground at pavement height with nothing solid in the <see cref="ClearWidth"/> around its centre.</summary>
+/// <summary>
+/// Level ground at pavement height with nothing solid in the <see cref="ClearWidth"/> around its centre.
+/// </summary>
 public sealed record OpenLot(LotUse Use, Plot Plot)
 {
     public const float ClearWidth = 24;

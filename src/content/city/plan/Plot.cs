@@ -36,7 +36,8 @@ public readonly record struct Plot(float West, float South, float East, float No
     /// <summary>Cuts it into equal tiles of at most that size.</summary>
     public IEnumerable<Plot> Tiles(float size)
     {
-        (Plot whole, int columns, int rows) = (this, (int)MathF.Ceiling(Width / size), (int)MathF.Ceiling(Depth / size));
+        (Plot whole, int columns, int rows) =
+            (this, (int)MathF.Ceiling(Width / size), (int)MathF.Ceiling(Depth / size));
         float X(int column) => whole.West + whole.Width * column / columns;
         float Z(int row) => whole.South + whole.Depth * row / rows;
         return from row in Enumerable.Range(0, rows)

@@ -37,7 +37,8 @@ static class Squares
         return
         [
             Paved(block.Ground, wings), .. wings.SelectMany(wing => Rim(wing, Trees.Golden)),
-            .. wings.SelectMany(wing => new[] { -23, 23 }.Select(z => Fountain.At(wing.Centre + new Vector3(0, Top, z)))),
+            .. wings.SelectMany(
+                wing => new[] { -23, 23 }.Select(z => Fountain.At(wing.Centre + new Vector3(0, Top, z)))),
         ];
     }
 
@@ -88,7 +89,8 @@ static class Squares
         MeshBuilder mesh = new MeshBuilder()
             .Border(plot, court, Top, Colour.Hex(0x4FA89A), Colour.Hex(0x4FA89A), GroundMaterials.AsphaltTile)
             .Floor(court, Top, Colour.Hex(0xE8825A), GroundMaterials.AsphaltTile)
-            .Border(court, court.Grown(-0.14f), Paint, Line, Line).Floor(Plot.Around(plot.Centre, 15, 0.14f), Paint, Line)
+            .Border(court, court.Grown(-0.14f), Paint, Line, Line)
+            .Floor(Plot.Around(plot.Centre, 15, 0.14f), Paint, Line)
             .Ring(plot.Centre with { Y = Paint }, 1.8f, 1.94f, Line);
         foreach (int end in new[] { -1, 1 })
         {

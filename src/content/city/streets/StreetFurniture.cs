@@ -1,6 +1,8 @@
 namespace Towerline.Content;
 
-/// <summary>Lines the kerbs with lamps, signals, trees and benches, leaving the middle of each pavement to walkers.</summary>
+/// <summary>
+/// Lines the kerbs with lamps, signals, trees and benches, leaving the middle of each pavement to walkers.
+/// </summary>
 static class StreetFurniture
 {
     const float LampSpacing = 35, FromKerb = -0.8f;

@@ -13,7 +13,8 @@ static class TrafficSignals
     static readonly (int Colour, float From, float To)[] Lenses =
         [(0x4CFF9A, 0, 0.38f), (0xFFC030, 0.38f, 0.47f), (0xFF4A3A, 0.47f, 1)];
 
-    static readonly Material Timetable = new() { Texture = Painter.Texture("Signal timetable", Ticks, 4, Paint), Lit = false };
+    static readonly Material Timetable =
+        new() { Texture = Painter.Texture("Signal timetable", Ticks, 4, Paint), Lit = false };
 
     /// <summary>
     /// One for each of two crossing streets, for traffic that comes towards its face. The arm reaches to its right,
@@ -42,7 +43,8 @@ static class TrafficSignals
             Material = Timetable,
             HiddenBeyond = 110,
             CastsShadow = false,
-            Equip = placed => placed.Add(new ScrollTexture { scrollSpeed = 1 / CycleSeconds, scrollVertically = false }),
+            Equip =
+                placed => placed.Add(new ScrollTexture { scrollSpeed = 1 / CycleSeconds, scrollVertically = false }),
         };
         return post with { HiddenBeyond = 130, Parts = [lights] };
     }

@@ -8,13 +8,15 @@ static class Trees
 
     // A plain spot of the leaves' texture, for trunks.
     static readonly Vector2 BarkUv = new(2f / LeafPixels);
-    static readonly Material Foliage = new() { Texture = Painter.Texture("Leaves", LeafPixels, LeafPixels, PaintLeaves) };
+    static readonly Material Foliage =
+        new() { Texture = Painter.Texture("Leaves", LeafPixels, LeafPixels, PaintLeaves) };
 
     public static readonly Fixture[] Green = [Leafy(0x58A545, 1), Leafy(0x72B548, 2), Leafy(0x469652, 3)];
     public static readonly Fixture Blossom = Leafy(0xFFA4C4, 4), Golden = Leafy(0xF0A83A, 5), Fir = Conifer();
 
     /// <summary>Twice the size of a street tree.</summary>
-    public static readonly Fixture[] Old = [Leafy(0x4C9A42, 6, 1.7f), Leafy(0x69AC44, 7, 1.5f), Leafy(0xD9823A, 8, 1.4f)];
+    public static readonly Fixture[] Old =
+        [Leafy(0x4C9A42, 6, 1.7f), Leafy(0x69AC44, 7, 1.5f), Leafy(0xD9823A, 8, 1.4f)];
 
     static Colour Bark => Colour.Hex(0x7A5A42);
 
@@ -74,7 +76,8 @@ static class Trees
     {
         MeshBuilder Of(int sides)
         {
-            MeshBuilder mesh = new MeshBuilder { PlainUv = BarkUv }.Lathe(default, sides, Bark, new(0.22f, 0), new(0, 6));
+            MeshBuilder mesh =
+                new MeshBuilder { PlainUv = BarkUv }.Lathe(default, sides, Bark, new(0.22f, 0), new(0, 6));
             for (int i = 0; i < 3; i++)
             {
                 mesh.Lathe(Vector3.Up * (1.7f + i * 1.6f), sides, Colour.Hex(0x2F7A52).Shaded(0.9f + i * 0.12f),

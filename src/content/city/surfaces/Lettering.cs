@@ -37,7 +37,8 @@ static class Lettering
         [' '] = "",
     };
 
-    public static float Width(string text, float height) => (text.Length * Advance - (Advance - 4)) * height / GridHeight;
+    public static float Width(string text, float height) =>
+        (text.Length * Advance - (Advance - 4)) * height / GridHeight;
 
     /// <summary>The lines that spell a text, centred on the origin.</summary>
     public static IEnumerable<(Vector2 From, Vector2 To)> Lines(string text, float height)
@@ -48,7 +49,8 @@ static class Lettering
             foreach (string stroke in Strokes[text[letter]].Split(' '))
             {
                 Vector2 Point(int i) =>
-                    start + new Vector2(stroke[i] - '0' + letter * Advance, stroke[i + 1] - '0') * (height / GridHeight);
+                    start
+                    + new Vector2(stroke[i] - '0' + letter * Advance, stroke[i + 1] - '0') * (height / GridHeight);
                 for (int i = 2; i < stroke.Length; i += 2)
                     yield return (Point(i - 2), Point(i));
             }

@@ -82,7 +82,9 @@ readonly record struct Sheet(Painter Painter, Sheet.Pass Painting, float Scale)
             Line(x + from.X, y + from.Y, x + to.X, y + to.Y, height * 0.19f, colour);
     }
 
-    /// <summary>Courses of bricks or stones, each a shade of its own; a whole number of them fills the rectangle.</summary>
+    /// <summary>
+    /// Courses of bricks or stones, each a shade of its own; a whole number of them fills the rectangle.
+    /// </summary>
     public void Masonry(float across, float up, int perCourse, int courses, Colour colour, float joints)
     {
         Colour mortar = colour.Shaded(joints);

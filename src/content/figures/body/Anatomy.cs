@@ -104,7 +104,9 @@ public static class Anatomy
 
     public static readonly IReadOnlyList<Panel> Panels = [Torso, Arm, Hand, Leg, Foot, Head, Hood];
 
-    /// <summary>Where a limb enters the torso, turns both their normals the same way, so that no crease shows.</summary>
+    /// <summary>
+    /// Where a limb enters the torso, turns both their normals the same way, so that no crease shows.
+    /// </summary>
     public static Vector3 SeamlessNormal(Parts part, Vector3 point, Vector3 normal)
     {
         if (part is Parts.Torso or Parts.Legs && point.Y < 0.95f)

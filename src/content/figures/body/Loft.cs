@@ -1,10 +1,13 @@
 namespace Towerline.Content;
 
-/// <summary>One ring of a loft: an oval that reaches so far to the sides, the front and the back of its centre.</summary>
+/// <summary>
+/// One ring of a loft: an oval that reaches so far to the sides, the front and the back of its centre.
+/// </summary>
 /// <param name="Tilt">Lifts the front, in degrees; at 90 the ring stands upright and its front is its top.</param>
 /// <param name="From">The least detail at which the ring is kept.</param>
 public readonly record struct Section(
-    float Y, float Wide, float Front, float Back, Detail From = Detail.Coarse, float Z = 0, float X = 0, float Tilt = 0);
+    float Y, float Wide, float Front, float Back, Detail From = Detail.Coarse,
+    float Z = 0, float X = 0, float Tilt = 0);
 
 /// <summary>A smooth skin stretched over rings. Round a ring, 0 degrees is its front and 90 its right.</summary>
 public sealed record Loft(params Section[] Sections)

@@ -27,7 +27,8 @@ public sealed record Physique(
             Bones.LeftHand or Bones.RightHand => (joint, new Vector3(Hands)),
             Bones.LeftArm or Bones.RightArm or Bones.LeftForeArm or Bones.RightForeArm =>
                 (joint, new Vector3(Arms, 1, Arms)),
-            Bones.LeftUpLeg or Bones.RightUpLeg or Bones.LeftLeg or Bones.RightLeg => (joint, new Vector3(Legs, 1, Legs)),
+            Bones.LeftUpLeg or Bones.RightUpLeg or Bones.LeftLeg or Bones.RightLeg =>
+                (joint, new Vector3(Legs, 1, Legs)),
             Bones.LeftFoot or Bones.RightFoot => (joint, new Vector3(Legs, 1, 1)),
             _ => (Vector3.Zero, TorsoFactor(vertex.Position)),
         };

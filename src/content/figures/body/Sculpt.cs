@@ -43,15 +43,17 @@ public sealed class Sculpt(Detail detail)
     {
         if (TooSmall(radii * 2))
             return this;
-        int sides = SidesFor(radii.Length() switch { < 0.04f => 6, < 0.1f => 10, _ => 14 }), rings = Math.Max(2, sides / 2);
+        int sides = SidesFor(radii.Length() switch { < 0.04f => 6, < 0.1f => 10, _ => 14 });
+        int rings = Math.Max(2, sides / 2);
         Quaternion turn = Quaternion.FromEuler(angles);
         return Skin(rings + 1, sides, binding, dye.Colour, (_, _) => dye.Uv, (ring, round) =>
             centre + turn * (Quaternion.FromEuler(90 - 180f * ring / rings, 360 * round, 0) * Vector3.Forward * radii));
     }
 
-    public Sculpt Box(Dye dye, Binding binding, Vector3 centre, Vector3 size, Vector3 angles = default) => TooSmall(size)
-        ? this
-        : Hard(dye, binding, mesh => mesh.At(centre, angles, box => box.Box(Vector3.Zero, size, Colour.White)));
+    public Sculpt Box(Dye dye, Binding binding, Vector3 centre, Vector3 size, Vector3 angles = default) =>
+        TooSmall(size)
+            ? this
+            : Hard(dye, binding, mesh => mesh.At(centre, angles, box => box.Box(Vector3.Zero, size, Colour.White)));
 
     /// <summary>Hard-edged shapes from a mesh builder, their colours multiplied by the dye.</summary>
     public Sculpt Hard(Dye dye, Binding binding, Action<MeshBuilder> build)
@@ -175,7 +177,8 @@ public sealed class Sculpt(Detail detail)
     void AddVertex(Vertex vertex, Binding binding)
     {
         (string bone, string second, float share) = binding.At(vertex.Position);
-        (vertex.Bone, vertex.SecondBone, vertex.SecondWeight) = (Skeleton.NumberOf(bone), Skeleton.NumberOf(second), share);
+        (vertex.Bone, vertex.SecondBone, vertex.SecondWeight) =
+            (Skeleton.NumberOf(bone), Skeleton.NumberOf(second), share);
         vertices.Add(vertex);
     }
 }

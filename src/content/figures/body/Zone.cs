@@ -45,13 +45,16 @@ public readonly record struct Zone(Func<Spot, float> Distance)
     public static Zone Stroke(float fromX, float fromY, float toX, float toY, float width) => new(spot =>
     {
         Vector2 along = new(toX - fromX, toY - fromY), offset = spot.Folded - new Vector2(fromX, fromY);
-        return (offset - along * Maths.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared())).Length() - width / 2;
+        return (offset - along * Maths.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared())).Length()
+            - width / 2;
     });
 
     /// <summary>A strap from the right shoulder to the left hip.</summary>
     public static Zone Sash(float width) => new(spot => MathF.Abs(spot.Y - 1.17f - 1.55f * spot.X) / 1.85f - width / 2);
 
-    /// <summary>Stripes where a measure is near a multiple of the spacing; the share says how much they cover.</summary>
+    /// <summary>
+    /// Stripes where a measure is near a multiple of the spacing; the share says how much they cover.
+    /// </summary>
     public static Zone Stripes(Func<Spot, float> measure, float spacing, float share = 0.5f) =>
         new(spot => FromMultiple(measure(spot), spacing) - spacing * share / 2);
 

@@ -20,7 +20,8 @@ public static partial class Bosses
             .Box(Red, Bones.RightLeg, new(0.088f, 0.25f, 0), new(0.13f, 0.3f, 0.15f))
             .Box(Iron, Bones.RightFoot, new(0.088f, 0.045f, 0.055f), new(0.13f, 0.09f, 0.27f)));
         Piece exhausts = Paired(side => side
-            .Hard(Steel, Bones.Spine2, mesh => mesh.Rod(new(0.09f, 1.1f, -0.14f), new(0.11f, 1.68f, -0.15f), 0.032f, Colour.White))
+            .Hard(Steel, Bones.Spine2,
+                mesh => mesh.Rod(new(0.09f, 1.1f, -0.14f), new(0.11f, 1.68f, -0.15f), 0.032f, Colour.White))
             .Blob(Dye.AmberLight, Bones.Spine2, new(0.11f, 1.68f, -0.15f), new(0.025f)));
         Piece chest = Piece.Shaped(sculpt => sculpt
             .Box(Red, Bones.Spine2, new(0, 1.24f, 0), new(0.29f, 0.27f, 0.24f))
@@ -45,11 +46,15 @@ public static partial class Bosses
     {
         const int White = 0xEEF2F7, Navy = 0x28324A, Cyan = 0x39C8F0;
         Piece fins = Paired(side => side
-            .Ribbon(White, Bones.RightArm, Vector3.Forward, 0.5f, (0.13f, 1.3f, 0, 0.05f), (0.22f, 1.35f, 0, 0.06f), (0.37f, 1.47f, -0.02f, 0))
-            .Ribbon(Cyan, Bones.RightForeArm, Vector3.Forward, 0.25f, (0.18f, 0.84f, 0, 0.01f), (0.215f, 0.95f, 0, 0.03f), (0.27f, 1.12f, -0.02f, 0))
-            .Ribbon(Cyan, Bones.RightLeg, Vector3.Forward, 0.25f, (0.11f, 0.12f, 0, 0.01f), (0.145f, 0.3f, 0, 0.03f), (0.2f, 0.5f, -0.02f, 0)));
+            .Ribbon(White, Bones.RightArm, Vector3.Forward, 0.5f,
+                (0.13f, 1.3f, 0, 0.05f), (0.22f, 1.35f, 0, 0.06f), (0.37f, 1.47f, -0.02f, 0))
+            .Ribbon(Cyan, Bones.RightForeArm, Vector3.Forward, 0.25f,
+                (0.18f, 0.84f, 0, 0.01f), (0.215f, 0.95f, 0, 0.03f), (0.27f, 1.12f, -0.02f, 0))
+            .Ribbon(Cyan, Bones.RightLeg, Vector3.Forward, 0.25f,
+                (0.11f, 0.12f, 0, 0.01f), (0.145f, 0.3f, 0, 0.03f), (0.2f, 0.5f, -0.02f, 0)));
         Piece visor = Piece.Shaped(sculpt => sculpt
-            .Tube(Dye.CyanLight, Bones.Head, 6, (0, 1.43f, 0.078f, 0), (0, 1.5f, 0.084f, 0.011f), (0, 1.57f, 0.07f, 0)));
+            .Tube(Dye.CyanLight, Bones.Head, 6,
+                (0, 1.43f, 0.078f, 0), (0, 1.5f, 0.084f, 0.011f), (0, 1.57f, 0.07f, 0)));
         Piece crest = Piece.Shaped(sculpt => sculpt
             .Blob(White, Bones.Head, new(0, 1.56f, -0.06f), new(0.062f, 0.06f, 0.13f), new(25, 0, 0)));
         (float, float, float, float) BehindTheHead(float angle) =>
@@ -72,15 +77,19 @@ public static partial class Bosses
         Piece goggles = Paired(side => side
             .Blob(Dye.GreenLight, Bones.Head, new(0.034f, 1.51f, 0.075f), new(0.025f, 0.025f, 0.014f)));
         Piece filters = Paired(side => side
-            .Hard(0x8A929C, Bones.Head, mesh => mesh.Rod(new(0.02f, 1.44f, 0.08f), new(0.07f, 1.41f, 0.13f), 0.03f, Colour.White)));
+            .Hard(0x8A929C, Bones.Head,
+                mesh => mesh.Rod(new(0.02f, 1.44f, 0.08f), new(0.07f, 1.41f, 0.13f), 0.03f, Colour.White)));
         Piece tanks = Paired(side => side
-            .Tube(0x4F9A3C, Bones.Spine2, 10, (0.085f, 0.92f, -0.17f, 0), (0.085f, 0.95f, -0.17f, 0.075f), (0.1f, 1.5f, -0.18f, 0.075f), (0.1f, 1.56f, -0.18f, 0.03f), (0.1f, 1.57f, -0.18f, 0)));
+            .Tube(0x4F9A3C, Bones.Spine2, 10, (0.085f, 0.92f, -0.17f, 0), (0.085f, 0.95f, -0.17f, 0.075f),
+                (0.1f, 1.5f, -0.18f, 0.075f), (0.1f, 1.56f, -0.18f, 0.03f), (0.1f, 1.57f, -0.18f, 0)));
         Piece nozzles = Paired(side => side
-            .Tube(Rubber, Bones.Spine2, 6, (0.1f, 1.55f, -0.18f, 0.014f), (0.17f, 1.64f, -0.14f, 0.014f), (0.22f, 1.55f, -0.03f, 0.014f), (0.22f, 1.53f, 0.1f, 0.03f))
+            .Tube(Rubber, Bones.Spine2, 6, (0.1f, 1.55f, -0.18f, 0.014f),
+                (0.17f, 1.64f, -0.14f, 0.014f), (0.22f, 1.55f, -0.03f, 0.014f), (0.22f, 1.53f, 0.1f, 0.03f))
             .Blob(Dye.GreenLight, Bones.Spine2, new(0.22f, 1.53f, 0.1f), new(0.024f)));
         Piece snout = Piece.Shaped(sculpt => sculpt
             .Blob(Rubber, Bones.Head, new(0, 1.445f, 0.09f), new(0.035f, 0.04f, 0.05f)));
-        var build = new Physique(Height: 1.12f, Width: 1.3f, Chest: 1.05f, Belly: 1.22f, Hips: 1.1f, Arms: 1.2f, Legs: 1.2f, Hands: 1.2f, Head: 1.1f);
+        var build = new Physique(Height: 1.12f, Width: 1.3f, Chest: 1.05f, Belly: 1.22f,
+            Hips: 1.1f, Arms: 1.2f, Legs: 1.2f, Hands: 1.2f, Head: 1.1f);
         return Boss("Exterminator", build,
             Hide(Yellow), Hats.Hood(Yellow),
             Marking(Parts.Head, Rubber, Everywhere),
@@ -96,7 +105,8 @@ public static partial class Bosses
         Piece eyes = Paired(side => side
             .Blob(Dye.RedLight, Bones.Spine2, new(0.032f, 1.485f, 0.128f), new(0.024f, 0.011f, 0.01f), new(0, 15, 22)));
         Piece jets = Paired(side => side
-            .Tube(0x8A929C, Bones.Spine2, 8, (0.13f, 1.62f, -0.15f, 0), (0.13f, 1.5f, -0.15f, 0.05f), (0.13f, 1.12f, -0.15f, 0.05f), (0.13f, 1.08f, -0.15f, 0.03f), (0.13f, 1, -0.15f, 0.06f))
+            .Tube(0x8A929C, Bones.Spine2, 8, (0.13f, 1.62f, -0.15f, 0), (0.13f, 1.5f, -0.15f, 0.05f),
+                (0.13f, 1.12f, -0.15f, 0.05f), (0.13f, 1.08f, -0.15f, 0.03f), (0.13f, 1, -0.15f, 0.06f))
             .Spike(Dye.AmberLight, Bones.Spine2, new(0.13f, 1.01f, -0.15f), new(0.13f, 0.86f, -0.15f), 0.04f));
         Piece helmet = Piece.Shaped(sculpt => sculpt
             .Blob(White, Bones.Spine2, new(0, 1.48f, 0.005f), new(0.122f, 0.16f, 0.115f))

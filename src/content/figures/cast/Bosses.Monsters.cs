@@ -17,15 +17,19 @@ public static partial class Bosses
         Piece puddles = Paired(side => side
             .Blob(0x6DBB22, Bones.RightFoot, new(0.095f, 0.035f, 0.04f), new(0.085f, 0.04f, 0.17f)));
         Piece drips = Paired(side => side
-            .Tube(FreshSlime, Bones.RightHand, 8, (0.165f, 0.71f, 0, 0.025f), (0.165f, 0.665f, 0, 0.008f), (0.165f, 0.635f, 0, 0.018f), (0.165f, 0.615f, 0, 0)));
+            .Tube(FreshSlime, Bones.RightHand, 8, (0.165f, 0.71f, 0, 0.025f),
+                (0.165f, 0.665f, 0, 0.008f), (0.165f, 0.635f, 0, 0.018f), (0.165f, 0.615f, 0, 0)));
         Piece hump = Piece.Shaped(sculpt => sculpt
             .Blob(Slime, Bones.Spine2, new(0, 1.34f, -0.01f), new(0.14f, 0.08f, 0.1f)));
         Piece quiff = Piece.Shaped(sculpt => sculpt
-            .Tube(Slime, Bones.Head, 10, (0, 1.56f, 0, 0.07f), (0, 1.62f, -0.01f, 0.04f), (0.02f, 1.67f, -0.02f, 0.018f), (0.06f, 1.68f, -0.02f, 0)));
-        var build = new Physique(Height: 1.1f, Width: 1.4f, Chest: 1.05f, Belly: 1.55f, Hips: 1.3f, Arms: 1.2f, Legs: 1.35f, Hands: 1.6f, Head: 1.45f);
+            .Tube(Slime, Bones.Head, 10, (0, 1.56f, 0, 0.07f), (0, 1.62f, -0.01f, 0.04f),
+                (0.02f, 1.67f, -0.02f, 0.018f), (0.06f, 1.68f, -0.02f, 0)));
+        var build = new Physique(Height: 1.1f, Width: 1.4f, Chest: 1.05f, Belly: 1.55f,
+            Hips: 1.3f, Arms: 1.2f, Legs: 1.35f, Hands: 1.6f, Head: 1.45f);
         return Boss("Bad Slime", build,
             Hide(Slime),
-            Marking(Parts.All, 0x56A61E, new Zone(spot => spot.Y - 0.45f - 0.9f * Noise.At(new(spot.Cloth.X * 28, 0))), 0.6f),
+            Marking(Parts.All, 0x56A61E,
+                new Zone(spot => spot.Y - 0.45f - 0.9f * Noise.At(new(spot.Cloth.X * 28, 0))), 0.6f),
             Marking(Parts.All, 0xE0FF8A, Blotches(0.03f, 0.14f)),
             Fangs(0.06f), Glare(Dye.VioletLight, 1.25f),
             lumps, puddles, drips, hump, quiff);
@@ -69,7 +73,8 @@ public static partial class Bosses
         Piece feet = Paired(side => side
             .Box(0x688872, Bones.RightFoot, new(0.088f, 0.045f, 0.05f), new(0.12f, 0.09f, 0.27f)));
         Piece rebar = Paired(side => side
-            .Tube(Rust, Bones.Spine2, 5, (0.08f, 1.28f, -0.05f, 0.009f), (0.11f, 1.52f, -0.08f, 0.009f), (0.16f, 1.58f, -0.06f, 0.008f))
+            .Tube(Rust, Bones.Spine2, 5,
+                (0.08f, 1.28f, -0.05f, 0.009f), (0.11f, 1.52f, -0.08f, 0.009f), (0.16f, 1.58f, -0.06f, 0.008f))
             .Tube(Rust, Bones.Spine2, 5, (0.12f, 1.28f, -0.04f, 0.009f), (0.19f, 1.5f, -0.07f, 0.008f)));
         Piece eyes = Paired(side => side
             .Box(Dye.GreenLight, Bones.Head, new(0.042f, 1.5f, 0.09f), new(0.04f, 0.016f, 0.012f), new(0, 0, 12)));
@@ -91,7 +96,8 @@ public static partial class Bosses
             .Blob(Rags, Bones.Spine2, new(0.05f, 1.33f, -0.09f), new(0.15f, 0.15f, 0.13f)));
         Piece hat = Piece.Shaped(sculpt => sculpt
             .Blob(Felt, Bones.Head, new(0, 1.57f, 0), new(0.14f, 0.012f, 0.145f), new(0, 0, 10))
-            .Tube(Felt, Bones.Head, 10, (0, 1.56f, 0, 0.08f), (-0.02f, 1.69f, 0, 0.062f), (-0.1f, 1.8f, 0, 0.08f), (-0.104f, 1.804f, 0, 0)));
+            .Tube(Felt, Bones.Head, 10,
+                (0, 1.56f, 0, 0.08f), (-0.02f, 1.69f, 0, 0.062f), (-0.1f, 1.8f, 0, 0.08f), (-0.104f, 1.804f, 0, 0)));
         Piece tatters = Piece.Shaped(sculpt =>
         {
             for (int angle = 50; angle < 330; angle += 37)
@@ -102,10 +108,12 @@ public static partial class Bosses
                     (0.21f * x, 0.4f + angle % 3 * 0.08f, 0.15f * z, 0));
             }
         });
-        var build = new Physique(Height: 1.17f, Width: 0.98f, Chest: 0.95f, Belly: 0.72f, Hips: 0.9f, Arms: 0.72f, Legs: 0.75f, Hands: 1.45f, Head: 1.05f);
+        var build = new Physique(Height: 1.17f, Width: 0.98f, Chest: 0.95f, Belly: 0.72f,
+            Hips: 0.9f, Arms: 0.72f, Legs: 0.75f, Hands: 1.45f, Head: 1.05f);
         return Boss("Crooked Ghoul", build,
             Hide(0xBFC7C9),
-            Marking(Parts.Torso, 0x56606B, Front & Band(1.05f, 1.28f) & Stripes(spot => spot.Y + 0.4f * spot.Folded.X, 0.04f, 0.35f)),
+            Marking(Parts.Torso, 0x56606B,
+                Front & Band(1.05f, 1.28f) & Stripes(spot => spot.Y + 0.4f * spot.Folded.X, 0.04f, 0.35f)),
             Marking(Parts.Head, 0x20222E, Front & Oval(0.033f, 1.5f, 0.027f, 0.026f)),
             Glare(Dye.WhiteLight, 0.7f), Fangs(0.035f), Trousers(0x33304A, 0.36f), Jacket(Rags, RolledSleeves),
             Claws(0x3A3644, 0.15f),
@@ -116,11 +124,15 @@ public static partial class Bosses
     {
         const int Brass = 0xE8B040;
         Piece horns = Paired(side => side
-            .Tube(Ivory, Bones.Head, 8, (0.045f, 1.56f, 0.02f, 0.032f), (0.12f, 1.6f, 0.01f, 0.028f), (0.15f, 1.68f, 0.02f, 0.018f), (0.11f, 1.77f, 0.04f, 0)));
+            .Tube(Ivory, Bones.Head, 8, (0.045f, 1.56f, 0.02f, 0.032f),
+                (0.12f, 1.6f, 0.01f, 0.028f), (0.15f, 1.68f, 0.02f, 0.018f), (0.11f, 1.77f, 0.04f, 0)));
         Piece wings = Paired(side => side
-            .Tube(0x16245C, Bones.Spine2, 6, (0.05f, 1.24f, -0.08f, 0.022f), (0.27f, 1.56f, -0.18f, 0.018f), (0.52f, 1.36f, -0.24f, 0))
-            .Ribbon(0x22409C, Bones.Spine2, Vector3.Back, 0.08f, (0.27f, 1.56f, -0.18f, 0), (0.38f, 1.33f, -0.21f, 0.09f), (0.46f, 1.04f, -0.24f, 0))
-            .Ribbon(0x1C3584, Bones.Spine2, Vector3.Back, 0.08f, (0.27f, 1.56f, -0.18f, 0), (0.24f, 1.28f, -0.18f, 0.13f), (0.28f, 0.98f, -0.2f, 0)));
+            .Tube(0x16245C, Bones.Spine2, 6,
+                (0.05f, 1.24f, -0.08f, 0.022f), (0.27f, 1.56f, -0.18f, 0.018f), (0.52f, 1.36f, -0.24f, 0))
+            .Ribbon(0x22409C, Bones.Spine2, Vector3.Back, 0.08f,
+                (0.27f, 1.56f, -0.18f, 0), (0.38f, 1.33f, -0.21f, 0.09f), (0.46f, 1.04f, -0.24f, 0))
+            .Ribbon(0x1C3584, Bones.Spine2, Vector3.Back, 0.08f,
+                (0.27f, 1.56f, -0.18f, 0), (0.24f, 1.28f, -0.18f, 0.13f), (0.28f, 0.98f, -0.2f, 0)));
         var build = new Physique(Height: 1.2f, Width: 1.35f, Chest: 1.1f, Belly: 0.95f, Arms: 1.2f, Hands: 1.2f);
         return Boss("Blue Demon", build,
             Skin(0x2F6FE0),
@@ -137,13 +149,17 @@ public static partial class Bosses
         Piece eyes = Paired(side => side
             .Blob(0x160E0A, Bones.Head, new(0.052f, 1.52f, 0.055f), new(0.027f, 0.034f, 0.028f)));
         Piece jaws = Paired(side => side
-            .Tube(Horn, Bones.Head, 6, (0.04f, 1.44f, 0.05f, 0.022f), (0.075f, 1.41f, 0.12f, 0.018f), (0.012f, 1.38f, 0.19f, 0)));
+            .Tube(Horn, Bones.Head, 6,
+                (0.04f, 1.44f, 0.05f, 0.022f), (0.075f, 1.41f, 0.12f, 0.018f), (0.012f, 1.38f, 0.19f, 0)));
         Piece feelers = Paired(side => side
-            .Tube(Brown, Bones.Head, 5, (0.025f, 1.58f, 0.04f, 0.008f), (0.07f, 1.7f, 0.07f, 0.006f), (0.17f, 1.72f, 0.13f, 0.004f)));
+            .Tube(Brown, Bones.Head, 5,
+                (0.025f, 1.58f, 0.04f, 0.008f), (0.07f, 1.7f, 0.07f, 0.006f), (0.17f, 1.72f, 0.13f, 0.004f)));
         Piece smallArms = Paired(side => side
-            .Tube(Brown, Bones.Spine1, 6, (0.1f, 1.08f, 0.02f, 0.022f), (0.15f, 1.02f, 0.16f, 0.018f), (0.09f, 1.1f, 0.27f, 0)));
+            .Tube(Brown, Bones.Spine1, 6,
+                (0.1f, 1.08f, 0.02f, 0.022f), (0.15f, 1.02f, 0.16f, 0.018f), (0.09f, 1.1f, 0.27f, 0)));
         Piece wings = Paired(side => side
-            .Ribbon(0xF4ECD8, Bones.Spine2, Vector3.Back, 0.08f, (0.03f, 1.3f, -0.1f, 0.01f), (0.25f, 1.02f, -0.2f, 0.075f), (0.36f, 0.78f, -0.26f, 0)));
+            .Ribbon(0xF4ECD8, Bones.Spine2, Vector3.Back, 0.08f,
+                (0.03f, 1.3f, -0.1f, 0.01f), (0.25f, 1.02f, -0.2f, 0.075f), (0.36f, 0.78f, -0.26f, 0)));
         Piece abdomen = Piece.Shaped(sculpt =>
         {
             sculpt.Blob(Shell, Bones.Hips, new(0, 0.84f, -0.26f), new(0.16f, 0.13f, 0.22f), new(-25, 0, 0));
@@ -154,7 +170,8 @@ public static partial class Bosses
                     0.045f);
             }
         });
-        var build = new Physique(Height: 1.08f, Width: 1.12f, Chest: 1.15f, Belly: 0.75f, Arms: 0.8f, Legs: 0.8f, Head: 1.5f);
+        var build =
+            new Physique(Height: 1.08f, Width: 1.12f, Chest: 1.15f, Belly: 0.75f, Arms: 0.8f, Legs: 0.8f, Head: 1.5f);
         return Boss("Termite", build,
             Hide(0xE3CB9A),
             Marking(Parts.Clothed, 0x9A6A38, Stripes(spot => spot.Y, 0.075f, 0.22f)),
@@ -176,12 +193,16 @@ public static partial class Bosses
                     0.011f);
         });
         Piece jaws = Piece.Shaped(sculpt => sculpt
-            .Ribbon(Green, Bones.Head, Vector3.Up, 0.55f, (0, 1.515f, 0, 0.09f), (0, 1.5f, 0.16f, 0.06f), (0, 1.505f, 0.28f, 0.058f), (0, 1.5f, 0.31f, 0))
-            .Ribbon(0xB5BC7C, Bones.Head, Vector3.Up, 0.4f, (0, 1.44f, 0, 0.08f), (0, 1.415f, 0.26f, 0.048f), (0, 1.415f, 0.285f, 0)));
-        var build = new Physique(Height: 1.17f, Width: 1.5f, Chest: 1.08f, Belly: 1.35f, Hips: 1.1f, Arms: 1.2f, Legs: 1.15f, Hands: 1.3f, Head: 1.2f);
+            .Ribbon(Green, Bones.Head, Vector3.Up, 0.55f,
+                (0, 1.515f, 0, 0.09f), (0, 1.5f, 0.16f, 0.06f), (0, 1.505f, 0.28f, 0.058f), (0, 1.5f, 0.31f, 0))
+            .Ribbon(0xB5BC7C, Bones.Head, Vector3.Up, 0.4f,
+                (0, 1.44f, 0, 0.08f), (0, 1.415f, 0.26f, 0.048f), (0, 1.415f, 0.285f, 0)));
+        var build = new Physique(Height: 1.17f, Width: 1.5f, Chest: 1.08f, Belly: 1.35f,
+            Hips: 1.1f, Arms: 1.2f, Legs: 1.15f, Hands: 1.3f, Head: 1.2f);
         return Boss("Alligator", build,
             Hide(Green), Scales(DarkGreen, 0.05f), Underbelly(0xD5D69A), Trousers(Denim, 0.34f),
-            Marking(Parts.Torso, Denim, Front & Middle(0.075f) & Band(0.9f, 1.14f) | Stroke(0.062f, 0.93f, 0.085f, 1.37f, 0.03f)),
+            Marking(Parts.Torso, Denim,
+                Front & Middle(0.075f) & Band(0.9f, 1.14f) | Stroke(0.062f, 0.93f, 0.085f, 1.37f, 0.03f)),
             Marking(Parts.Torso, 0xE8C34A, Front & Oval(0.066f, 1.13f, 0.012f, 0.014f)),
             Claws(Ivory, 0.04f), Tail(0x38602F, 0.085f, 0.7f), Spines(DarkGreen, 0.04f),
             eyes, teeth, jaws);

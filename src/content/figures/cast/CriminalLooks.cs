@@ -19,15 +19,15 @@ public static class CriminalLooks
 
     public static readonly IReadOnlyList<CriminalLook> Unarmed =
     [
-        new(new("Bruiser", Physique.Burly, Skin(Tan), Scowl(), Beard(0x2A1E18), Tattoos, Top(Black, NoSleeves), GangMark,
-            Trousers(0x4B5240), Belt(Red), Boots(Black), Gloves(Red, 0.87f))),
-        new(new("Punk", Physique.Wiry, Skin(Pale), Scowl(), Crest(Red), Top(Red), Trousers(Slate), Jacket(Black), GangMark,
-            Pauldrons(0x8A919C, 0.85f), Boots(Leather))),
+        new(new("Bruiser", Physique.Burly, Skin(Tan), Scowl(), Beard(0x2A1E18), Tattoos, Top(Black, NoSleeves),
+            GangMark, Trousers(0x4B5240), Belt(Red), Boots(Black), Gloves(Red, 0.87f))),
+        new(new("Punk", Physique.Wiry, Skin(Pale), Scowl(), Crest(Red), Top(Red), Trousers(Slate), Jacket(Black),
+            GangMark, Pauldrons(0x8A919C, 0.85f), Boots(Leather))),
         new(new("Prowler", Physique.Average, Skin(Olive), Scowl(), Top(Slate), Hood(Slate), Kerchief(Red), Gloves(Red),
             GangMark,
             Trousers(Black), Trainers(Red))),
-        new(new("Burglar", Physique.Stout, Hide(Pale), Scowl(), Striped(Black, 0x8A919C), Balaclava(Red), Trousers(Black),
-            Gloves(Red), Boots(Slate))),
+        new(new("Burglar", Physique.Stout, Hide(Pale), Scowl(), Striped(Black, 0x8A919C), Balaclava(Red),
+            Trousers(Black), Gloves(Red), Boots(Slate))),
     ];
 
     public static readonly IReadOnlyList<CriminalLook> WithMeleeWeapon =

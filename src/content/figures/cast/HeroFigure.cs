@@ -77,8 +77,8 @@ public sealed record HeroFigure(Figure Figure, SceneObject SwordOnBack, SceneObj
             new(0.9f, 0.042f, 0.043f, 0.043f), new(0.904f, 0.033f, 0.034f, 0.034f))
         { Sides = 8, X = 0.166f })
         .Tube(Steel, Bones.RightForeArm, 6,
-            (0.203f, 0.905f, 0, 0), (0.206f, 0.888f, 0, 0.016f), (0.204f, 0.82f, 0, 0.015f), (0.204f, 0.797f, 0, 0.009f),
-            (0.204f, 0.8f, 0, 0))
+            (0.203f, 0.905f, 0, 0), (0.206f, 0.888f, 0, 0.016f), (0.204f, 0.82f, 0, 0.015f),
+            (0.204f, 0.797f, 0, 0.009f), (0.204f, 0.8f, 0, 0))
         .Box(Dye.AmberLight, Bones.RightForeArm, new(0.218f, 0.856f, 0), new(0.008f, 0.034f, 0.008f))
         .Shell(Gear, Binding.Leg, new Loft(
             new(0.2f, 0.039f, 0.04f, 0.044f), new(0.255f, 0.052f, 0.052f, 0.059f, Tilt: 12),

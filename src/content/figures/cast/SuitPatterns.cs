@@ -15,7 +15,8 @@ static class SuitPatterns
         .Paint(Parts.Torso, colours.Second, Jacket & ~Vee(1.02f, 0.9f))
         .Paint(Parts.Torso, colours.Pattern, Vee(1.035f, 0.9f).Edge(0.022f))
         .Paint(Parts.Arms, colours.Second, Below(1.13f)).Paint(Parts.Arms, colours.Pattern, Band(1.13f, 1.155f))
-        .Paint(Parts.Hood, colours.Second, Middle(0.022f)).Paint(Parts.Hood, colours.Pattern, Middle(0.024f).Edge(0.005f))
+        .Paint(Parts.Hood, colours.Second, Middle(0.022f))
+        .Paint(Parts.Hood, colours.Pattern, Middle(0.024f).Edge(0.005f))
         .Paint(Parts.Legs, colours.Jacket, Seam(0.016f));
 
     public static void Reflectors(BodyPainter body, SuitColours colours) => body
@@ -85,7 +86,8 @@ static class SuitPatterns
         .Paint(Parts.Legs, colours.Jacket, Below(0.6f)).Paint(Parts.Legs, colours.Second, Band(0.6f, 0.615f));
 
     public static void Sunset(BodyPainter body, SuitColours colours) => body
-        .Paint(Parts.Top, spot => colours.Pattern.Colour.WithAlpha(spot.Y < 0.92f ? 0 : Maths.Fraction(1.36f, 1, spot.Y)))
+        .Paint(Parts.Top,
+            spot => colours.Pattern.Colour.WithAlpha(spot.Y < 0.92f ? 0 : Maths.Fraction(1.36f, 1, spot.Y)))
         .Paint(Parts.Torso, colours.Second, Oval(0, 1.09f, 0.095f, 0.095f))
         .Paint(Parts.Top, colours.Jacket,
             Band(0.92f, 1.1f) & new Zone(spot => FromMultiple(spot.Y, 0.03f) - 0.07f * (1.11f - spot.Y)))
@@ -116,7 +118,8 @@ static class SuitPatterns
     {
         Zone cells = Tiles(0.06f, 0.052f,
             (offset, _) => MathF.Max(offset.X, offset.X / 2 + 0.866f * MathF.Abs(offset.Y)) - 0.0225f);
-        body.Paint(Coat, colours.Pattern, Above(0.962f) & cells).Paint(Coat, colours.Second, Band(1.222f, 1.43f) & cells)
+        body.Paint(Coat, colours.Pattern, Above(0.962f) & cells)
+            .Paint(Coat, colours.Second, Band(1.222f, 1.43f) & cells)
             .Paint(Parts.Legs, colours.Pattern, Band(0.598f, 0.702f) & cells);
     }
 
@@ -151,7 +154,8 @@ static class SuitPatterns
         static float Track(Spot spot) => spot.Cloth.X + Math.Clamp(FromMultiple(spot.Y, 0.24f) - 0.05f, 0, 0.02f);
         Zone pads = new(spot => new Vector2(FromMultiple(Track(spot), 0.04f),
             FromMultiple(spot.Y + 0.07f * MathF.Round(Track(spot) / 0.04f), 0.19f)).Length() - 0.009f);
-        body.Paint(Parts.Clothed, colours.Pattern, Stripes(Track, 0.04f, 0.13f)).Paint(Parts.Clothed, colours.Second, pads);
+        body.Paint(Parts.Clothed, colours.Pattern, Stripes(Track, 0.04f, 0.13f))
+            .Paint(Parts.Clothed, colours.Second, pads);
     }
 
     public static void Skyline(BodyPainter body, SuitColours colours)

@@ -8,7 +8,8 @@ public static class Suits
     // The colours are: jacket, pattern, second pattern, trousers, trim, scarf, gear.
     public static readonly IReadOnlyList<Suit> All =
     [
-        new("Courier", 0, Chevron, new(Palette.Teal, Palette.OffWhite, 0x0E6F70, 0x2D333F, 0x0C5558, 0xF08A2C, 0x1B2028)),
+        new("Courier", 0, Chevron,
+            new(Palette.Teal, Palette.OffWhite, 0x0E6F70, 0x2D333F, 0x0C5558, 0xF08A2C, 0x1B2028)),
         new("Night Shift", 250, Reflectors, new(0x27334D, 0xD9F24A, 0xD5DCE4, 0x1F283C, 0x151B29, 0xD9F24A, 0x14181F)),
         new("Pit Lane", 350, RacingStripes, new(0xF2EFE6, 0x1F8A4C, 0xF28A1E, 0x24503A, 0x1B3A2B, 0xF28A1E, 0x23282A)),
         new("Roadworks", 450, HazardStripes, new(0xF7801E, 0x23252B, 0xF7E9C8, 0x454850, 0x23252B, 0xF7E9C8, 0x4A3524)),

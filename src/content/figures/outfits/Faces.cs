@@ -36,8 +36,10 @@ static class Faces
             Front & (Stroke(0, 1.438f, 0.014f, 1.437f, 0.006f) | Stroke(0.014f, 1.437f, 0.025f, 1.429f, 0.006f))));
 
     /// <summary>Slanted eyes that shine.</summary>
-    public static Piece Glare(Dye light, float size = 1, float y = EyeY) => Piece.Shaped(sculpt => sculpt.BothSides(side =>
-        side.Blob(light, Bones.Head, new(0.033f, y, 0.074f), new Vector3(0.021f, 0.009f, 0.011f) * size, new(0, 25, 20))));
+    public static Piece Glare(Dye light, float size = 1, float y = EyeY) =>
+        Piece.Shaped(sculpt => sculpt.BothSides(side => side
+            .Blob(light, Bones.Head, new(0.033f, y, 0.074f), new Vector3(0.021f, 0.009f, 0.011f) * size,
+                new(0, 25, 20))));
 
     public static Piece Fangs(float width = 0.045f) => Piece.Painted(body =>
     {
@@ -88,7 +90,8 @@ static class Faces
         (0, 1.57f, -0.08f, 0.015f), (0, 1.57f, -0.13f, 0.034f), (0, 1.48f, -0.15f, 0.03f), (0, 1.38f, -0.135f, 0)));
 
     public static Piece Bun(Dye colour) =>
-        ShortHair(colour) + Piece.Shaped(sculpt => sculpt.Blob(colour, Bones.Head, new(0, 1.615f, -0.07f), new(0.045f)));
+        ShortHair(colour)
+            + Piece.Shaped(sculpt => sculpt.Blob(colour, Bones.Head, new(0, 1.615f, -0.07f), new(0.045f)));
 
     public static Piece Curls(Dye colour) => Cropped(colour) with
     {
@@ -96,9 +99,10 @@ static class Faces
             new(-28, 0, 0)),
     };
 
-    public static Piece Crest(Dye colour) => Piece.Shaped(sculpt => sculpt.Ribbon(colour, Bones.Head, Vector3.Right, 0.4f,
-        (0, 1.57f, 0.095f, 0), (0, 1.625f, 0.045f, 0.05f), (0, 1.625f, -0.035f, 0.055f), (0, 1.56f, -0.095f, 0.04f),
-        (0, 1.46f, -0.09f, 0)));
+    public static Piece Crest(Dye colour) =>
+        Piece.Shaped(sculpt => sculpt.Ribbon(colour, Bones.Head, Vector3.Right, 0.4f,
+            (0, 1.57f, 0.095f, 0), (0, 1.625f, 0.045f, 0.05f), (0, 1.625f, -0.035f, 0.055f), (0, 1.56f, -0.095f, 0.04f),
+            (0, 1.46f, -0.09f, 0)));
 
     static BodyPainter Eyes(BodyPainter body, float height) => body
         .Paint(Parts.Head, Lashes, Front & Oval(EyeX, EyeY + 0.002f, 0.017f, height + 0.001f), 0.8f)

@@ -37,7 +37,8 @@ static class Garments
     public static Piece Coat(Dye colour, float hem = 0.5f) => Jacket(colour) + new Piece(
         body => body.Paint(Parts.Bottom, colour, Band(0.76f, 0.93f)),
         sculpt => sculpt.BothSides(side => side.Shell(colour, Binding.Leg, new Loft(
-            new(hem + 0.02f, 0.04f, 0.04f, 0.04f, Near, X: 0.015f), new(hem, 0.098f, 0.085f, 0.135f, X: 0.03f, Tilt: 22),
+            new(hem + 0.02f, 0.04f, 0.04f, 0.04f, Near, X: 0.015f),
+            new(hem, 0.098f, 0.085f, 0.135f, X: 0.03f, Tilt: 22),
             new(0.76f, 0.088f, 0.088f, 0.108f, X: 0.006f), new(0.93f, 0.07f, 0.07f, 0.08f, X: -0.005f))
         { Sides = 10, Squareness = 0.4f, X = 0.07f })));
 

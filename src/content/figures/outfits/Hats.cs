@@ -14,7 +14,8 @@ static class Hats
     public static Piece Cap(Dye colour, bool backwards = false) => Piece.Shaped(sculpt => sculpt
         .Shell(colour, Bones.Head, new(1.535f, 0.081f, 0.089f, 0.095f, Tilt: 6), new(1.595f, 0.066f, 0.074f, 0.078f),
             new(1.625f, 0, 0, 0))
-        .Blob(colour.Shaded(0.75f), Bones.Head, new(0, 1.543f, backwards ? -0.095f : 0.088f), new(0.068f, 0.009f, 0.072f)));
+        .Blob(colour.Shaded(0.75f), Bones.Head, new(0, 1.543f, backwards ? -0.095f : 0.088f),
+            new(0.068f, 0.009f, 0.072f)));
 
     /// <summary>A hat with a brim all round and a band on its crown.</summary>
     public static Piece Brimmed(Dye colour, Dye band, float brim = 0.135f, float height = 0.09f) =>

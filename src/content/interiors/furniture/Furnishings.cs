@@ -61,7 +61,8 @@ static class Furnishings
             .Solid(default, new(width + 0.4f, 0.62f, 0.9f));
         return sofa.Pair(side => sofa.Pad(new(side * (width / 2 + 0.1f), 0.1f, 0), new(0.2f, 0.54f, 0.92f),
             cloth.Shaded(0.9f)))
-            .Each(seats, i => sofa.Pad(new((i + 0.5f) * 0.75f - width / 2, 0.3f, 0.08f), new(0.73f, 0.16f, 0.74f), cloth)
+            .Each(seats,
+                i => sofa.Pad(new((i + 0.5f) * 0.75f - width / 2, 0.3f, 0.08f), new(0.73f, 0.16f, 0.74f), cloth)
                 .Pad(new((i + 0.5f) * 0.75f - width / 2, 0.46f, -0.22f), new(0.73f, 0.44f, 0.2f), cloth));
     }
 

@@ -20,7 +20,8 @@ static class Lights
         .Lamp(new(0, height, 0), Warm.Shaded(1.15f), reach, glow: radius * 6);
 
     public static Decor Sconce() => new Decor()
-        .Box(new(0, -0.05f, 0.1f), new(0.2f, 0.05f, 0.2f), Iron).Box(new(0, 0.34f, 0.1f), new(0.24f, 0.05f, 0.22f), Iron)
+        .Box(new(0, -0.05f, 0.1f), new(0.2f, 0.05f, 0.2f), Iron)
+        .Box(new(0, 0.34f, 0.1f), new(0.24f, 0.05f, 0.22f), Iron)
         .Glowing(lit => lit.Box(new(0, 0, 0.1f), new(0.16f, 0.34f, 0.16f), 0xFFE6B4))
         .Lamp(new(0, 0.2f, 0.35f), Warm.Shaded(1.1f), 1.5f, glow: 0.7f);
 
@@ -40,7 +41,8 @@ static class Lights
     {
         (int columns, int rows) = ((int)MathF.Round(width / 0.85f), (int)MathF.Round(height / 1.05f));
         Decor window = new Decor()
-            .In(PaintedViews.Glass, glass => glass.Shape(mesh => mesh.Quad(new(width / 2, 0, 0.02f), Vector3.Left * width,
+            .In(PaintedViews.Glass,
+                glass => glass.Shape(mesh => mesh.Quad(new(width / 2, 0, 0.02f), Vector3.Left * width,
                 Vector3.Up * height, Colour.White, new(view, 0.01f), new(view + 0.375f * width / height, 0.99f))))
             .Box(new(0, -0.1f, 0.11f), new(width + 0.35f, 0.1f, 0.22f), Cream)
             .Box(new(0, height, 0.05f), new(width + 0.35f, 0.22f, 0.1f), Cream.Shaded(0.8f))

@@ -99,7 +99,8 @@ static class CourierLoft
             .Box(new(0, 1.4f, 0), new(0.41f, 0.1f, 0.15f), suit.Pattern)
             .Box(new(0, 1.12f, 0.07f), new(0.02f, 0.55f, 0.02f), suit.Trim)
             .Box(new(0.08f, 1.36f, 0.08f), new(0.07f, 0.36f, 0.02f), suit.Scarf);
-        return hung.Pair(side => hung.Rod(new(side * 0.2f, 1.67f, 0), new(side * 0.27f, 1.1f, 0.02f), 0.055f, suit.Jacket)
+        return hung.Pair(side => hung.Rod(
+            new(side * 0.2f, 1.67f, 0), new(side * 0.27f, 1.1f, 0.02f), 0.055f, suit.Jacket)
             .Box(new(side * 0.09f, 0.48f, 0), new(0.15f, 0.66f, 0.09f), suit.Trousers)
             .Pad(new(side * 0.09f, 0.13f, 0.08f), new(0.11f, 0.1f, 0.26f), suit.Gear)
             .Drum(new(side * 0.09f, 0.13f, 0), 0.055f, 0.24f, suit.Gear));

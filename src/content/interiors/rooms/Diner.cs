@@ -47,7 +47,8 @@ static class Diner
             .Pair(side => diner.Put(Chair(Red), 3.9f, 2.4f + 2.9f * i + side * 0.8f, 90 + side * 90)))
         .Put(Framed(Prints.Coffee, 1.2f), Side, 5.3f, 270, y: 1.6f)
         .Put(Framed(Prints.Regatta, 1.2f), Side, 2.4f, 270, y: 1.6f)
-        .Put(Jukebox(), Side, 7.7f, 270).Put(Framed(Prints.RoofRun, 1.1f), -3.2f, 0, y: 1.6f).Put(Plant(1.6f), 2.2f, 0.6f)
+        .Put(Jukebox(), Side, 7.7f, 270).Put(Framed(Prints.RoofRun, 1.1f), -3.2f, 0, y: 1.6f)
+        .Put(Plant(1.6f), 2.2f, 0.6f)
         .Each(3, i => diner.Put(Beam(11, Cream), 0, 3 + 3 * i));
 
     static Decor Booth()

@@ -88,7 +88,8 @@ static class JazzClub
         Decor kit = new Decor().Rod(new(0, 0.38f, -0.2f), new(0, 0.38f, 0.25f), 0.38f, Teal)
             .Rod(new(0, 0.38f, 0), new(0, 0.38f, 0.26f), 0.33f, Cream).Solid(default, new(1.4f, 0.9f, 0.7f));
         return kit.Pair(side => kit
-            .Drum(new(side * 0.19f, 0.78f, 0), 0.16f, 0.18f, Teal).Drum(new(side * 0.19f, 0.96f, 0), 0.165f, 0.02f, Cream)
+            .Drum(new(side * 0.19f, 0.78f, 0), 0.16f, 0.18f, Teal)
+            .Drum(new(side * 0.19f, 0.96f, 0), 0.165f, 0.02f, Cream)
             .Drum(new(side * 0.62f, 0.4f, -0.25f), 0.22f, 0.28f, Teal)
             .Drum(new(side * 0.62f, 0.68f, -0.25f), 0.225f, 0.02f, Cream)
             .Legs(new(side * 0.62f, 0, -0.25f), new(0.36f, 0.4f, 0.36f), 0.02f, Steel)
@@ -97,7 +98,8 @@ static class JazzClub
     }
 
     static Decor DoubleBass() => new Decor().Drum(default, 0.015f, 0.2f, Steel)
-        .Rod(new(0, 0.5f, -0.1f), new(0, 0.5f, 0.1f), 0.36f, Clay).Rod(new(0, 1, -0.095f), new(0, 1, 0.095f), 0.27f, Clay)
+        .Rod(new(0, 0.5f, -0.1f), new(0, 0.5f, 0.1f), 0.36f, Clay)
+        .Rod(new(0, 1, -0.095f), new(0, 1, 0.095f), 0.27f, Clay)
         .Box(new(0, 0.75f, 0.11f), new(0.07f, 1.1f, 0.05f), Lacquer)
         .Box(new(0, 0.55f, 0.11f), new(0.18f, 0.03f, 0.06f), Cream)
         .Box(new(0, 0.22f, 0.11f), new(0.09f, 0.26f, 0.03f), Lacquer).Ball(new(0, 1.9f, 0.1f), 0.06f, Clay)

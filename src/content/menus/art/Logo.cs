@@ -11,8 +11,10 @@ public static class Logo
         T = [[0, 14, 11, 14, 11, 11, 7.2f, 11, 7.2f, 0, 3.8f, 0, 3.8f, 11, 0, 11]],
         O =
         [
-            [6, 0, 2.6f, 0, 0, 2.6f, 0, 11.4f, 2.6f, 14, 6, 14, 6, 11, 4.1f, 11, 3.3f, 10.2f, 3.3f, 3.8f, 4.1f, 3, 6, 3],
-            [5, 0, 8.4f, 0, 11, 2.6f, 11, 11.4f, 8.4f, 14, 5, 14, 5, 11, 6.9f, 11, 7.7f, 10.2f, 7.7f, 3.8f, 6.9f, 3, 5, 3],
+            [6, 0, 2.6f, 0, 0, 2.6f, 0, 11.4f, 2.6f, 14, 6, 14, 6, 11, 4.1f, 11,
+                3.3f, 10.2f, 3.3f, 3.8f, 4.1f, 3, 6, 3],
+            [5, 0, 8.4f, 0, 11, 2.6f, 11, 11.4f, 8.4f, 14, 5, 14, 5, 11, 6.9f, 11,
+                7.7f, 10.2f, 7.7f, 3.8f, 6.9f, 3, 5, 3],
         ],
         W = [[0, 14, 3.4f, 14, 4.8f, 5.4f, 6.8f, 12, 9.2f, 12, 11.2f, 5.4f, 12.6f, 14, 16, 14, 13.3f, 0, 10, 0, 8, 6.2f,
             6, 0, 2.7f, 0]],
@@ -73,7 +75,8 @@ public static class Logo
         void Limb(float width, params float[] points)
         {
             for (int i = 2; i < points.Length; i += 2)
-                painter.Line(At(points[i - 2], points[i - 1]), At(points[i], points[i + 1]), width * PixelsPerUnit, suit);
+                painter.Line(At(points[i - 2], points[i - 1]), At(points[i], points[i + 1]),
+                    width * PixelsPerUnit, suit);
         }
 
         painter.Polygon(scarf, At(-5.2f, -1.6f), At(-8.4f, -0.6f), At(-12.5f, -0.9f), At(-10.6f, 0.3f), At(-12, 1.5f),

@@ -39,7 +39,8 @@ public static class PaintedSkyline
         for (int left = 0, width; left < Width; left += width)
         {
             width = Width - left < 3 * narrowest ? Width - left : dice.Range(narrowest, 2 * narrowest);
-            float top = MathF.Round(height * (dice.Chance(0.25f) ? dice.Range(0.58f, 0.76f) : dice.Range(0.24f, 0.52f)));
+            float top =
+                MathF.Round(height * (dice.Chance(0.25f) ? dice.Range(0.58f, 0.76f) : dice.Range(0.24f, 0.52f)));
             painter.Rect(left, 0, width, top, walls);
             PaintRoof(painter, left + width / 2f, top, width, walls, dice);
             for (float y = top - 22; y > 0; y -= narrowest / 4)

@@ -81,7 +81,8 @@ public static class SuitCards
     {
         SceneObject bar = sheet.AddGroup("Card_Slider", Slot.Bottom(0, 14, 520, 48));
         bar.AddPlate("Track", Slot.Inset(-40, 20, -40, 20), Theme.Paper.WithAlpha(0.25f), UiImage.Round);
-        RectLayout thumb = bar.AddPlate("Thumb", Slot.Centre(80, 14), Theme.Teal, UiImage.Round).Owner.Get<RectLayout>();
+        RectLayout thumb =
+            bar.AddPlate("Thumb", Slot.Centre(80, 14), Theme.Teal, UiImage.Round).Owner.Get<RectLayout>();
         bar.Add(new Slider { Least = StripEnd, Value = 1, Reversed = true, Knob = thumb, Scrolls = scroll });
         bar.FadesWhenIdle();
         var slider = bar.Add(new CardSlider { Min_Card_End = StripEnd });

@@ -1,6 +1,8 @@
 namespace Towerline.Content;
 
-/// <summary>The shop's model on his podium, and the turntable that carries the camera and the light round him.</summary>
+/// <summary>
+/// The shop's model on his podium, and the turntable that carries the camera and the light round him.
+/// </summary>
 /// <param name="View">The camera, light and sky; hidden until a suit's page is up.</param>
 public sealed record SuitStage(DisplaySuit Model, SuitCamera Turntable, SceneObject View)
 {

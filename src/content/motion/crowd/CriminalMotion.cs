@@ -44,7 +44,8 @@ public static class CriminalMotion
         GraphOf(Brawler, 0.012f, [Strikes.Haymaker, Strikes.FrontKick, Strikes.Uppercut, Strikes.Hammer]);
 
     public static readonly StateGraph MeleeWeapon =
-        GraphOf(WithClub, 0.005f, [WeaponStrikes.Slash, WeaponStrikes.Chop, WeaponStrikes.Backhand, WeaponStrikes.Thrust]);
+        GraphOf(WithClub, 0.005f,
+            [WeaponStrikes.Slash, WeaponStrikes.Chop, WeaponStrikes.Backhand, WeaponStrikes.Thrust]);
 
     /// <summary>At close quarters he only ever uses the first attack, a blow with the pistol's butt.</summary>
     public static readonly StateGraph Firearm =

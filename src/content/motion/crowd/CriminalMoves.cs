@@ -45,7 +45,9 @@ static class CriminalMoves
         RightLeg = Foot(0.21f, -0.14f, 30),
     };
 
-    /// <summary>Head snapped back, spun by a hook from either side, folded, lifted by the chin, and staggered.</summary>
+    /// <summary>
+    /// Head snapped back, spun by a hook from either side, folded, lifted by the chin, and staggered.
+    /// </summary>
     public static Phrase[] Hits =>
     [
         Hit(new(-8, 16, 0), new(-22, 0, 0), new(-30, 0, 0), Arm(50, 35, 60)),
@@ -117,7 +119,8 @@ static class CriminalMoves
                 Head = new(4, 0, -6),
                 RightArm = Pistol(1.2f, 0.69f, 0),
             };
-            Pose kicked = aiming.Shifted(0, 0, -0.03f) with { Chest = new(-5, -22, 0), RightArm = Pistol(1.34f, 0.52f, 32) };
+            Pose kicked =
+                aiming.Shifted(0, 0, -0.03f) with { Chest = new(-5, -22, 0), RightArm = Pistol(1.34f, 0.52f, 32) };
             return Phrase.Once(
                 (0, WithPistol), (0.28f, aiming), (0.56f, aiming), (0.62f, kicked), (0.78f, aiming),
                 (AttackSeconds, aiming with { RightArm = Pistol(1.08f, 0.52f, -18) }))

@@ -68,5 +68,8 @@ public static class PedestrianMotion
     }, 9, 42).Bake("Police_Idle");
 
     static Phrase LookingAbout(Pose pose, float seconds, float degrees) => Phrase.Cycle(seconds, phase =>
-        Poses.Breathing(pose, phase) with { Head = new(0, degrees * MathF.Tanh(3 * MathF.Pow(Maths.Sin(phase), 3)), 0) });
+        Poses.Breathing(pose, phase) with
+        {
+            Head = new(0, degrees * MathF.Tanh(3 * MathF.Pow(Maths.Sin(phase), 3)), 0),
+        });
 }

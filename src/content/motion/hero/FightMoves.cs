@@ -42,7 +42,9 @@ static class FightMoves
             LeftArm = pose.LeftArm with { Place = pose.LeftArm.Place - Vector3.Up * 0.4f },
         }), Squat);
 
-    /// <summary>A back somersault out of reach. He lands as the dodge stops carrying him, still facing the fight.</summary>
+    /// <summary>
+    /// A back somersault out of reach. He lands as the dodge stops carrying him, still facing the fight.
+    /// </summary>
     public static Phrase BackFlip
     {
         get
@@ -55,7 +57,8 @@ static class FightMoves
                 Arms = Arm(150, 20, 25),
                 Legs = Leg(8, 6, 20),
             };
-            Pose opening = Airborne with { Hips = new(0, 0.95f, 0), Arms = Arm(20, 60, 40), Legs = Leg(60, 12, 70), Scarf = 60 };
+            Pose opening =
+                Airborne with { Hips = new(0, 0.95f, 0), Arms = Arm(20, 60, 40), Legs = Leg(60, 12, 70), Scarf = 60 };
             Pose landed = Squat with { Arms = Arm(45, 45, 45), Scarf = 40 };
             return Phrase.Once(
                 (0, spring),
@@ -90,8 +93,10 @@ static class FightMoves
                 RightArm = Hand(0.12f, 1.18f, 0.76f, 80),
                 LeftArm = Arm(-30, 35, 40),
             };
-            Pose open = loosed with { Body = new(8, -14, 0), Chest = new(0, 14, 0), RightArm = Hand(0.48f, 1.2f, 0.52f, 80) };
-            return Phrase.Once((0, Guard.Mirrored), (0.12f, coiled), (0.2f, loosed), (0.3f, open), (0.5f, Guard.Mirrored))
+            Pose open =
+                loosed with { Body = new(8, -14, 0), Chest = new(0, 14, 0), RightArm = Hand(0.48f, 1.2f, 0.52f, 80) };
+            return Phrase.Once((0, Guard.Mirrored), (0.12f, coiled), (0.2f, loosed),
+                (0.3f, open), (0.5f, Guard.Mirrored))
                 .Calling(0.2f, ThrowStar);
         }
     }

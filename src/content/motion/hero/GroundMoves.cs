@@ -144,7 +144,8 @@ static class GroundMoves
                 RightArm = Palm(0.08f, 0.05f, 0.34f, 0),
                 RightLeg = Foot(0.2f, -0.16f, 28, 48),
             };
-            Pose rising = touch with { Hips = new(0, 0.76f, -0.03f), Chest = new(6, 0, 0), Scarf = 8, Arms = Arm(6, 20, 40) };
+            Pose rising =
+                touch with { Hips = new(0, 0.76f, -0.03f), Chest = new(6, 0, 0), Scarf = 8, Arms = Arm(6, 20, 40) };
             return Phrase.Once(
                 (0, touch), (0.09f, down), (0.22f, down.Shifted(0, 0.025f, 0) with { Focus = 0.8f, Scarf = 0 }),
                 (0.5f, rising));

@@ -15,7 +15,8 @@ public static partial class HeroMotion
         // The flip is over just before the dodge is, so that a dodge chained to it finds a flip to begin.
         yield return Playing(HeroStates.Dodge, FightMoves.BackFlip, 0.06f, recovers with { ExitTime = 0.97f });
         yield return Playing(HeroStates.ThrowStar, FightMoves.Throw, 0.06f, recovers with { ExitTime = 0.9f });
-        yield return Playing(HeroStates.WebDragGround, FightMoves.DragOnGround, 0.06f, recovers with { ExitTime = 0.9f });
+        yield return Playing(HeroStates.WebDragGround, FightMoves.DragOnGround, 0.06f,
+            recovers with { ExitTime = 0.9f });
         yield return Playing(HeroStates.WebDragAir, FightMoves.DragInAir, 0.08f, Then(HeroStates.Falling, 0.3f));
         yield return new(HeroStates.Attack, PlainAttacks()) { EaseIn = 0.06f, Transitions = [recovers] };
     }

@@ -24,7 +24,8 @@ public static partial class HeroMotion
         yield return Flight(HeroStates.LedgeJump, WallMoves.LedgeJump.Bake(HeroStates.LedgeJump), 0.08f);
 
         yield return new(HeroStates.Swimming, new Blend(SwimState,
-            (0, SwimMoves.Tread.Bake("Tread")), (1, SwimMoves.Stroke.Bake("Stroke")), (2, SwimMoves.Crawl.Bake("Crawl"))))
+            (0, SwimMoves.Tread.Bake("Tread")), (1, SwimMoves.Stroke.Bake("Stroke")),
+            (2, SwimMoves.Crawl.Bake("Crawl"))))
         {
             EaseIn = 0.25f,
         };

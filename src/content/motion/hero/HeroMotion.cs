@@ -62,14 +62,17 @@ public static partial class HeroMotion
             Transitions = [Lands],
         };
         yield return Playing(HeroStates.SideRunRight, GroundMoves.SideRun, 0.16f, Lands with { ExitTime = 0.2f });
-        yield return Playing(HeroStates.SideRunLeft, GroundMoves.SideRun.Mirrored, 0.16f, Lands with { ExitTime = 0.2f });
+        yield return Playing(HeroStates.SideRunLeft, GroundMoves.SideRun.Mirrored,
+            0.16f, Lands with { ExitTime = 0.2f });
     }
 
     static IEnumerable<State> OnTheLine()
     {
-        foreach ((string name, Phrase swing) in BothSides(SwingMoves.Swings, HeroStates.SwingsRight, HeroStates.SwingsLeft))
+        foreach ((string name, Phrase swing)
+            in BothSides(SwingMoves.Swings, HeroStates.SwingsRight, HeroStates.SwingsLeft))
             yield return Playing(name, swing, 0.15f);
-        foreach ((string name, Phrase trick) in BothSides(LetGoMoves.All, HeroStates.LetGosRight, HeroStates.LetGosLeft))
+        foreach ((string name, Phrase trick)
+            in BothSides(LetGoMoves.All, HeroStates.LetGosRight, HeroStates.LetGosLeft))
             yield return Flight(name, trick.Bake(name), 0.1f);
         yield return Flight(HeroStates.WebZip, SwingMoves.Zip.Bake(HeroStates.WebZip), 0.06f);
 
@@ -94,7 +97,8 @@ public static partial class HeroMotion
         Transitions = [Lands with { ExitTime = 0.2f }, Then(HeroStates.Falling, 0.25f, 0.95f)],
     };
 
-    static Transition Then(string state, float seconds, float exitTime = 1) => new(state, seconds) { ExitTime = exitTime };
+    static Transition Then(string state, float seconds, float exitTime = 1) =>
+        new(state, seconds) { ExitTime = exitTime };
 
     /// <summary>
     /// Each stride also ends an attack that was cut short too early to end itself, and would keep him slow.

@@ -29,11 +29,13 @@ static class LetGoMoves
         Legs = Leg(-14, 2, 14, point: 60),
     };
 
-    static readonly Pose Star = Swan with { Chest = new(-6, 0, 0), Arms = Arm(170, 48, 6), Legs = Leg(4, 36, 8, point: 55) };
+    static readonly Pose Star =
+        Swan with { Chest = new(-6, 0, 0), Arms = Arm(170, 48, 6), Legs = Leg(4, 36, 8, point: 55) };
 
     static readonly Pose Open = Airborne with { Scarf = 70, LeftArm = Arm(-40, 50, 25), RightArm = Arm(140, 48, 35) };
 
-    public static Phrase[] All => [BackTuck, FrontTuck, Corkscrew, Cartwheel, SwanDive, Layout, AirRun, Pirouette, Straddle];
+    public static Phrase[] All =>
+        [BackTuck, FrontTuck, Corkscrew, Cartwheel, SwanDive, Layout, AirRun, Pirouette, Straddle];
 
     static Phrase BackTuck => Trick(new(-360, 0, 0), 0,
         (0.13f, Tuck.Turned(-120)), (0.32f, Tuck.Turned(-270)), (0.5f, Open.Turned(-358)));

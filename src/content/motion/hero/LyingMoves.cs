@@ -100,8 +100,8 @@ public static class LyingMoves
             };
             return Phrase.Once(
                 (0, Sprawled), (0.45f, braced), (0.9f, pressed), (1.35f, allFours), (1.85f, Kneel),
-                (2.05f, dazed with { Head = new(20, 22, 0) }), (2.25f, dazed with { Head = new(20, -22, 0) }), (2.45f, dazed),
-                (2.95f, stooped), (3.4f, GroundMoves.Ready));
+                (2.05f, dazed with { Head = new(20, 22, 0) }), (2.25f, dazed with { Head = new(20, -22, 0) }),
+                (2.45f, dazed), (2.95f, stooped), (3.4f, GroundMoves.Ready));
         }
     }
 
@@ -114,7 +114,8 @@ public static class LyingMoves
 
     public static Clip WakeUp()
     {
-        Pose stretching = Stand with { Chest = new(-16, 0, 5), Head = new(-18, 0, 0), Focus = 0, Arms = Arm(168, 28, 25) };
+        Pose stretching =
+            Stand with { Chest = new(-16, 0, 5), Head = new(-18, 0, 0), Focus = 0, Arms = Arm(168, 28, 25) };
         return Phrase.Once(
                 (0, Asleep), (0.5f, SwingingIn), (0.95f, Seated),
                 (1.25f, Stand with { Hips = new(0, 0.7f, -0.18f), Body = new(32, 0, 0), Arms = Arm(20, 16, 40) }),

@@ -4,7 +4,8 @@ using static Towerline.Content.Poses;
 namespace Towerline.Content;
 
 /// <summary>The hero on the line, holding it in his right hand, and round a lamp post.</summary>
-/// <remarks>The line itself tips him far back by the end of a swing, so the poses add little lean of their own.</remarks>
+/// <remarks>The line itself tips him far back by the end of a swing, so the poses add little lean of their
+/// own.</remarks>
 static class SwingMoves
 {
     /// <summary>The wrist, just below where the line leaves the fist.</summary>
@@ -119,7 +120,13 @@ static class SwingMoves
         {
             Limb onLine = Hand(-0.06f, 1.68f, 0.07f, 35);
             return Swing(
-                Trailing with { Body = new(26, 0, 0), Chest = new(-26, 0, 0), LeftArm = onLine, Legs = Leg(-16, 3, 78) },
+                Trailing with
+                {
+                    Body = new(26, 0, 0),
+                    Chest = new(-26, 0, 0),
+                    LeftArm = onLine,
+                    Legs = Leg(-16, 3, 78),
+                },
                 Gathered with { Body = new(-2, 0, 0), Chest = new(14, 0, 0), LeftArm = onLine, Legs = Leg(84, 22, 95) },
                 Thrown with
                 {

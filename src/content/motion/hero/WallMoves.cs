@@ -153,7 +153,12 @@ static class WallMoves
             };
             return Phrase.Once(
                 (0, striding),
-                (0.3f, striding with { LeftArm = Arm(110, 35, 25), LeftLeg = Leg(-30, 6, 75), RightLeg = Leg(70, 8, 35) }),
+                (0.3f, striding with
+                {
+                    LeftArm = Arm(110, 35, 25),
+                    LeftLeg = Leg(-30, 6, 75),
+                    RightLeg = Leg(70, 8, 35),
+                }),
                 (0.8f, Airborne));
         }
     }
@@ -220,7 +225,9 @@ static class WallMoves
         RightLeg = Toehold(0.17f, -0.26f, AnkleDepth - 0.05f, 35),
     };
 
-    /// <summary>The game lifts him over the edge; his hands press down past him as it does, and a knee follows.</summary>
+    /// <summary>
+    /// The game lifts him over the edge; his hands press down past him as it does, and a knee follows.
+    /// </summary>
     static Phrase Mantle(Pose from, float seconds)
     {
         Pose pressing = Clinging with
@@ -245,7 +252,9 @@ static class WallMoves
             .Calling(seconds * 0.65f, MotionEvents.Step);
     }
 
-    /// <summary>A limb that takes a hold far along the travel, stays on it as he passes, and reaches for the next.</summary>
+    /// <summary>
+    /// A limb that takes a hold far along the travel, stays on it as he passes, and reaches for the next.
+    /// </summary>
     static Limb Reaching(Limb middle, Vector3 travel, float phase, float side)
     {
         float progress = Maths.Wrap(phase / 360, 1), free = Maths.Fraction(Grip, 1, progress);

@@ -23,7 +23,9 @@ public readonly record struct Limb
     /// <summary>Where the wrist or ankle is, in the figure's space. It overrules the swing and the bend.</summary>
     public Vector3? Place { get; init; }
 
-    /// <summary>The angles of the hand or foot: from the limb, or in the figure's space if it <see cref="Rests"/>.</summary>
+    /// <summary>
+    /// The angles of the hand or foot: from the limb, or in the figure's space if it <see cref="Rests"/>.
+    /// </summary>
     public Vector3 End { get; init; }
 
     /// <summary>Whether the hand or foot lies on something.</summary>
@@ -42,13 +44,16 @@ public readonly record struct Limb
     public static Limb Leg(float forward, float outwards, float bend, float twist = 0, float point = 35) =>
         Arm(forward, outwards, bend, twist) with { End = new(point, 0, 0) };
 
-    public static Limb Hand(float x, float y, float z, float elbow = 15) => new() { Place = new(x, y, z), Twist = -elbow };
+    public static Limb Hand(float x, float y, float z, float elbow = 15) =>
+        new() { Place = new(x, y, z), Twist = -elbow };
 
     /// <summary>A hand laid flat: at a slope of 0 on the floor, at 90 on a wall ahead.</summary>
     public static Limb Palm(float x, float y, float z, float slope, float elbow = 30) =>
         Hand(x, y, z, elbow) with { End = new(0, -90, 90 + slope), Rests = true };
 
-    /// <summary>A foot on the floor. With its heel raised it stands on the ball, and with it lowered on the heel.</summary>
+    /// <summary>
+    /// A foot on the floor. With its heel raised it stands on the ball, and with it lowered on the heel.
+    /// </summary>
     public static Limb Foot(float x, float z, float turn = 8, float heel = 0, float lift = 0)
     {
         Vector3 pivot = heel > 0 ? BallOfFoot : Heel;

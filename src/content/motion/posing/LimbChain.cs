@@ -11,7 +11,9 @@ readonly record struct LimbJoints(
     Quaternion Collar, Quaternion Upper, float Bend, Quaternion End, float Toes, Vector3 Place, Quaternion Attitude,
     float Hold);
 
-/// <summary>The two long bones of an arm or a leg, and the inverse kinematics that bring their end to a place.</summary>
+/// <summary>
+/// The two long bones of an arm or a leg, and the inverse kinematics that bring their end to a place.
+/// </summary>
 sealed class LimbChain
 {
     public static readonly LimbChain Arm =
@@ -60,13 +62,16 @@ sealed class LimbChain
         return new(collar, upper, bend, lower.Inverted * attitude, limb.Toes, end, attitude, hold);
     }
 
-    /// <summary>Brings joints that lie between two keys back to their place, so that a planted foot stays put.</summary>
+    /// <summary>
+    /// Brings joints that lie between two keys back to their place, so that a planted foot stays put.
+    /// </summary>
     public LimbJoints KeepHold(in LimbJoints joints, LimbBase carrier)
     {
         if (joints.Hold <= 0)
             return joints;
         Vector3 wanted = carrier.Rotation.Inverted * (joints.Place - Root(carrier, joints.Collar));
-        (Quaternion upper, float bend) = Reach(joints.Upper, Span(joints.Upper, joints.Bend).LerpTo(wanted, joints.Hold));
+        (Quaternion upper, float bend) =
+            Reach(joints.Upper, Span(joints.Upper, joints.Bend).LerpTo(wanted, joints.Hold));
         Quaternion end = (carrier.Rotation * upper * Hinge(bend)).Inverted * joints.Attitude;
         return joints with { Upper = upper, Bend = bend, End = joints.End.SlerpTo(end, joints.Hold) };
     }
@@ -98,7 +103,8 @@ sealed class LimbChain
     (Quaternion Upper, float Bend) Reach(Quaternion upper, Vector3 span)
     {
         float cosine =
-            (span.LengthSquared() - upperLength * upperLength - lowerLength * lowerLength) / (2 * upperLength * lowerLength);
+            (span.LengthSquared() - upperLength * upperLength
+                - lowerLength * lowerLength) / (2 * upperLength * lowerLength);
         float bend = MathF.Min(MathF.Acos(Math.Clamp(cosine, -1, 1)) * Maths.ToDegrees, MostBend);
         return (Quaternion.FromTo(Span(upper, bend), span) * upper, bend);
     }

@@ -1,6 +1,8 @@
 namespace Towerline.Content;
 
-/// <summary>A figure's movement, from key poses or from a formula, on its way to becoming a <see cref="Clip"/>.</summary>
+/// <summary>
+/// A figure's movement, from key poses or from a formula, on its way to becoming a <see cref="Clip"/>.
+/// </summary>
 public sealed record Phrase
 {
     const int SamplesPerSecond = 40, FewestSamples = 30, MostSamples = 120;
@@ -45,7 +47,8 @@ public sealed record Phrase
         this with { Events = [.. Events, .. handlers.Select(handler => (time, handler))] };
 
     /// <summary>The same on a floor that has been turned and moved, as when a wall is run along.</summary>
-    public Phrase OnFloor(Vector3 origin, Vector3 angles) => this with { Floor = new(origin, Quaternion.FromEuler(angles)) };
+    public Phrase OnFloor(Vector3 origin, Vector3 angles) =>
+        this with { Floor = new(origin, Quaternion.FromEuler(angles)) };
 
     public Clip Bake(string name)
     {

@@ -45,7 +45,8 @@ sealed record Posture(Trunk Trunk, LimbJoints[] Limbs, float Scarf)
         [
             Trunk.Hips.Rotation, Trunk.Vertebra, Trunk.Vertebra, Trunk.Vertebra, Trunk.Nod, Trunk.Nod,
             Quaternion.FromEuler(Scarf + 7 * gust * Maths.Sin(flutter), 0, 15 * gust * Maths.Sin(flutter / 2)),
-            Quaternion.FromEuler(gust * (8 + 22 * Maths.Sin(flutter - 100)), 0, 24 * gust * Maths.Sin(flutter / 2 - 80)),
+            Quaternion.FromEuler(
+                gust * (8 + 22 * Maths.Sin(flutter - 100)), 0, 24 * gust * Maths.Sin(flutter / 2 - 80)),
             .. LimbRotations(0), .. LimbRotations(1), .. LimbRotations(2), .. LimbRotations(3),
         ];
     }

@@ -17,7 +17,8 @@ readonly record struct Trunk(LimbBase Hips, LimbBase Chest, Quaternion Vertebra,
     public static readonly string[] Spine = [Bones.Spine, Bones.Spine1, Bones.Spine2];
 
     static readonly Vector3[] SpineOffsets =
-        [.. Spine.Zip([Bones.Hips, .. Spine], (bone, parent) => Skeleton.PositionOf(bone) - Skeleton.PositionOf(parent))];
+        [.. Spine.Zip([Bones.Hips, .. Spine],
+            (bone, parent) => Skeleton.PositionOf(bone) - Skeleton.PositionOf(parent))];
 
     public static Trunk Of(in Pose pose)
     {
@@ -27,7 +28,8 @@ readonly record struct Trunk(LimbBase Hips, LimbBase Chest, Quaternion Vertebra,
         foreach (Vector3 offset in SpineOffsets)
             chest = new LimbBase(chest.Position + chest.Rotation * offset, chest.Rotation * vertebra);
 
-        Quaternion head = Quaternion.Identity.SlerpTo(chest.Rotation.Inverted, pose.Focus) * Quaternion.FromEuler(pose.Head);
+        Quaternion head =
+            Quaternion.Identity.SlerpTo(chest.Rotation.Inverted, pose.Focus) * Quaternion.FromEuler(pose.Head);
         return new Trunk(hips, chest, vertebra, Quaternion.Identity.SlerpTo(head, 0.5f));
     }
 }

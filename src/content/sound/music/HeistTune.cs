@@ -29,7 +29,8 @@ static class HeistTune
 
     public static readonly Tune Score = new(120,
         new(RiffChords,
-            [.. Break, Melody(Brass, -1, Riff), Backing(Guitar, -7, "Bb3", "..c. .cc. ..c. .c.c"), Opening(Crash, -13)]),
+            [.. Break, Melody(Brass, -1, Riff), Backing(Guitar, -7, "Bb3", "..c. .cc. ..c. .c.c"),
+                Opening(Crash, -13)]),
         new("Cm7 F7 Bbmaj7 Ebmaj7 Am7b5 D7 Gm7 D7",
         [
             .. Break, Melody(Strings, -2, Getaway), Backing(Brass, -6, "G3", "c-.. ..c. .... c..."),

@@ -6,7 +6,9 @@ readonly record struct PlayedNote(int Step, int Steps, int Pitch, float Force = 
 /// <summary>A root of 0 (C) to 11, and the semitones above it of its third, fifth and top note.</summary>
 readonly record struct Chord(int Root, int Third, int Fifth, int Top);
 
-/// <summary>Reads the strings that tunes are written in. A bar of the wrong length is an error, not a stumble.</summary>
+/// <summary>
+/// Reads the strings that tunes are written in. A bar of the wrong length is an error, not a stumble.
+/// </summary>
 static class Notation
 {
     public const int StepsPerBar = 16;

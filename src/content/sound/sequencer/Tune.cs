@@ -16,7 +16,9 @@ sealed class TuneSection(string chords, params Stave[] staves)
 /// <summary>Sections played one after another, at a tempo in beats a minute.</summary>
 sealed class Tune(float tempo, params TuneSection[] sections)
 {
-    /// <summary>Room for the last notes to ring out in; growing the whole mix for each would copy it again and again.</summary>
+    /// <summary>
+    /// Room for the last notes to ring out in; growing the whole mix for each would copy it again and again.
+    /// </summary>
     const float LongestRing = 3;
 
     /// <summary>How late every second step falls, as a fraction of a step.</summary>

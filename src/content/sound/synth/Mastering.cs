@@ -33,7 +33,8 @@ static class Mastering
     /// <summary>Every clip that a catalogue's fields hold so far, alone or in arrays.</summary>
     public static SoundClip[] ClipsOf(Type catalogue) =>
     [
-        .. catalogue.GetFields(BindingFlags.Public | BindingFlags.Static).SelectMany(field => field.GetValue(null) switch
+        .. catalogue.GetFields(BindingFlags.Public | BindingFlags.Static)
+            .SelectMany(field => field.GetValue(null) switch
         {
             SoundClip clip => [clip],
             SoundClip[] takes => takes,

@@ -10,14 +10,17 @@ sealed partial class Waveform
     /// <summary>One cycle of a wave: its height at a phase of 0..1 that advances by a step each sample.</summary>
     delegate float Cycle(float phase, float step);
 
-    public static Waveform Sine(float seconds, Envelope hertz) => Oscillate(seconds, hertz, (phase, _) => SineOf(phase));
+    public static Waveform Sine(float seconds, Envelope hertz) =>
+        Oscillate(seconds, hertz, (phase, _) => SineOf(phase));
 
     public static Waveform Triangle(float seconds, Envelope hertz) =>
         Oscillate(seconds, hertz, (phase, _) => 4 * MathF.Abs(Turn(phase + 0.75f) - 0.5f) - 1);
 
     public static Waveform Saw(float seconds, Envelope hertz) => Oscillate(seconds, hertz, Ramp);
 
-    /// <summary>A square wave, or a thinner and more nasal one as <paramref name="width"/> falls below a half.</summary>
+    /// <summary>
+    /// A square wave, or a thinner and more nasal one as <paramref name="width"/> falls below a half.
+    /// </summary>
     public static Waveform Pulse(float seconds, Envelope hertz, float width = 0.5f) =>
         Oscillate(seconds, hertz, (phase, step) => Ramp(phase, step) - Ramp(Turn(phase + width), step));
 
@@ -47,7 +50,9 @@ sealed partial class Waveform
         return sound;
     }
 
-    /// <summary>A struck body ringing at these multiples of its pitch, each fainter and briefer than the last.</summary>
+    /// <summary>
+    /// A struck body ringing at these multiples of its pitch, each fainter and briefer than the last.
+    /// </summary>
     public static Waveform Ring(float seconds, float hertz, params float[] overtones)
     {
         var sound = new Waveform(seconds);

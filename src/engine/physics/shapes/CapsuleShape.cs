@@ -11,6 +11,7 @@ public class CapsuleShape : Shape
     private protected override Solid Place(int index, Vector3 scale)
     {
         float radius = Radius * MathF.Max(scale.X, scale.Z);
-        return new(Owner.ToWorld(Centre), Owner.Rotation, Vector3.Up * MathF.Max(0, Height * scale.Y / 2 - radius), radius);
+        return new(Owner.ToWorld(Centre), Owner.Rotation,
+            Vector3.Up * MathF.Max(0, Height * scale.Y / 2 - radius), radius);
     }
 }

@@ -1,6 +1,8 @@
 namespace Towerline.Engine;
 
-/// <summary>A collision shape, sized in its object's own space. An object may carry several, each with its own switch.</summary>
+/// <summary>
+/// A collision shape, sized in its object's own space. An object may carry several, each with its own switch.
+/// </summary>
 public abstract class Shape : Component
 {
     Solid[] solids = [];
@@ -27,7 +29,9 @@ public abstract class Shape : Component
     /// <summary>Its entry in the broad phase, from the first time it is switched on.</summary>
     internal ShapeProxy? Proxy { get; set; }
 
-    /// <summary>Changes with every switch, which tells a shape that was off for a moment from one that stayed on.</summary>
+    /// <summary>
+    /// Changes with every switch, which tells a shape that was off for a moment from one that stayed on.
+    /// </summary>
     internal int Switches { get; private set; }
 
     internal HashSet<Shape>? Ignored { get; set; }

@@ -32,12 +32,15 @@ sealed class ShapeIndex
     public void NoteChange(ShapeProxy proxy, bool moved)
     {
         proxy.MustBePlacedAnew |= moved && Latch.Once(ref proxy.IsMobile);
-        changedLayers = changedLayers.With(proxy.Shape.Layer).With(proxy.IsIndexed ? proxy.IndexedLayer : proxy.Shape.Layer);
+        changedLayers =
+            changedLayers.With(proxy.Shape.Layer).With(proxy.IsIndexed ? proxy.IndexedLayer : proxy.Shape.Layer);
         if (Latch.Once(ref proxy.IsQueued))
             changed.Add(proxy);
     }
 
-    /// <summary>The shapes, on the layers it touches, whose rooms overlap this one's. The next query reuses the list.</summary>
+    /// <summary>
+    /// The shapes, on the layers it touches, whose rooms overlap this one's. The next query reuses the list.
+    /// </summary>
     public List<ShapeProxy> RoomsNear(ShapeProxy proxy) => Gather(found, proxy.Room, proxy.Shape.Touches);
 
     /// <summary>The shapes in a box that would block <paramref name="mover"/>, the oldest first.</summary>
@@ -57,7 +60,9 @@ sealed class ShapeIndex
     public CastHit RayCast(Vector3 origin, Vector3 direction, float length, LayerSet layers)
     {
         ApplyChanges(layers);
-        return length <= ShortRay ? CastShort(origin, direction, length, layers) : CastLong(origin, direction, length, layers);
+        return length <= ShortRay
+            ? CastShort(origin, direction, length, layers)
+            : CastLong(origin, direction, length, layers);
     }
 
     CastHit CastShort(Vector3 origin, Vector3 direction, float length, LayerSet layers)
@@ -139,7 +144,8 @@ sealed class ShapeIndex
     {
         int layer = proxy.IndexedLayer = proxy.Shape.Layer;
         Bounds bounds = proxy.Bounds;
-        proxy.Room = proxy.IsMobile ? bounds.Including(bounds.Moved(lastMove * MovesOfRoom)).Grown(RoomAllRound) : bounds;
+        proxy.Room =
+            proxy.IsMobile ? bounds.Including(bounds.Moved(lastMove * MovesOfRoom)).Grown(RoomAllRound) : bounds;
         (trees[layer] ??= new DynamicTree(static (_, _) => false)).AddProxy(proxy, active: false);
         usedLayers = usedLayers.With(layer);
         proxy.IsIndexed = true;

@@ -15,7 +15,8 @@ readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 HalfSi
     const float FaceCosine = 0.99998f;
 
     public Bounds Bounds =>
-        new Bounds(-HalfSize, HalfSize).Transformed(Matrix4x4.CreateFromQuaternion(Rotation)).Moved(Centre).Grown(Radius);
+        new Bounds(-HalfSize, HalfSize).Transformed(Matrix4x4.CreateFromQuaternion(Rotation))
+            .Moved(Centre).Grown(Radius);
 
     bool IsBox => Radius == 0;
 
@@ -28,7 +29,8 @@ readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 HalfSi
         Vector3 from = Rotation.Inverted * (origin - Centre), along = Rotation.Inverted * direction;
         bool hit = IsBox
             ? UnitBox.LocalRayCast(from / HalfSize, along / HalfSize, out JVector local, out distance)
-            : NarrowPhase.RayCast(new Support(HalfSize, Radius), (JVector)from, (JVector)along, out distance, out local);
+            : NarrowPhase.RayCast(
+                new Support(HalfSize, Radius), (JVector)from, (JVector)along, out distance, out local);
         normal = Rotation * ((Vector3)local).Normalized;
         return hit && distance >= 0 && normal != Vector3.Zero;
     }
@@ -39,7 +41,9 @@ readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 HalfSi
         : Contains(other.CoreNearest(Centre)) || other.Contains(CoreNearest(other.Centre))
             || !CoreDistance(other, out _, out _, out float distance) || distance <= Radius + other.Radius;
 
-    /// <summary>The gap to another solid, negative when they overlap, with the nearest point and normal on this one.</summary>
+    /// <summary>
+    /// The gap to another solid, negative when they overlap, with the nearest point and normal on this one.
+    /// </summary>
     public float GapTo(in Solid other, out Vector3 point, out Vector3 normal)
     {
         if (!CoreDistance(other, out point, out normal, out _))
@@ -55,7 +59,8 @@ readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 HalfSi
     public Vector3 TopNormal()
     {
         Vector3 up = Rotation.Inverted * Vector3.Up, size = Vector3.Abs(up);
-        Vector3 axis = size.Y >= size.X && size.Y >= size.Z ? Vector3.UnitY : size.X >= size.Z ? Vector3.UnitX : Vector3.UnitZ;
+        Vector3 axis =
+            size.Y >= size.X && size.Y >= size.Z ? Vector3.UnitY : size.X >= size.Z ? Vector3.UnitX : Vector3.UnitZ;
         return IsBox ? Rotation * (axis * up).Normalized : Vector3.Zero;
     }
 
@@ -72,7 +77,8 @@ readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 HalfSi
     }
 
     // Most overlaps are deep, and show at this one point without a search.
-    Vector3 CoreNearest(Vector3 point) => Centre + Rotation * Vector3.Clamp(Rotation.Inverted * (point - Centre), -HalfSize, HalfSize);
+    Vector3 CoreNearest(Vector3 point) =>
+        Centre + Rotation * Vector3.Clamp(Rotation.Inverted * (point - Centre), -HalfSize, HalfSize);
 
     float Reach(Vector3 direction) => Vector3.Dot(Vector3.Abs(Rotation.Inverted * direction), HalfSize) + Radius;
 
@@ -91,12 +97,14 @@ readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 HalfSi
             (JQuaternion)(Rotation.Inverted * other.Rotation), (JVector)(Rotation.Inverted * (other.Centre - Centre)),
             out JVector deepest, out _, out JVector outwards, out _);
         point = deepest;
-        normal = found && ((Vector3)outwards).Normalized != Vector3.Zero ? ((Vector3)outwards).Normalized : Vector3.Right;
+        normal =
+            found && ((Vector3)outwards).Normalized != Vector3.Zero ? ((Vector3)outwards).Normalized : Vector3.Right;
     }
 
     readonly struct Support(Vector3 halfSize, float radius) : ISupportMappable
     {
-        public void SupportMap(in JVector direction, out JVector result) => result = Vector3.CopySign(halfSize, direction)
+        public void SupportMap(in JVector direction, out JVector result) =>
+            result = Vector3.CopySign(halfSize, direction)
             + (radius > 0 && direction != JVector.Zero ? Vector3.Normalize(direction) * radius : Vector3.Zero);
 
         public void GetCenter(out JVector point) => point = JVector.Zero;

@@ -85,7 +85,9 @@ public sealed class DayNightCycle : Behaviour
             Minutes += Time.Delta;
     }
 
-    /// <summary>The sky is saved at once and the time only every so often; where they disagree, the time holds.</summary>
+    /// <summary>
+    /// The sky is saved at once and the time only every so often; where they disagree, the time holds.
+    /// </summary>
     void RestoreSavedSky()
     {
         if (Once(ref Set_Was_Night_Time) && (Was_Night_Time == 1 || Hours < Morning))

@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>What follows from the hero's being in a building or in a mission: fewer moves, and an empty street.</summary>
+/// <summary>
+/// What follows from the hero's being in a building or in a mission: fewer moves, and an empty street.
+/// </summary>
 public sealed class PlayerInsideCheck : Behaviour
 {
     const float InsideNearClip = 0.03f, OutsideNearClip = 0.5f;
@@ -40,7 +42,9 @@ public sealed class PlayerInsideCheck : Behaviour
         SwitchStreetLife();
     }
 
-    /// <summary>By both flags: he can walk out of a mission through a door, and it then ends with him indoors.</summary>
+    /// <summary>
+    /// By both flags: he can walk out of a mission through a door, and it then ends with him indoors.
+    /// </summary>
     void SwitchStreetLife()
     {
         ReadOnlySpan<SceneObject> life =

@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>A volume round the hero: walkers in it stop for a look at him, and run from a blow or a thrown star.</summary>
+/// <summary>
+/// A volume round the hero: walkers in it stop for a look at him, and run from a blow or a thrown star.
+/// </summary>
 public sealed class PedInteraction : Behaviour
 {
     const float LookSeconds = 5;

@@ -47,7 +47,8 @@ public sealed class StreetModel : Behaviour
         float distance = offset.Length();
         bool wasUnseen = Opacity == 0;
         age += Time.Delta;
-        float inRange = MathF.Min((Sight - distance) / FadeDistance, (offset.Flat.Length() - TooNear) / NearFadeDistance);
+        float inRange =
+            MathF.Min((Sight - distance) / FadeDistance, (offset.Flat.Length() - TooNear) / NearFadeDistance);
         Show(Maths.Clamp01(MathF.Min(age / FadeSeconds, inRange)));
         WhileOutOfSight?.Active = distance > Sight;
         Animation?.Poses = distance < Sight && IsWorthPosing(distance, Vector3.Dot(offset, camera.Forward) > 0);

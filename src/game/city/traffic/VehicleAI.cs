@@ -17,7 +17,9 @@ public sealed class VehicleAI : ChainFollower
             Owner.Remove();
     }
 
-    /// <summary>Makes a new child the volume that stops the car behind, until the head of the queue drives again.</summary>
+    /// <summary>
+    /// Makes a new child the volume that stops the car behind, until the head of the queue drives again.
+    /// </summary>
     public void Carry(SceneObject touch, SceneObject headOfQueue)
     {
         (touch.Name, touch.Position, Has_Vehicle_Touch) = (TouchName, Owner.Position, true);

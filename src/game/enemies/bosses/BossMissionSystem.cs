@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>The boss hunt: at full respect an arrow leads to the police, and after their briefing to the boss.</summary>
+/// <summary>
+/// The boss hunt: at full respect an arrow leads to the police, and after their briefing to the boss.
+/// </summary>
 public sealed class BossMissionSystem : Behaviour
 {
     const float MessageSeconds = 4.4f, HoldHeroSeconds = 0.5f;
@@ -40,7 +42,8 @@ public sealed class BossMissionSystem : Behaviour
 
     void Rest()
     {
-        turnOnPoliceArrow = turnOnPoliceArrow2 = turnOffPoliceArrow2 = turnOffAmbientMusic = turnOffLookForMusic = false;
+        turnOnPoliceArrow = turnOnPoliceArrow2 = turnOffPoliceArrow2 = turnOffAmbientMusic =
+            turnOffLookForMusic = false;
         if (!Once(ref turnOffPoliceArrow))
             return;
         bossArrow.Active = policeConversation.Active = policeMessage.Active = false;

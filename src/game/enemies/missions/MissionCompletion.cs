@@ -39,7 +39,9 @@ public sealed class MissionCompletion : Behaviour
             CompletingMission();
     }
 
-    /// <summary>The spot has sprung again under the hero's feet, while the reward for its last mission is shown.</summary>
+    /// <summary>
+    /// The spot has sprung again under the hero's feet, while the reward for its last mission is shown.
+    /// </summary>
     bool FollowsOnItsOwnReward(SceneObject bar) =>
         bar.Get<MissionCollect>().completedMission == missionSystem
         && bar.Get<ClipPlayer>().IsPlaying(PageClips.DisplayRespect);

@@ -10,7 +10,8 @@ static class MissionNews
 
         public void AnnounceSuccess(string text)
         {
-            world.Announce(HudNames.MissionCompleteMessage, text, HudNames.MissionCompleteUi, PageClips.MissionComplete);
+            world.Announce(HudNames.MissionCompleteMessage, text, HudNames.MissionCompleteUi,
+                PageClips.MissionComplete);
             world.Find(HudNames.SuccessSound)?.Get<SoundSource>().Play();
         }
 

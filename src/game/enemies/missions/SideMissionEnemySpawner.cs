@@ -1,11 +1,14 @@
 namespace Towerline.Game;
 
-/// <summary>Keeps one criminal of its mission in the street while the hero is there, and counts his knock-out.</summary>
+/// <summary>
+/// Keeps one criminal of its mission in the street while the hero is there, and counts his knock-out.
+/// </summary>
 public sealed class SideMissionEnemySpawner : Behaviour
 {
     public ArmedEnemies? armedEnemiesScript;
     public bool spawnEnemy;
-    public IReadOnlyList<ObjectTemplate> enemyTemplates = [], enemyMeleeWeaponTemplates = [], enemyFirearmTemplates = [];
+    public IReadOnlyList<ObjectTemplate> enemyTemplates = [], enemyMeleeWeaponTemplates = [];
+    public IReadOnlyList<ObjectTemplate> enemyFirearmTemplates = [];
     public SceneObject? enemyClone;
     public int spawnEnemyArmed;
     public bool alwaysSpawnEnemyArmed, isEnemyFirearm;

@@ -13,7 +13,9 @@ public sealed partial class PauseGame
     /// <summary>Holds the pause map's icons until the game goes on.</summary>
     public SceneObject outsideMinimap = null!;
 
-    /// <summary>Countdown: clears the corner map at once, and near its end has the marked objects register again.</summary>
+    /// <summary>
+    /// Countdown: clears the corner map at once, and near its end has the marked objects register again.
+    /// </summary>
     public float refreshMinimapIcons;
 
     public bool respawnMinimapIcons;

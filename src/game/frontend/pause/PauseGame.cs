@@ -126,5 +126,6 @@ public sealed partial class PauseGame : Behaviour
     void ShowGamePages(bool shown) => inGameCanvas.Active = fxCanvas.Active = controlsUI.Active = shown;
 
     /// <summary>Outdoors the corner map carries the pause button; this one stands in for it indoors.</summary>
-    void ShowPauseIcon() => pauseIcon.Active = playerInside && sleepCamera?.Active != true && wakeUpCamera?.Active != true;
+    void ShowPauseIcon() =>
+        pauseIcon.Active = playerInside && sleepCamera?.Active != true && wakeUpCamera?.Active != true;
 }

@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>Says in its text how many coins a suit is out of reach by, since its buy button then does nothing.</summary>
+/// <summary>
+/// Says in its text how many coins a suit is out of reach by, since its buy button then does nothing.
+/// </summary>
 public sealed class CoinsShort : Behaviour
 {
     public SuitViewerCanvas viewer = null!;

@@ -6,7 +6,8 @@ public sealed class SuitViewerCanvas : Behaviour
     const float TurntableFreeBelow = 0.2f, StartAfterBack = 0.3f;
 
     public int whichSuit, suitPrice = 1000;
-    public SceneObject buyButton = null!, wearButton = null!, wearingLabel = null!, priceIcon = null!, priceLabel = null!;
+    public SceneObject buyButton = null!, wearButton = null!, wearingLabel = null!;
+    public SceneObject priceIcon = null!, priceLabel = null!;
     public SceneObject suitCanvas = null!;
     public SuitCamera suitCamScript = null!;
     public float startSuitFunctions = 0.4f;

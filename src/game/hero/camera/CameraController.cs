@@ -49,7 +49,8 @@ public sealed partial class CameraController : Behaviour
     {
         mouseOrbitMaxDistance = cameraDistance + FarAllowance(cameraDistance) / DistanceToPlayer(Owner.Position);
         StayPut();
-        mouseOrbitStart = mouseOrbit.switchToMouseOrbitIfInputButtonPressed && mouseOrbit.startOffMouseOrbitingForSwitching;
+        mouseOrbitStart =
+            mouseOrbit.switchToMouseOrbitIfInputButtonPressed && mouseOrbit.startOffMouseOrbitingForSwitching;
         yFpDeg2 = Controller.inWater ? xDeg - Controller.swimming.firstPerson.cameraAngleOffset - 90 : xDeg;
     }
 
@@ -112,7 +113,8 @@ public sealed partial class CameraController : Behaviour
 
     void Zoom()
     {
-        float zoom = Input.Axis(InputNames.ScrollWheel) * Time.Delta * mouseOrbit.zoomSpeed * MathF.Abs(desiredDistance);
+        float zoom =
+            Input.Axis(InputNames.ScrollWheel) * Time.Delta * mouseOrbit.zoomSpeed * MathF.Abs(desiredDistance);
         correctedDistance = desiredDistance = mouseOrbit.allowZoomingWithScrollWheel
             ? Math.Clamp(desiredDistance - zoom, mouseOrbit.minZoomInDistance, mouseOrbitMaxDistance)
             : mouseOrbitMaxDistance;
@@ -124,7 +126,8 @@ public sealed partial class CameraController : Behaviour
         KeepInFrontOfWalls(pivot, back);
         position = pivot + back * currentDistance;
         bool justOutOfWater = Controller.outOfWaterTimer < OutOfWaterSeconds;
-        Owner.SetPose(justOutOfWater ? Owner.Position.SlerpTo(position, OutOfWaterRate * Time.Delta) : position, rotation);
+        Owner.SetPose(
+            justOutOfWater ? Owner.Position.SlerpTo(position, OutOfWaterRate * Time.Delta) : position, rotation);
     }
 
     /// <summary>A wall pulls the camera in at once; it eases back out.</summary>

@@ -18,6 +18,8 @@ public sealed class BoneTrackers : Behaviour
         }
     }
 
-    /// <summary>A hand or foot: the object that follows its bone, and the effect with the pivot that carries it.</summary>
+    /// <summary>
+    /// A hand or foot: the object that follows its bone, and the effect with the pivot that carries it.
+    /// </summary>
     public sealed record Limb(string Bone, SceneObject Tracker, SceneObject Pivot, ParticleEffect Effect);
 }

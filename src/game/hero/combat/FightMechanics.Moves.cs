@@ -83,7 +83,9 @@ public sealed partial class FightMechanics
         }
     }
 
-    /// <summary>A clip that another state has cut short, a crouch for one, can no longer end the attack itself.</summary>
+    /// <summary>
+    /// A clip that another state has cut short, a crouch for one, can no longer end the attack itself.
+    /// </summary>
     void StopIfCutShort()
     {
         bool inAttackClip =

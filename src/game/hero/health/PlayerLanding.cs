@@ -29,7 +29,9 @@ public sealed class PlayerLanding : Behaviour
     public bool setLandAnimDetect, activateLandAnim;
     public float landAnimTime = LandingSeconds;
 
-    /// <summary>How many more frames the landing is asked for; twice, so that no state asked for with it wins.</summary>
+    /// <summary>
+    /// How many more frames the landing is asked for; twice, so that no state asked for with it wins.
+    /// </summary>
     public int applyLandAnim;
 
     bool IsGrounded => Secondary_Ground_Detector.Get<GroundDetection>().isGrounded;

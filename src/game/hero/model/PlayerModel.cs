@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>Binds the hero's state machine to this model's rig, and hands its wrist launchers to the web line.</summary>
+/// <summary>
+/// Binds the hero's state machine to this model's rig, and hands its wrist launchers to the web line.
+/// </summary>
 public sealed class PlayerModel : Behaviour
 {
     public const string LeftLauncher = "grapple_left_mesh", RightLauncher = "grapple_right_mesh";

@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>Gives the buildings near the hero their precise shape, and their box back once he has left them all.</summary>
+/// <summary>
+/// Gives the buildings near the hero their precise shape, and their box back once he has left them all.
+/// </summary>
 public sealed class BuildingMeshCollide : Behaviour
 {
     const float HoldSeconds = 0.6f, RegistrationSeconds = 0.3f;

@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>Keeps the hero drifting forward in the air after a run, a swing or a zip, but not after a web drag.</summary>
+/// <summary>
+/// Keeps the hero drifting forward in the air after a run, a swing or a zip, but not after a web drag.
+/// </summary>
 public sealed class FallingForward : Behaviour
 {
     const float WebPressSeconds = 0.3f;

@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>Charges the next jump while its button is held on the ground; also turns a long fall into a skydive.</summary>
+/// <summary>
+/// Charges the next jump while its button is held on the ground; also turns a long fall into a skydive.
+/// </summary>
 public sealed class JumpHeightIncrease : Behaviour
 {
     const float LowestJump = 12, HighestJump = 27, JumpGain = 9;
@@ -49,7 +51,9 @@ public sealed class JumpHeightIncrease : Behaviour
         EndHold();
     }
 
-    /// <summary>A release under a low ceiling, or facing up a slope, ends in no jump; he must not stay rooted.</summary>
+    /// <summary>
+    /// A release under a low ceiling, or facing up a slope, ends in no jump; he must not stay rooted.
+    /// </summary>
     void GiveUpRefusedJump()
     {
         if (!Time.RunDown(ref takeOffTime))

@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>Runs the hero along the side of a building while the stick is held, and grants an extra jump for it.</summary>
+/// <summary>
+/// Runs the hero along the side of a building while the stick is held, and grants an extra jump for it.
+/// </summary>
 public sealed class SideWallRun : Behaviour
 {
     const float ExtraJumpDelay = 0.7f;

@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>Turns the rope rig to the side of the swing, and draws the line from the hero's hand to the building.</summary>
+/// <summary>
+/// Turns the rope rig to the side of the swing, and draws the line from the hero's hand to the building.
+/// </summary>
 public sealed class BuildingDetection : Behaviour
 {
     public const string LineState = "Web_Start";

@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>Letting go sets the hero upright at once. On a pivot above his model, this lets the picture catch up.</summary>
+/// <summary>
+/// Letting go sets the hero upright at once. On a pivot above his model, this lets the picture catch up.
+/// </summary>
 public sealed class LetGoEase : Behaviour
 {
     const float Rate = 9;

@@ -1,6 +1,8 @@
 namespace Towerline.Game;
 
-/// <summary>Swings the hero round a pole that he touches in the air, and flings him on where the camera looks.</summary>
+/// <summary>
+/// Swings the hero round a pole that he touches in the air, and flings him on where the camera looks.
+/// </summary>
 public sealed class PropSwingMechanics : Behaviour
 {
     const float SnapSeconds = 0.3f, SwingSeconds = 0.2f, SolidSeconds = 0.3f;

@@ -7,7 +7,8 @@ readonly record struct Probe(Vector3 From, Vector3 To)
 
     public static Probe Along(Vector3 from, Vector3 reach) => new(from, from + reach);
 
-    public static Probe Ray(Vector3 from, Vector3 direction, float length) => Along(from, direction.Normalized * length);
+    public static Probe Ray(Vector3 from, Vector3 direction, float length) =>
+        Along(from, direction.Normalized * length);
 
     public static Probe operator +(Probe probe, Vector3 shift) => new(probe.From + shift, probe.To + shift);
 

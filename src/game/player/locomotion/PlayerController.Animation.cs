@@ -5,7 +5,9 @@ public sealed partial class PlayerController
     /// <summary>False while an ability plays a state that the walk must not cut short.</summary>
     public bool allowMoveAnim = true;
 
-    /// <summary>False tells the state machine that he is grounded even in the air, so it does not show a fall.</summary>
+    /// <summary>
+    /// False tells the state machine that he is grounded even in the air, so it does not show a fall.
+    /// </summary>
     public bool allowFallAnim = true;
 
     StateMachine? animator;

@@ -26,7 +26,8 @@ public sealed partial class PlayerController
         ? rememberAttackButtonPressesAir
         : attackState == GroundAttackState && rememberAttackButtonPressesGround;
 
-    float ComboTimeLimit => AttacksInAir ? comboTimeLimitAir : attackState == GroundAttackState ? comboTimeLimitGround : 0;
+    float ComboTimeLimit =>
+        AttacksInAir ? comboTimeLimitAir : attackState == GroundAttackState ? comboTimeLimitGround : 0;
 
     bool HasWaitedToAttack => AttacksInAir
         ? HasWaited(attacking.air.waitingBeforeAttackingAgain, waitingBetweenAttacksTimerAir)

@@ -25,7 +25,8 @@ public sealed partial class PlayerController
     void SwitchingToFirstPersonMode()
     {
         Movement.FirstPerson own = movement.firstPerson;
-        if (own.useCameraControllerSettingsIfPossible && playerCamera.Find<CameraController>()?.firstPerson is { } camera)
+        if (own.useCameraControllerSettingsIfPossible
+            && playerCamera.Find<CameraController>()?.firstPerson is { } camera)
         {
             own.alwaysUseFirstPerson = camera.alwaysUseFirstPerson;
             own.switchToFirstPersonIfInputButtonPressed = camera.switchToFirstPersonIfInputButtonPressed;

@@ -61,7 +61,9 @@ public sealed partial class PlayerController
         uphill = GroundHeightAhead(0.5f) is { } front && (GroundHeightAhead(-0.5f) is not { } back || front >= back);
     }
 
-    /// <summary>The first neighbour that is steeper counts, so the foot of a slope already reads as the slope.</summary>
+    /// <summary>
+    /// The first neighbour that is steeper counts, so the foot of a slope already reads as the slope.
+    /// </summary>
     float SteepestAround(float slopeAtCentre)
     {
         foreach (Vector2 neighbour in SlopeNeighbours)

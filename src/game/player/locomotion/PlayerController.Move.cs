@@ -24,7 +24,8 @@ public sealed partial class PlayerController
     int updateFrame = 2;
 
     bool OrdinaryMoveIsSuppressed =>
-        movingUp || (fightGroundDetection.isGrounded ? moveForward || enemyDetectorScript.playerFighting : letGoForward);
+        movingUp
+            || (fightGroundDetection.isGrounded ? moveForward || enemyDetectorScript.playerFighting : letGoForward);
 
     /// <summary>Takes a rigid body's own gravity away on walls and in water, and gives it back afterwards.</summary>
     void CheckRBForUseGravity()

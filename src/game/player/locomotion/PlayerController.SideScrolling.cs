@@ -37,7 +37,8 @@ public sealed partial class PlayerController
 
     void LockAxisForSideScrolling()
     {
-        bool pinned = CapsuleIsActive || !(currentlyOnWall || currentlyClimbingWall || pullingUp || inMidAirFromWallJump);
+        bool pinned =
+            CapsuleIsActive || !(currentlyOnWall || currentlyClimbingWall || pullingUp || inMidAirFromWallJump);
         if (SideScrolling.lockMovementOnXAxis)
         {
             moveDirection.X = 0;

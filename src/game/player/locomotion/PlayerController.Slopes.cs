@@ -89,7 +89,8 @@ public sealed partial class PlayerController
     {
         if (!CapsuleIsActive)
         {
-            if (rigidBody is null || yVel >= -0.01f * gravity || !CastDown(pos, 1) || SlopeAngle(hit.Normal) <= slopeLimit)
+            if (rigidBody is null || yVel >= -0.01f * gravity || !CastDown(pos, 1)
+                || SlopeAngle(hit.Normal) <= slopeLimit)
                 return;
             if (Owner.Position.Y - hit.Point.Y < 0.2f)
             {
@@ -134,9 +135,12 @@ public sealed partial class PlayerController
     }
 
     bool RigidBodyWalksOn(Vector3 normal) => rigidBody is not null && SlopeAngle(normal) <= slopeLimit
-        && (noCollisionTimer < 2 || rigidBody.Velocity.Y <= 0) && !sliding && !inMidAirFromJump && !inMidAirFromWallJump;
+        && (noCollisionTimer < 2 || rigidBody.Velocity.Y <= 0) && !sliding
+        && !inMidAirFromJump && !inMidAirFromWallJump;
 
-    /// <summary>Presses him down by his height above the ground, and by as much as it falls away in this step.</summary>
+    /// <summary>
+    /// Presses him down by his height above the ground, and by as much as it falls away in this step.
+    /// </summary>
     void HoldDown(CastHit ground)
     {
         float gap = MathF.Min(ground.Distance, maxGroundedDistance2) - 0.1f;

@@ -3,7 +3,9 @@ namespace Towerline.Game;
 // From the stick to a heading, a speed and the horizontal velocity.
 public sealed partial class PlayerController
 {
-    /// <summary>After the stick is let go, each step takes this much more of the remaining speed than the last.</summary>
+    /// <summary>
+    /// After the stick is let go, each step takes this much more of the remaining speed than the last.
+    /// </summary>
     const float Deceleration = 0.1f;
 
     /// <summary>The stick's angle from straight ahead.</summary>
@@ -71,7 +73,8 @@ public sealed partial class PlayerController
     }
 
     void BlendToBodyRotation(float rate) =>
-        Owner.Rotation = Quaternion.Lerp(Owner.Rotation, Quaternion.FromYaw(bodyRotation), Maths.Clamp01(rate * Time.Delta));
+        Owner.Rotation =
+            Quaternion.Lerp(Owner.Rotation, Quaternion.FromYaw(bodyRotation), Maths.Clamp01(rate * Time.Delta));
 
     void SettingPlayerSpeed()
     {

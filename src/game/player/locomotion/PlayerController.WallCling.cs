@@ -174,7 +174,9 @@ public sealed partial class PlayerController
             wallHitPoint = Owner.Position + Owner.Forward * WallNudge;
     }
 
-    /// <param name="wallState">1 and 2 are jumping off, 3 and 4 clinging; the even ones with the wall on his right.</param>
+    /// <param name="wallState">
+    /// 1 and 2 are jumping off, 3 and 4 clinging; the even ones with the wall on his right.
+    /// </param>
     void AnimateWallJump(int wallState)
     {
         animator?.SetFloat(HeroParameters.WallState, wallState);

@@ -8,7 +8,9 @@ public sealed partial class PlayerController
     /// <summary>The launch velocity as steered, and as it would be unsteered.</summary>
     Vector3 wallJumpDirection, originalWallJumpDirection;
 
-    /// <summary>How much of each goes forward and right, as positive factors that can be compared by division.</summary>
+    /// <summary>
+    /// How much of each goes forward and right, as positive factors that can be compared by division.
+    /// </summary>
     float forwardDir, rightDir, originalForwardDir, originalRightDir;
 
     bool inMidAirFromWallJump;

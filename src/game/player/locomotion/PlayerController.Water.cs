@@ -138,7 +138,9 @@ public sealed partial class PlayerController
             submergedOnceAlready = false;
     }
 
-    /// <summary>For a body that touches water: no line through it crosses the surface, or it stands on the bed.</summary>
+    /// <summary>
+    /// For a body that touches water: no line through it crosses the surface, or it stands on the bed.
+    /// </summary>
     bool IsWhollyUnderWater(Bounds body, float head, float feet)
     {
         if (CastWithWater(Owner.Position with { Y = head }, Owner.Position with { Y = feet }))

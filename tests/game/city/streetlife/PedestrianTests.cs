@@ -57,7 +57,8 @@ public class PedestrianTests
     {
         Vector3 start = play.Hero.Position;
         PedestrianAI walker = play.All<PedestrianAI>()
-            .Where(other => other.Owner.Position - start is { X: > -2 and < 2, Z: > 3 }).MinBy(other => play.DistanceTo(other))!;
+            .Where(other => other.Owner.Position - start is { X: > -2 and < 2, Z: > 3 })
+            .MinBy(other => play.DistanceTo(other))!;
         Assert.True(play.RunAt(() => walker.Owner.Position, () => !walker.Walking));
         play.Wait(0.3f);
         return walker;

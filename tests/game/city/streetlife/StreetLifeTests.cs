@@ -33,7 +33,8 @@ public class StreetLifeTests
                 return;
             HashSet<ChainFollower> now = [.. play.All<ChainFollower>()];
             known.SymmetricExceptWith(now);
-            Assert.All(known, passer => Assert.True(play.DistanceTo(passer) > 25, $"{passer} came or went beside him."));
+            Assert.All(known,
+                passer => Assert.True(play.DistanceTo(passer) > 25, $"{passer} came or went beside him."));
             Assert.Empty(play.Strays);
             known = now;
         };

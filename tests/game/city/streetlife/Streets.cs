@@ -4,11 +4,13 @@ namespace Towerline.Tests;
 static class Streets
 {
     /// <summary>The hero on the pavement of the avenue, where play begins.</summary>
-    public static Playtest Busy(int framesPerSecond = 30, int seed = 1) => Playtest.InCity(seed, framesPerSecond, streetLife: true);
+    public static Playtest Busy(int framesPerSecond = 30, int seed = 1) =>
+        Playtest.InCity(seed, framesPerSecond, streetLife: true);
 
     extension(Playtest play)
     {
-        public float DistanceTo(Component other) => Vector3.Distance(play.Hero.Position.Flat, other.Owner.Position.Flat);
+        public float DistanceTo(Component other) =>
+            Vector3.Distance(play.Hero.Position.Flat, other.Owner.Position.Flat);
 
         /// <summary>Those of a kind whom the camera shows, with no building in the way.</summary>
         public IEnumerable<T> InView<T>() where T : ChainFollower

@@ -10,7 +10,8 @@ public class TrafficTests
         Playtest play = Streets.Busy(framesPerSecond);
         Vector3 pavement = play.Hero.Position;
         VehicleAI head = StopACar(play);
-        VehicleAI[] Queue() => [.. play.All<VehicleAI>().Where(car => !car.Driving).OrderBy(car => play.DistanceTo(car))];
+        VehicleAI[] Queue() =>
+            [.. play.All<VehicleAI>().Where(car => !car.Driving).OrderBy(car => play.DistanceTo(car))];
 
         for (int second = 0; second < 25 && Queue().Length < 3; second++)
             play.Wait(1);
@@ -75,7 +76,8 @@ public class TrafficTests
     /// <summary>Steps off the kerb into the near lane, which runs north, and waits there.</summary>
     static VehicleAI StopACar(Playtest play)
     {
-        float lane = CityPlan.Shipped.Blocks.Single(block => block.OpenLot == CityPlan.Shipped.StartPlaza).LaneLoop[0].X;
+        float lane =
+            CityPlan.Shipped.Blocks.Single(block => block.OpenLot == CityPlan.Shipped.StartPlaza).LaneLoop[0].X;
         Vector3 spot = play.Hero.Position with { X = lane, Z = play.Hero.Position.Z + 22 };
         Assert.True(play.RunAt(() => spot with { X = lane + 5 }, () => play.Hero.Position.Z > spot.Z - 1));
         Assert.True(play.RunAt(() => spot, () => play.Hero.Position.X < lane + 0.5f, 30));

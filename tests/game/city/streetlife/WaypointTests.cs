@@ -69,8 +69,10 @@ public class WaypointTests
         Playtest play = Playtest.Staged(world =>
         {
             ObjectTemplate[] passers = [new("Passer", root => root.Add<SphereShape>().Owner.Add<VehicleAI>())];
-            SceneObject street = world.Create("Street").Add(new PedestrianContainer { Pedestrians = passers, Cars = passers }).Owner;
-            SceneObject first = street.AddVolume("First", default, 0.1f), second = street.AddChild("Second", Vector3.Forward * leg);
+            SceneObject street =
+                world.Create("Street").Add(new PedestrianContainer { Pedestrians = passers, Cars = passers }).Owner;
+            SceneObject first = street.AddVolume("First", default, 0.1f);
+            SceneObject second = street.AddChild("Second", Vector3.Forward * leg);
             first.Add(new TWaypoint { Target_Waypoint = second, Open_World = street, maxDistance = firstSpawn });
             second.Add(new TWaypoint { Target_Waypoint = first });
             watch = street.AddVolume("Watch", Vector3.Right * 500, 100);

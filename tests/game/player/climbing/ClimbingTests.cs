@@ -17,7 +17,8 @@ public class ClimbingTests
     [Theory]
     [InlineData(Landmarks.Wall, 8, 8)]
     [InlineData(Landmarks.Ladder, 4.5f, 0)]
-    public void HeClimbsUpSidewaysAndDownHangsStillAndStepsOffAtTheFloor(string landmark, float speed, float sidewaysSpeed)
+    public void HeClimbsUpSidewaysAndDownHangsStillAndStepsOffAtTheFloor(
+        string landmark, float speed, float sidewaysSpeed)
     {
         Grab(play.Place(landmark));
         play.Wait(0.5f);
@@ -97,7 +98,8 @@ public class ClimbingTests
 
         Assert.True(Climbs);
         Assert.Equal(inner ? 90 * side : -90 * side, Maths.AngleBetween(facing, play.Hero.Yaw), 0.5f);
-        Assert.True(play.World.Physics.RayCast(Position + Vector3.Up, play.Hero.Forward, 0.3f, LayerSet.Default, out _));
+        Assert.True(
+            play.World.Physics.RayCast(Position + Vector3.Up, play.Hero.Forward, 0.3f, LayerSet.Default, out _));
         AssertCameraIsOutInTheOpen();
     }
 
@@ -109,7 +111,8 @@ public class ClimbingTests
         foreach (CityBuilding building in Enumerable.Range(0, 29).Select(_ => dice.Pick(buildings)).Prepend(Plan.Tower))
         {
             PlotEdge wall = building.Plot.Edges.First(edge => !IsBuiltOn(edge.At(edge.Length / 2, 1)));
-            Grab(play.Stick(0, 0).Place(wall.At(wall.Length / 2, 1, CityPlan.PavementHeight), wall.Outwards.Heading + 180));
+            Grab(play.Stick(0, 0)
+                .Place(wall.At(wall.Length / 2, 1, CityPlan.PavementHeight), wall.Outwards.Heading + 180));
 
             bool arrived = play.WaitUntil(() => Stands && Position.Y > building.Height - 0.1f, building.Height / 7 + 4);
 
@@ -144,7 +147,8 @@ public class ClimbingTests
     [InlineData(-25, 1)]
     public void ASwingIntoAWallEndsInAClimbOrAFall(float yaw, float stick)
     {
-        play.Place(new Vector3(-MathF.Sign(yaw) * 6, 14, 100), yaw).Stick(0, stick).Swing(holdSeconds: 2.5f, flySeconds: 0.1f);
+        play.Place(new Vector3(-MathF.Sign(yaw) * 6, 14, 100), yaw).Stick(0, stick)
+            .Swing(holdSeconds: 2.5f, flySeconds: 0.1f);
 
         Assert.True(play.WaitUntil(() => Climbs || Stands, 8));
 
@@ -174,7 +178,8 @@ public class ClimbingTests
     {
         SceneObject ladder = play.World.LiveObjects()
             .First(item => item.Tag == Tags.Ladder && item.Position.Y < CityPlan.WaterLevel);
-        play.Place(ladder.Position with { Y = CityPlan.PavementHeight } + ladder.Forward * 1.5f, ladder.Yaw + 180).Wait(0.6f);
+        play.Place(ladder.Position with { Y = CityPlan.PavementHeight } + ladder.Forward * 1.5f, ladder.Yaw + 180)
+            .Wait(0.6f);
 
         Assert.True(play.Stick(0, 1).WaitUntil(() => play.Controller.turnBack, 1));
         Assert.True(play.Stick(0, -1).WaitUntil(() => play.Controller.inWater && !Climbs, 1));

@@ -115,7 +115,8 @@ public class HarbourTests
         JumpIn();
         play.Wait(1).AfterFrame = () => Assert.Equal(HeroStates.Swimming, play.HeroState);
 
-        foreach (string button in new[] { Buttons.Fire1, Buttons.Fire2, Buttons.ThrowStar, Buttons.Defend, Buttons.RopeDrag })
+        foreach (string button
+            in new[] { Buttons.Fire1, Buttons.Fire2, Buttons.ThrowStar, Buttons.Defend, Buttons.RopeDrag })
             play.Tap(button).Wait(0.5f);
     }
 

@@ -110,7 +110,8 @@ public class WalkingTests
     public void WithAnAxisLockedHeKeepsToHisLine()
     {
         var yard = new Yard();
-        (yard.Controller.movement.sideScrolling.lockMovementOnZAxis, yard.Controller.movement.sideScrolling.zValue) = (true, 2);
+        (yard.Controller.movement.sideScrolling.lockMovementOnZAxis, yard.Controller.movement.sideScrolling.zValue) =
+            (true, 2);
 
         yard.Play.Stick(-1, 1).Wait(1.5f);
 

@@ -21,7 +21,8 @@ public sealed partial class LedgeClimbController
 
     bool BodyIsSwitchedOff => characterController is { Enabled: false };
 
-    bool IsFalling => CapsuleIsActive ? characterController.Velocity.Y <= 0 : rigidBody is not null && !rbPosYIncreasing;
+    bool IsFalling =>
+        CapsuleIsActive ? characterController.Velocity.Y <= 0 : rigidBody is not null && !rbPosYIncreasing;
 
     Bounds BodyBounds => (characterController ?? Find<Shape>())?.Bounds ?? new Bounds(Owner.Position, Owner.Position);
 

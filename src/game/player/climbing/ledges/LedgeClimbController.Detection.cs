@@ -160,7 +160,8 @@ public sealed partial class LedgeClimbController
 
     void MeasureTilt()
     {
-        if (!left.climbPossible || !right.climbPossible || IsSwitching || !Probes.AnyHits(LowLedgeTopLine, LedgeTopLine))
+        if (!left.climbPossible || !right.climbPossible || IsSwitching
+            || !Probes.AnyHits(LowLedgeTopLine, LedgeTopLine))
             return;
         float tilt = Owner.Right.AngleTo(HitNormal) - 90;
         ledgeAngle = hasNotMovedOnLedgeAsideFromLedgeSwitchingYet ? tilt : Maths.Lerp(ledgeAngle, tilt, 6 * Time.Delta);

@@ -28,7 +28,8 @@ public sealed partial class LedgeClimbController
     void JumpOffLedge()
     {
         back2 = grabbedOn = pullingUp = getOn = getOn2 = turnBack = false;
-        jumpDir = Owner.Forward * walkingOffLedgeDetectors.jumpDistance + Owner.Up * walkingOffLedgeDetectors.jumpHeight;
+        jumpDir =
+            Owner.Forward * walkingOffLedgeDetectors.jumpDistance + Owner.Up * walkingOffLedgeDetectors.jumpHeight;
     }
 
     void FlyOffLedge()

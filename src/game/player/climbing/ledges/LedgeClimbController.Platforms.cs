@@ -15,7 +15,8 @@ public sealed partial class LedgeClimbController
     Quaternion originalPlatformRotation, originalBackRotation;
     float originalPlayerPosY;
 
-    bool FeelsAnyLedge => LedgeIsAhead || left.climbable || right.climbable || left.climbPossible || right.climbPossible;
+    bool FeelsAnyLedge =>
+        LedgeIsAhead || left.climbable || right.climbable || left.climbPossible || right.climbPossible;
 
     void DetachingFromMovingPlatform()
     {

@@ -101,7 +101,8 @@ public sealed partial class LedgeClimbController
 
     void NoticeCreeping(LedgeSide side)
     {
-        bool crept = Vector3.Distance(Owner.Position, lastPos) is > 0.0001f and < 0.01f && Owner.Position.Y == lastPos.Y;
+        bool crept =
+            Vector3.Distance(Owner.Position, lastPos) is > 0.0001f and < 0.01f && Owner.Position.Y == lastPos.Y;
         if (HoldsWithBothHands)
             side.stuck = false;
         else if (crept && PushTo(side) >= 0 && !side.movable && climbPossible && side.climbPossible)

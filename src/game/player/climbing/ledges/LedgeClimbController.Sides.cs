@@ -98,7 +98,9 @@ public sealed partial class LedgeClimbController
         new Probe(AtMid(0.5f * side.Sign, 2.7f, 0.8f), AtMid(0.5f * side.Sign, 0.5f, ReachAhead))
         + Trim(ahead: movingDetectors.frontTopOfLedgeSurfaceDetectorsForward);
 
-    /// <summary>Feels from behind him round to the front: an inner corner, the straight wall, an outer corner.</summary>
+    /// <summary>
+    /// Feels from behind him round to the front: an inner corner, the straight wall, an outer corner.
+    /// </summary>
     void FindShimmyTarget(LedgeSide side)
     {
         if (GroundIsUnder(side, NearGround))
@@ -108,7 +110,8 @@ public sealed partial class LedgeClimbController
         float s = side.Sign;
         Vector3 outwards = Span(s / 3, 0, 0);
         Probe Across(float from, float to, float ahead, float trimAhead, float trimWidth) =>
-            new Probe(AtMid(from * s, 1, ahead), AtMid(to * s, 1, ahead) - Trim(trimWidth * s)) + Trim(ahead: trimAhead);
+            new Probe(AtMid(from * s, 1, ahead), AtMid(to * s, 1, ahead) - Trim(trimWidth * s))
+                + Trim(ahead: trimAhead);
         Probe foreAndAft = new(AtMid(0.5f * s, 1, -1), AtMid(0.5f * s, 1, 1));
         Probe backTop = new Probe(AtMid(0.5f * s, 2.7f, -ReachAhead), AtMid(0.5f * s, 0.5f, -0.5f))
             + Trim(ahead: set.backTopOfLedgeSurfaceDetectorsForward);

@@ -98,7 +98,8 @@ public sealed partial class LedgeClimbController
     {
         Vector3 stretch = Trim(up: ledgeSwitchingDetectors.surfaceDetectorHeight);
         Vector3 low = At(0, 1.5f, 0) + offset + ReachUnderPlatform, high = At(0, 2.2f, 0) + offset + stretch;
-        return (!Hits(low, high) && Hits(high, At(0, 0.3f, 0) + offset - stretch)) || Hits(low, At(0, 0.8f, 0) + offset);
+        return (!Hits(low, high) && Hits(high, At(0, 0.3f, 0) + offset - stretch))
+            || Hits(low, At(0, 0.8f, 0) + offset);
     }
 
     bool FindsFace(Vector3 foot, (float From, float To) stretch, float[] rungs)

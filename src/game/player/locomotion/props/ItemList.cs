@@ -29,7 +29,9 @@ public sealed class ItemList
     public int currentValue;
     public string itemCount = "";
 
-    /// <summary>Made when missing. The holder shows only on a page, so a scene that wants it seen supplies it.</summary>
+    /// <summary>
+    /// Made when missing. The holder shows only on a page, so a scene that wants it seen supplies it.
+    /// </summary>
     public SceneObject? itemHolder, item, text;
 
     public Vector2 anchorMin;
@@ -90,7 +92,8 @@ public sealed class ItemList
     {
         UiText line = counter.Get<UiText>();
         (line.Text, line.Weight, line.Size, line.Colour) = (label, font, fontSize, fontColor);
-        (line.Alignment, line.OutlineColour, line.OutlineWidth) = (new Vector2(0, 0.5f), outlineColor, outlineSize / 10f);
+        (line.Alignment, line.OutlineColour, line.OutlineWidth) =
+            (new Vector2(0, 0.5f), outlineColor, outlineSize / 10f);
 
         // Room enough that the line is never set smaller to fit.
         RectLayout layout = counter.Get<RectLayout>();
