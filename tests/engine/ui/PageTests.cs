@@ -12,7 +12,7 @@ public sealed class PageTests
     [InlineData(1024, 768, 0.8f)]
     [InlineData(2560, 1080, 1.5f)]
     [InlineData(3840, 2160, 3)]
-    public void A_widget_keeps_its_corner_and_its_shape_on_any_screen(float width, float height, float scale)
+    public void AWidgetKeepsItsCornerAndItsShapeOnAnyScreen(float width, float height, float scale)
     {
         World.Device.ScreenSize = new Vector2(width, height);
         SceneObject widget = World.CreatePage("Page", 0).AddGroup("Widget", Slot.TopRight(20, 10, 100, 40));
@@ -24,7 +24,7 @@ public sealed class PageTests
     }
 
     [Fact]
-    public void A_roll_turns_children_anticlockwise_and_a_scale_carries_them_out()
+    public void ARollTurnsChildrenAnticlockwiseAndAScaleCarriesThemOut()
     {
         SceneObject dial = World.CreatePage("Page", 0).AddGroup("Dial", Slot.Centre(10, 10));
         SceneObject mark = dial.AddGroup("Mark", Slot.Centre(100, 0, 10, 10));
@@ -34,7 +34,7 @@ public sealed class PageTests
     }
 
     [Fact]
-    public void A_button_clicks_when_let_go_on_it_even_in_a_frozen_game()
+    public void AButtonClicksWhenLetGoOnItEvenInAFrozenGame()
     {
         World.Time.Scale = 0;
         World.CreateMenuPage("Menu").AddButton("Go", Slot.Centre(200, 50), () => clicks++);
@@ -46,7 +46,7 @@ public sealed class PageTests
     }
 
     [Fact]
-    public void A_menu_frees_the_pointer_and_shuts_it_out_from_the_pages_below()
+    public void AMenuFreesThePointerAndShutsItOutFromThePagesBelow()
     {
         ControlsPage.Build(World).Page.AddButton("Go", Slot.Centre(200, 50), () => clicks++);
         Assert.True(play.Frames(1).World.Input.WantsPointer);
@@ -63,7 +63,7 @@ public sealed class PageTests
     }
 
     [Fact]
-    public void A_slider_follows_the_pointer_as_far_as_its_ends_and_a_bar_does_not()
+    public void ASliderFollowsThePointerAsFarAsItsEndsAndABarDoesNot()
     {
         SceneObject page = World.CreateMenuPage("Menu");
         Slider slider = page.AddSlider("Slider", Slot.Centre(200, 30), 1, 3);
@@ -76,7 +76,7 @@ public sealed class PageTests
     }
 
     [Fact]
-    public void Dragging_a_list_by_a_button_scrolls_it_without_a_click()
+    public void DraggingAListByAButtonScrollsItWithoutAClick()
     {
         ScrollArea list = World.CreateMenuPage("Menu").AddScrollList("List", Slot.Centre(300, 100), 400);
         list.Content.Owner.AddButton("First", Slot.Row(0, 100), () => clicks++);
@@ -94,7 +94,7 @@ public sealed class PageTests
     }
 
     [Fact]
-    public void A_free_pointer_works_the_stick_the_buttons_and_the_pad()
+    public void AFreePointerWorksTheStickTheButtonsAndThePad()
     {
         ControlsPage controls = ControlsPage.Build(World);
         (float walked, float looked, int jumps) = (0, 0, 0);
@@ -118,7 +118,7 @@ public sealed class PageTests
     [InlineData(300, 0, 50, 0)]
     [InlineData(-90, 120, -30, 40)]
     [InlineData(20, 20, 20, 20)]
-    public void A_ray_towards_the_middle_stops_at_a_round_border(float x, float y, float heldX, float heldY)
+    public void ARayTowardsTheMiddleStopsAtARoundBorder(float x, float y, float heldX, float heldY)
     {
         BorderShape border = World.CreatePage("Page", 0).AddGroup("Border", Slot.Centre(100, 100)).Add<BorderShape>();
         Vector2 middle = new(640, 360), from = middle + new Vector2(x, y);
@@ -127,7 +127,7 @@ public sealed class PageTests
     }
 
     [Fact]
-    public void Pages_allocate_nothing_once_warm()
+    public void PagesAllocateNothingOnceWarm()
     {
         ControlsPage.Build(World);
         World.CreateMenuPage("Menu").AddMessageBox(400, 300).AddScrollList("List", Slot.Whole, 900);

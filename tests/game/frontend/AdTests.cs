@@ -6,7 +6,7 @@ public sealed class AdTests : MenuTest
     [InlineData(4.4f, 0)]
     [InlineData(5.1f, 100)]
     [InlineData(12, 100)]
-    public void A_rewarded_ad_pays_once_and_only_when_its_countdown_has_run_out(float watched, int coins)
+    public void ARewardedAdPaysOnceAndOnlyWhenItsCountdownHasRunOut(float watched, int coins)
     {
         LaunchInto(SceneNames.MainMenu);
         Click("Get Coins").Click("Watch Ad");
@@ -21,7 +21,7 @@ public sealed class AdTests : MenuTest
     }
 
     [Fact]
-    public void A_reward_is_paid_once_however_often_the_boot_scene_was_loaded()
+    public void ARewardIsPaidOnceHoweverOftenTheBootSceneWasLoaded()
     {
         LaunchInto(SceneNames.MainMenu).LoadScene(SceneNames.Boot).LoadScene(SceneNames.MainMenu).Wait(0.5f);
         Click("Get Coins", "Watch Ad").Wait(5);
@@ -29,7 +29,7 @@ public sealed class AdTests : MenuTest
     }
 
     [Fact]
-    public void An_ad_holds_the_hero_in_the_air_and_the_key_that_closes_it_does_not_pause_the_game()
+    public void AnAdHoldsTheHeroInTheAirAndTheKeyThatClosesItDoesNotPauseTheGame()
     {
         LaunchInto(SceneNames.Game).Place(Play.Hero.Position + Vector3.Up * 60, 0);
         (Play.State.playMissionAd, Play.State.exitedSideMission) = (true, true);
@@ -44,7 +44,7 @@ public sealed class AdTests : MenuTest
     }
 
     [Fact]
-    public void A_pause_outlasts_an_ad_and_an_ad_outlasts_the_way_to_the_main_menu()
+    public void APauseOutlastsAnAdAndAnAdOutlastsTheWayToTheMainMenu()
     {
         LaunchInto(SceneNames.Game);
         PressBackKey();
@@ -62,7 +62,7 @@ public sealed class AdTests : MenuTest
     }
 
     [Fact]
-    public void A_load_that_comes_too_early_is_retried_and_a_second_ad_over_the_first_fails_to_open()
+    public void ALoadThatComesTooEarlyIsRetriedAndASecondAdOverTheFirstFailsToOpen()
     {
         var log = new List<string>();
         var play = new Playtest(new World(ShippedGame.Setup with { Log = log.Add }));

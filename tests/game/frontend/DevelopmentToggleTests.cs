@@ -6,7 +6,7 @@ public sealed class DevelopmentToggleTests
     [Theory]
     [InlineData(InputNames.Back)]
     [InlineData(InputNames.PointerMiddle)]
-    public void A_toggle_stops_a_scene_without_a_hud_and_starts_it_again(string button)
+    public void AToggleStopsASceneWithoutAHudAndStartsItAgain(string button)
     {
         Playtest play = Playtest.Staged(world =>
         {
@@ -21,7 +21,7 @@ public sealed class DevelopmentToggleTests
     }
 
     [Fact]
-    public void A_helper_box_is_never_drawn_and_is_solid_only_in_a_pause()
+    public void AHelperBoxIsNeverDrawnAndIsSolidOnlyInAPause()
     {
         Playtest play = Playtest.InScene(SceneNames.Game);
         SceneObject helper = Yard.Box(play.World, Vector3.Up * 500, Vector3.One);

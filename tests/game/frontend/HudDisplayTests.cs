@@ -3,7 +3,7 @@ namespace Towerline.Tests;
 public sealed class HudDisplayTests
 {
     [Fact]
-    public void The_hud_shows_what_the_hero_and_the_state_object_hold()
+    public void TheHudShowsWhatTheHeroAndTheStateObjectHold()
     {
         Playtest play = Playtest.InScene(SceneNames.Game);
         (int Coins, string Shown)[] purses = [(99, "99"), (100, "100"), (1234, "1,234"), (10_000_000, "9,999,999")];
@@ -34,7 +34,7 @@ public sealed class HudDisplayTests
     [InlineData(1920, 1080, 0, -50, 100)]
     [InlineData(1920, 1080, 5, -50, 1820)]
     [InlineData(960, 540, -400, 50, 100)]
-    public void A_waypoint_sits_over_its_target_or_at_the_side_to_turn_to(
+    public void AWaypointSitsOverItsTargetOrAtTheSideToTurnTo(
         float width, float height, float x, float z, float markerX)
     {
         MissionWaypoint waypoint = null!;

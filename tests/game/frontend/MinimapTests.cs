@@ -30,7 +30,7 @@ public sealed class MinimapTests
     [Theory]
     [InlineData(0, 1, 0, 0, -1)]
     [InlineData(90, 0, 1, 1, 0)]
-    public void Icons_sit_on_their_places_or_at_the_border_and_stay_upright_as_the_map_turns(
+    public void IconsSitOnTheirPlacesOrAtTheBorderAndStayUprightAsTheMapTurns(
         float cameraYaw, float nearX, float nearY, float farX, float farY)
     {
         camera.FaceYaw(cameraYaw);
@@ -44,7 +44,7 @@ public sealed class MinimapTests
     [Theory]
     [InlineData(0.5f, 0)]
     [InlineData(1, 0.5f)]
-    public void Icons_survive_a_pause_at_any_moment_of_a_mission_change(float refreshSeconds, float destroySeconds)
+    public void IconsSurviveAPauseAtAnyMomentOfAMissionChange(float refreshSeconds, float destroySeconds)
     {
         play.Wait(1);
         for (int frames = 0; frames < 90; frames += 2)
@@ -60,7 +60,7 @@ public sealed class MinimapTests
     }
 
     [Fact]
-    public void An_icon_goes_and_comes_with_its_place_and_returns_after_a_visit_indoors()
+    public void AnIconGoesAndComesWithItsPlaceAndReturnsAfterAVisitIndoors()
     {
         play.Wait(1);
         far.Active = false;
@@ -84,7 +84,7 @@ public sealed class MinimapTests
     }
 
     [Fact]
-    public void The_hud_allocates_nothing_in_steady_play()
+    public void TheHudAllocatesNothingInSteadyPlay()
     {
         play.Wait(1);
         long before = GC.GetAllocatedBytesForCurrentThread();

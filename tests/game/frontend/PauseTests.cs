@@ -9,7 +9,7 @@ public sealed class PauseTests
     PauseGame Pause => play.Named(HudNames.ManageHud).Get<PauseGame>();
 
     [Fact]
-    public void A_pause_freezes_the_hero_frees_the_pointer_and_silences_the_city_until_it_is_over()
+    public void APauseFreezesTheHeroFreesThePointerAndSilencesTheCityUntilItIsOver()
     {
         SoundSource music = play.Named("Music_Day").Get<SoundSource>();
         (string Key, Action Resume)[] ways =
@@ -32,7 +32,7 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void The_back_key_leaves_the_options_before_it_leaves_the_pause()
+    public void TheBackKeyLeavesTheOptionsBeforeItLeavesThePause()
     {
         play.Click("Button_Pause").Click("Options").Tap(InputNames.Back).Wait(0.1f);
         Assert.Equal(0, World.Time.Scale);
@@ -42,7 +42,7 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void A_pause_takes_a_mission_message_away_for_good()
+    public void APauseTakesAMissionMessageAwayForGood()
     {
         play.Named(HudNames.MissionMessage).Get<UiText>().Text = "Stop the bad guys";
         play.Named(HudNames.MissionMessageUi).Get<ClipPlayer>().Play(PageClips.MissionMessage);
@@ -53,7 +53,7 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void The_death_page_cannot_be_paused_away_and_a_retry_starts_a_running_game()
+    public void TheDeathPageCannotBePausedAwayAndARetryStartsARunningGame()
     {
         Pause.usingOtherMenu = World.Roots.Single(root => root.Name == "Canvas_Died").Active = true;
         play.State.findingBoss = play.State.fightingBoss = true;
@@ -68,7 +68,7 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void Indoors_the_corner_map_goes_and_the_pause_key_still_works()
+    public void IndoorsTheCornerMapGoesAndThePauseKeyStillWorks()
     {
         play.Hero.Get<PlayerInteriorDetect>().playerInside = true;
         play.Frames(2);

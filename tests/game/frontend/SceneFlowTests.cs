@@ -3,7 +3,7 @@ namespace Towerline.Tests;
 public sealed class SceneFlowTests : MenuTest
 {
     [Fact]
-    public void A_first_launch_leads_by_the_policy_and_the_intro_into_the_city_and_out_again()
+    public void AFirstLaunchLeadsByThePolicyAndTheIntroIntoTheCityAndOutAgain()
     {
         Launch().Wait(0.8f);
         Click("Privacy Policy", "Continue").Wait(4);
@@ -30,7 +30,7 @@ public sealed class SceneFlowTests : MenuTest
     [Theory]
     [InlineData(0)]
     [InlineData(-7)]
-    public void The_policy_is_shown_at_every_launch_until_the_main_menu_has_been_reached(int savedFlag)
+    public void ThePolicyIsShownAtEveryLaunchUntilTheMainMenuHasBeenReached(int savedFlag)
     {
         Saved.SetInt(SavedKeyNames.SeenPolicyMessage, savedFlag);
         Launch().Wait(0.8f);
@@ -42,7 +42,7 @@ public sealed class SceneFlowTests : MenuTest
     }
 
     [Fact]
-    public void The_back_key_skips_the_titles_but_not_the_subscribe_prompt()
+    public void TheBackKeySkipsTheTitlesButNotTheSubscribePrompt()
     {
         Assert.DoesNotContain("Subscribe", LaunchInto(SceneNames.Intro).Texts);
         Assert.Contains("Subscribe", PressBackKey().Wait(1).Texts);
@@ -52,7 +52,7 @@ public sealed class SceneFlowTests : MenuTest
     }
 
     [Fact]
-    public void Left_alone_the_intro_goes_on_after_sixteen_seconds()
+    public void LeftAloneTheIntroGoesOnAfterSixteenSeconds()
     {
         LaunchInto(SceneNames.Intro).Wait(15);
         Assert.Equal(SceneNames.Intro, World.SceneName);
@@ -62,7 +62,7 @@ public sealed class SceneFlowTests : MenuTest
     [Theory]
     [InlineData(SceneNames.MainMenu)]
     [InlineData(SceneNames.Game)]
-    public void A_new_scene_is_not_fit_to_show_until_its_texts_are_set_and_the_hero_wears_his_suit(string scene)
+    public void ANewSceneIsNotFitToShowUntilItsTextsAreSetAndTheHeroWearsHisSuit(string scene)
     {
         Saved.SetInt(SavedKeyNames.Coins, 321);
         Saved.SetInt(SavedKeyNames.CurrentSuit, 5);
@@ -75,7 +75,7 @@ public sealed class SceneFlowTests : MenuTest
     }
 
     [Fact]
-    public void Every_page_can_be_left_by_its_button_and_by_the_back_key_one_step_at_a_time()
+    public void EveryPageCanBeLeftByItsButtonAndByTheBackKeyOneStepAtATime()
     {
         LaunchInto(SceneNames.MainMenu);
         string[][] ways = [["Achievements"], ["Statistics"], ["Settings"], ["Get Coins"], ["Suits", "Get Coins"],
@@ -102,7 +102,7 @@ public sealed class SceneFlowTests : MenuTest
     }
 
     [Fact]
-    public void The_backgrounds_drift_and_take_turns_but_the_fourth_never_comes_up()
+    public void TheBackgroundsDriftAndTakeTurnsButTheFourthNeverComesUp()
     {
         LaunchInto(SceneNames.MainMenu);
         List<SceneObject> backgrounds = Play.All<SetFirstBackground>().Single().backgrounds;
@@ -122,7 +122,7 @@ public sealed class SceneFlowTests : MenuTest
     }
 
     [Fact]
-    public void The_record_pages_tell_what_the_save_holds()
+    public void TheRecordPagesTellWhatTheSaveHolds()
     {
         (string Key, int Value)[] save =
         [

@@ -5,7 +5,7 @@ public sealed class SettingsTests : MenuTest
     [Theory]
     [InlineData(SceneNames.MainMenu)]
     [InlineData(SceneNames.Game)]
-    public void Each_setting_changes_what_it_names_and_survives_a_restart_until_the_defaults_are_asked_for(string scene)
+    public void EachSettingChangesWhatItNamesAndSurvivesARestartUntilTheDefaultsAreAskedFor(string scene)
     {
         (Quality, float, float, float, int) Options() =>
             (World.Graphics.Quality, Play.State.displayVolume, Play.State.sensX, Play.State.sensY,
@@ -35,7 +35,7 @@ public sealed class SettingsTests : MenuTest
     }
 
     [Fact]
-    public void There_is_no_leaving_while_a_quality_level_is_applied()
+    public void ThereIsNoLeavingWhileAQualityLevelIsApplied()
     {
         OpenSettings(SceneNames.MainMenu);
         Play.Click("Low").Tap(InputNames.Back);
@@ -47,7 +47,7 @@ public sealed class SettingsTests : MenuTest
     }
 
     [Fact]
-    public void Options_that_were_left_in_the_middle_of_their_notice_come_back_without_it()
+    public void OptionsThatWereLeftInTheMiddleOfTheirNoticeComeBackWithoutIt()
     {
         OpenSettings(SceneNames.Game);
         Play.Click("Low").Wait(0.2f);

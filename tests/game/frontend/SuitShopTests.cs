@@ -7,7 +7,7 @@ public sealed class SuitShopTests : MenuTest
     static readonly int Price = Suits.All[NightShift].Price;
 
     [Fact]
-    public void Coins_from_an_ad_buy_a_suit_that_is_worn_in_the_menu_in_the_city_and_after_a_restart()
+    public void CoinsFromAnAdBuyASuitThatIsWornInTheMenuInTheCityAndAfterARestart()
     {
         Texture? Worn() => Play.All<SuitDataApplier>().Single().Owner.Get<Renderer>().Texture;
         Saved.SetInt(SavedKeyNames.Coins, Price - AdsManagement.RewardCoins);
@@ -31,7 +31,7 @@ public sealed class SuitShopTests : MenuTest
     }
 
     [Fact]
-    public void One_coin_short_buys_nothing_and_a_suit_that_is_owned_is_not_charged_for_again()
+    public void OneCoinShortBuysNothingAndASuitThatIsOwnedIsNotChargedForAgain()
     {
         Saved.SetInt(SavedKeyNames.Coins, Price - 1);
         LaunchInto(SceneNames.MainMenu);
@@ -50,7 +50,7 @@ public sealed class SuitShopTests : MenuTest
     [InlineData(25, 4, true)]
     [InlineData(2, 60, false)]
     [InlineData(25, 60, false)]
-    public void A_click_of_any_length_opens_a_card_and_a_drag_of_any_length_does_not(
+    public void AClickOfAnyLengthOpensACardAndADragOfAnyLengthDoesNot(
         int frames, float pixels, bool opens)
     {
         LaunchInto(SceneNames.MainMenu);
@@ -62,7 +62,7 @@ public sealed class SuitShopTests : MenuTest
     }
 
     [Fact]
-    public void The_strip_follows_a_drag_stops_at_its_ends_and_every_card_shows_its_own_suit()
+    public void TheStripFollowsADragStopsAtItsEndsAndEveryCardShowsItsOwnSuit()
     {
         LaunchInto(SceneNames.MainMenu);
         Click("Suits");
@@ -85,7 +85,7 @@ public sealed class SuitShopTests : MenuTest
     }
 
     [Fact]
-    public void A_drag_turns_the_view_round_the_model_and_the_next_suit_is_seen_from_the_front_again()
+    public void ADragTurnsTheViewRoundTheModelAndTheNextSuitIsSeenFromTheFrontAgain()
     {
         float ViewYaw() => World.Graphics.MainCamera!.Owner.Yaw;
         LaunchInto(SceneNames.MainMenu);
