@@ -36,8 +36,6 @@ public sealed class City
 
     public CityPlan Plan => plan;
 
-    public static SceneObject Build(World world) => Shipped.BuildInto(world);
-
     public SceneObject BuildInto(World world)
     {
         SceneObject city = world.Create(RootName);

@@ -12,9 +12,6 @@ public static class CityVolumes
     const float Sight = 360;
     const float Margin = 10, Watch = BuildingModel.DetailRange + Margin, Ceiling = 800;
 
-    static readonly LayerSet Invisible = LayerSet.Of(Layers.Ignored);
-    static readonly LayerSet Buildings = LayerSet.Of(Layers.Building, Layers.FarBuilding);
-
     public static void AddTo(Hero hero, Hud hud)
     {
         SceneObject root = hero.Root;
@@ -26,7 +23,7 @@ public static class CityVolumes
         }
 
         // It looks further ahead the faster he is likely to be going.
-        SceneObject watch = root.AddVolume("City_Watch", default, 1, Buildings);
+        SceneObject watch = root.AddVolume("City_Watch", default, 1, Layers.Buildings);
         watch.LocalScale = new Vector3(Watch);
         watch.Add<CityWatch>();
         watch.Add(new CityWatchTransform
@@ -38,13 +35,13 @@ public static class CityVolumes
             City_Watch_Air = Placement("City_Watch_Air", Watch + 10),
         });
 
-        SceneObject props = root.AddVolume("Prop_Watch", default, Lamps.DetailRange + Margin, Invisible);
+        SceneObject props = root.AddVolume("Prop_Watch", default, Lamps.DetailRange + Margin, Layers.Volumes);
         props.Add<PropWatch>();
         props.Add<BuildingColliderSet>();
-        root.AddVolume("World_Detector", Vector3.Up, 0.5f, Invisible).Tag = Tags.WorldDetector;
+        root.AddVolume("World_Detector", Vector3.Up, 0.5f, Layers.Volumes).Tag = Tags.WorldDetector;
 
         // Off: his sensors know a building by its layer, so the roof that he stands on has to keep it.
-        SceneObject feet = root.AddVolume("Shadow_Detector", default, 0.2f, Buildings.With(Layers.Ignored));
+        SceneObject feet = root.AddVolume("Shadow_Detector", default, 0.2f, Layers.Buildings.With(Layers.Ignored));
         feet.Tag = Tags.GroundDetector;
         feet.Add(new BuildingShadowDetection { Enabled = false });
 
@@ -82,16 +79,16 @@ public static class CityVolumes
     internal static void AddMiddle(SceneObject city, CityPlan plan, SceneObject shipping, SceneObject outskirts)
     {
         Bounds middle = (plan.Land.Grown(-260) with { South = plan.Streets.South + Sight }).Between(-Ceiling, Ceiling);
-        city.AddVolume("Middle_City", middle.Centre, middle.Size, Invisible)
+        city.AddVolume("Middle_City", middle.Centre, middle.Size, Layers.Volumes)
             .Add(new MiddleCityDetector { End_Part_1 = shipping, End_Part_2 = outskirts });
         city.AddVolume("No_Building_Shadow", plan.Land.Centre,
-            plan.Limits.Grown(Sight).Between(-Ceiling, Ceiling).Size, Invisible)
+            plan.Limits.Grown(Sight).Between(-Ceiling, Ceiling).Size, Layers.Volumes)
             .Add<DisableBuildingShadow>();
     }
 
     static SceneObject AddTrigger(SceneObject owner, Bounds box)
     {
-        owner.Add(new BoxShape { Centre = box.Centre, Size = box.Size, IsTrigger = true, Touches = Invisible });
+        owner.Add(new BoxShape { Centre = box.Centre, Size = box.Size, IsTrigger = true, Touches = Layers.Volumes });
         return owner;
     }
 }

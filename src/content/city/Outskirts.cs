@@ -61,7 +61,7 @@ public static class Outskirts
         SceneObject Detect(string name, Vector3 way)
         {
             SceneObject quarter = reuse.AddVolume($"Detect_{name}", way * side / MathF.Sqrt(2), new Vector3(side),
-                LayerSet.Of(Layers.Ignored));
+                Layers.Volumes);
             quarter.FaceYaw(45);
             quarter.Add<PlayerDetection>();
             return quarter;

@@ -15,8 +15,6 @@ static class Criminal
 
     const float SoundRange = 60;
 
-    static readonly LayerSet HeroVolumes = LayerSet.Of(Layers.Ignored), People = LayerSet.Of(Layers.NPC);
-
     /// <summary>Makes a criminal of a root, and gives the model object that his figure goes on.</summary>
     public static SceneObject Build(SceneObject root, EnemyAI enemy, FigureLook look, StateGraph moves)
     {
@@ -50,11 +48,11 @@ static class Criminal
         float reach = radius + (enemy.hasMeleeWeapon || enemy.swordBoss ? WeaponReach : FistReach);
         enemy.playerDetectorScript = root
             .AddVolume("Attack_Range", middle + Vector3.Forward * reach / 2,
-                new Vector3(reach, height, reach), HeroVolumes)
+                new Vector3(reach, height, reach), Layers.Volumes)
             .Add<PlayerDetection>();
-        enemy.enemyCollision = root.AddVolume("Enemy_Touch", middle + Vector3.Forward * radius, 0.15f, People);
+        enemy.enemyCollision = root.AddVolume("Enemy_Touch", middle + Vector3.Forward * radius, 0.15f, Layers.People);
         enemy.enemyTouchScript = enemy.enemyCollision.Add<EnemyTouch>();
-        root.AddVolume("Ally_Detector", middle, radius, HeroVolumes)
+        root.AddVolume("Ally_Detector", middle, radius, Layers.Volumes)
             .Add(new EnemyAllyDetection { enemyAIScript = enemy });
         enemy.secondaryEnemyGroundDetector = root
             .AddVolume("Ground_Detector", Vector3.Zero, new Vector3(0.3f), Layers.Ground)
@@ -74,7 +72,7 @@ static class Criminal
     {
         Figure figure = Ragdoll.Build(ragdoll, look);
         SceneObject hips = figure.Bone(Bones.Hips);
-        hips.AddVolume("Ragdoll_Volume", Vector3.Zero, LyingReach, HeroVolumes)
+        hips.AddVolume("Ragdoll_Volume", Vector3.Zero, LyingReach, Layers.Volumes)
             .Add(new RagdollVolume { ragdoll = ragdoll.Add<EnemyRagdoll>() });
         ragdoll.Add(new LimbLift { hips = hips.Get<RigidBody>(), limbs = Ragdoll.Limbs(figure) });
 

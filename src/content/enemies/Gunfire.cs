@@ -49,7 +49,7 @@ public static class Gunfire
             Size = new(0.3f, 0.3f, Length),
             Centre = Vector3.Back * Length / 2,
             IsTrigger = true,
-            Touches = LayerSet.Of(Layers.Ignored),
+            Touches = Layers.Volumes,
         });
         bullet.AddGlowing(nameof(Tracer), Tracer);
         bullet.Add(new DeleteOnTime { deleteTime = FlightSeconds });

@@ -20,8 +20,8 @@ public sealed class Prop(string name, Action<Sculpt> shape)
 
     public string Name => name;
 
-    public SceneObject AddTo(SceneObject parent, Vector3 position = default, Vector3 angles = default) =>
-        ShowOn(parent.AddChild(name, position, angles)).Owner;
+    public SceneObject AddTo(SceneObject parent, Vector3 position = default) =>
+        ShowOn(parent.AddChild(name, position)).Owner;
 
     public SceneObject PutInHand(Figure figure) => AddTo(figure.Bone(Bones.RightHand), Grip * figure.Physique.Hands);
 

@@ -27,7 +27,7 @@ static class HeroDrag
         WebDragMechanic drag = root.Add(new WebDragMechanic
         {
             secondaryGroundDetector = hero.Sensors.Ground.Owner,
-            dragEnemyDetector = root.AddVolume("Drag_Enemy_Detector", LaneCentre, LaneSize, LayerSet.Of(Layers.NPC))
+            dragEnemyDetector = root.AddVolume("Drag_Enemy_Detector", LaneCentre, LaneSize, Layers.People)
                 .Add<DragEnemyDetection>().Owner,
             dragSpot = root.AddChild("Drag_Spot", new(0, 0.55f, SetDownAhead)),
             dragSpotFloor = root.AddChild("Drag_Spot_Floor", new(0, 0.13f, SetDownAhead)),

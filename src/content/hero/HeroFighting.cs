@@ -9,16 +9,15 @@ static class HeroFighting
     const float BrawlRadius = 0.5f;
 
     static readonly Vector3 BladeMeetsBody = new(0, 1.2f, 0.8f);
-    static readonly LayerSet People = LayerSet.Of(Layers.NPC);
 
     public static void AddTo(Hero hero)
     {
         SceneObject root = hero.Root;
-        root.AddVolume("Enemy_Fight_Detect", Vector3.Up * 0.8f, BrawlRadius, People.With(Layers.Ignored))
+        root.AddVolume("Enemy_Fight_Detect", Vector3.Up * 0.8f, BrawlRadius, Layers.People.With(Layers.Ignored))
             .Tag = Tags.EnemyFightDetect;
 
         // Its ray starts from its object, at his chest; only the volume lies ahead.
-        SceneObject ahead = root.AddVolume("Enemy_Detector", Vector3.Up * 0.9f, new Vector3(4, 3, 5), People);
+        SceneObject ahead = root.AddVolume("Enemy_Detector", Vector3.Up * 0.9f, new Vector3(4, 3, 5), Layers.People);
         ahead.Get<Shape>().Centre = Vector3.Forward * 2.2f;
         EnemyDetection detection = ahead.Add(new EnemyDetection { playerController = root });
         root.Get<PlayerController>().enemyDetectorScript = detection;
@@ -63,7 +62,7 @@ static class HeroFighting
         trackers.Add(new BoneTrackers { playerController = root.Get<StateMachine>(), limbs = limbs });
 
         SceneObject reach =
-            root.AddVolume("Player_Apply_Damage", new(0, 0.9f, 0.45f), new Vector3(0.7f, 1.5f, 0.6f), People);
+            root.AddVolume("Player_Apply_Damage", new(0, 0.9f, 0.45f), new Vector3(0.7f, 1.5f, 0.6f), Layers.People);
         reach.Tag = Tags.PlayerAttack;
         PlayerAttack attack = reach.Add(new PlayerAttack
         {

@@ -14,7 +14,7 @@ static class HeroHealth
             boneCrackSound = root.AddSound("Bone_Crack_Sound", Sounds.BoneCrack),
         });
         root.Add<FixLandingBug>();
-        root.AddVolume("Sky_Fight_Detector", Vector3.Up, 2, LayerSet.Of(Layers.NPC))
+        root.AddVolume("Sky_Fight_Detector", Vector3.Up, 2, Layers.People)
             .Add(new SkyTempFix { getUpScript = getUp });
 
         // The models' parent is what death hides: it would switch a hidden model straight back on.

@@ -12,10 +12,8 @@ public sealed record HeroSensors(
     StreetPropDetector RightProp,
     SceneObject BodyVolume)
 {
-    static readonly LayerSet Buildings = LayerSet.Of(Layers.Building, Layers.FarBuilding);
-
     // The part of a pole that he swings round is a volume: a solid one would read as ground under him.
-    static readonly LayerSet Poles = LayerSet.Of(Layers.Ignored);
+    static readonly LayerSet Poles = Layers.Volumes;
 
     public static HeroSensors AddTo(SceneObject hero)
     {
@@ -25,7 +23,7 @@ public sealed record HeroSensors(
 
         // Clear of the roof he stands on, and shallow, so that a wall straight ahead is on neither side.
         SideDetector Wall(string name, float side) =>
-            hero.AddVolume(name, new(side * 0.55f, 1, -0.1f), new Vector3(0.6f, 0.7f, 0.2f), Buildings)
+            hero.AddVolume(name, new(side * 0.55f, 1, -0.1f), new Vector3(0.6f, 0.7f, 0.2f), Layers.Buildings)
                 .Add<SideDetector>();
 
         StreetPropDetector Prop(string name, float side) =>
@@ -37,18 +35,20 @@ public sealed record HeroSensors(
         Feet("Third_Ground_Detector").Add<ThirdGroundDetection>();
 
         // Above his head and ahead: the line needs something higher than him to hold on to.
-        SceneObject reach = hero.AddVolume("Surface_Detector", new(0, 17, 8), new Vector3(64, 26, 48), Buildings);
+        SceneObject reach =
+            hero.AddVolume("Surface_Detector", new(0, 17, 8), new Vector3(64, 26, 48), Layers.Buildings);
         reach.Add<SecondaryWebDetection>();
 
         // Wider than the rope's end, so that no swing starts with that inside a wall.
         WebTouch touch = hero
-            .AddVolume("Web_Touch", new(0, 1.15f, 0), new Vector3(1.8f, 0.8f, 1.8f), Buildings.With(Layers.Ignored))
+            .AddVolume("Web_Touch", new(0, 1.15f, 0), new Vector3(1.8f, 0.8f, 1.8f),
+                Layers.Buildings.With(Layers.Ignored))
             .Add(new WebTouch { Prop_Ground_Detector = ground.Owner });
 
         // Wider than any setback is deep: a building's box must never close again with him inside it.
-        hero.AddVolume("Building_Detector", Vector3.Up, 14, Buildings)
+        hero.AddVolume("Building_Detector", Vector3.Up, 14, Layers.Buildings)
             .Add(new BuildingMeshCollide { webTouchObject = touch });
-        hero.AddVolume("Climb_Detector", Vector3.Up * 0.8f, 1.2f, Buildings.With(Layers.Default))
+        hero.AddVolume("Climb_Detector", Vector3.Up * 0.8f, 1.2f, Layers.Buildings.With(Layers.Default))
             .Add(new ClimbDetection { playerController = hero });
 
         var bodySize = new Vector3(0.6f, Hero.Height, 0.6f);

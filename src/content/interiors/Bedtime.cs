@@ -32,7 +32,7 @@ public static class Bedtime
             playerController = hero.Root,
             Time_Of_Day = clock,
             Sleep_Detector = bedside.AddVolume("Sleep_Detector", new(0, 0.8f, -0.4f), new Vector3(3, 1.6f, 2.4f),
-                LayerSet.Of(Layers.Ignored))
+                Layers.Volumes)
                 .Add<PlayerDetection>().Owner,
             Sleep_Pos = bedside,
             Exit_Pos = bedside.AddChild("Exit_Pos", Vector3.Forward * 0.1f, new Vector3(0, -22, 0)),

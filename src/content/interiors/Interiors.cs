@@ -51,7 +51,7 @@ public static class Interiors
         SceneObject street = address.Porch.At(threshold, yaw).Place(root);
         SceneObject below = root.AddChild("Inner_Door", threshold with { Y = Depth }, new Vector3(0, yaw + 180, 0));
         static SceneObject Volume(SceneObject door, string name) => door
-            .AddVolume(name, new Vector3(0, 1.2f, 1), new Vector3(3, 2.4f, 2), LayerSet.Of(Layers.Ignored))
+            .AddVolume(name, new Vector3(0, 1.2f, 1), new Vector3(3, 2.4f, 2), Layers.Volumes)
             .Add<PlayerDetection>().Owner;
         static SceneObject Pose(SceneObject door, string name) =>
             door.AddChild(name, new Vector3(0, CharacterCapsule.Skin, Arrival));

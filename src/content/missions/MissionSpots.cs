@@ -27,7 +27,7 @@ public static class MissionSpots
             manageSideMissionsObject = manager,
             playerController = hero.Root,
             pauseGameScript = hud.Pause,
-            playerDetector = spot.AddVolume("Player_Detector", Vector3.Up, Radius, LayerSet.Of(Layers.Ignored))
+            playerDetector = spot.AddVolume("Player_Detector", Vector3.Up, Radius, Layers.Volumes)
                 .Add<PlayerDetection>(),
             boundaryCanvas = warning.Canvas,
             boundaryMessage = warning.Message,

@@ -23,7 +23,7 @@ public sealed record StreetLife(
     // Not far above him, so that from an interior, deep under the streets, all are left behind.
     const float ReachAbove = 25;
 
-    static readonly LayerSet People = LayerSet.Of(Layers.NPC), Cars = LayerSet.Of(Layers.Vehicle);
+    static readonly LayerSet Cars = LayerSet.Of(Layers.Vehicle);
 
     public static StreetLife Build(Hero hero, CityPlan plan)
     {
@@ -39,13 +39,13 @@ public sealed record StreetLife(
         // These do not turn with him, or every look round would sweep their corners over the streets.
         SceneObject around = world.Create(WatchName, hero.Root.Position);
         around.Add(new PlayerFollowPosition { playerController = hero.Root });
-        AddWatch(around, hero, WalkerReach, People, Layers.Footpath);
+        AddWatch(around, hero, WalkerReach, Layers.People, Layers.Footpath);
         AddWatch(around, hero, CarReach, Cars, Layers.Lane);
         AddSensors(hero, walkers);
 
         SceneObject eraser = world.Create("Pedestrian_Eraser", hero.Root.Position);
         eraser.Add(new PlayerAlwaysFollow { playerTarget = hero.Root });
-        eraser.AddVolume("Ped_Erase", default, 3 * CarReach, People.With(Layers.Vehicle)).Add<PedErase>();
+        eraser.AddVolume("Ped_Erase", default, 3 * CarReach, Layers.People.With(Layers.Vehicle)).Add<PedErase>();
         eraser.Active = false;
         return new StreetLife(walkers, traffic, Waypoints.Build(plan, walkers, traffic), eraser);
     }
@@ -77,7 +77,7 @@ public sealed record StreetLife(
 
     static void AddSensors(Hero hero, SceneObject walkers)
     {
-        hero.Root.AddVolume("Ped_Interaction", new(0, 0.8f, 0.3f), 1.1f, People).Add(new PedInteraction
+        hero.Root.AddVolume("Ped_Interaction", new(0, 0.8f, 0.3f), 1.1f, Layers.People).Add(new PedInteraction
         {
             playerController = hero.Root,
             Player_Apply_Damage = hero.Root.FindInTree<PlayerAttack>()!.Owner,
@@ -90,7 +90,7 @@ public sealed record StreetLife(
             Vehicle_Touch_Template = CarTemplates.Touch,
         });
 
-        SceneObject view = walkers.AddVolume("Ped_Anim_Fix", hero.Camera.Owner.Position, 12, People);
+        SceneObject view = walkers.AddVolume("Ped_Anim_Fix", hero.Camera.Owner.Position, 12, Layers.People);
         view.Add(new CameraFollow { Target = hero.Camera.Owner });
         view.Add<PedestrianAnimFix>();
     }

@@ -6,7 +6,7 @@ public static class WalkerTemplates
     public const float Sight = StreetLife.WalkerReach - 5;
 
     // The hero and the volumes: a walker keeps to his path, and has no need to feel anything else.
-    static readonly LayerSet HeroOnly = LayerSet.Of(Layers.Ignored);
+    static readonly LayerSet HeroOnly = Layers.Volumes;
 
     /// <summary>A skeleton with its clips, which any look can be put on.</summary>
     internal static readonly ObjectTemplate Model = new("Walker_Model", model =>

@@ -10,7 +10,6 @@ sealed class Waypoints
 
     // Under the street, where no cast meets them.
     static readonly Vector3 Buried = Vector3.Down * 3;
-    static readonly LayerSet Invisible = LayerSet.Of(Layers.Ignored);
 
     readonly Dictionary<Vector3, SceneObject> pieces = [];
     readonly SceneObject[] groups;
@@ -47,7 +46,7 @@ sealed class Waypoints
     static void AddSwitch<T>(SceneObject owner, Bounds box) where T : WaypointActivator, new()
     {
         owner.Layer = Layers.Ignored;
-        owner.Add(new BoxShape { Centre = box.Centre, Size = box.Size, IsTrigger = true, Touches = Invisible });
+        owner.Add(new BoxShape { Centre = box.Centre, Size = box.Size, IsTrigger = true, Touches = Layers.Volumes });
         owner.Add<T>();
     }
 
@@ -75,7 +74,7 @@ sealed class Waypoints
                 Centre = centre,
                 Radius = 0.1f,
                 IsTrigger = true,
-                Touches = Invisible,
+                Touches = Layers.Volumes,
             });
         }
     }

@@ -32,4 +32,13 @@ public static class Layers
 
     /// <summary>What the ground sensors count as ground.</summary>
     public static readonly LayerSet Ground = LayerSet.Of(Default, Building, Vehicle);
+
+    /// <summary>Near and far alike.</summary>
+    public static readonly LayerSet Buildings = LayerSet.Of(Building, FarBuilding);
+
+    /// <summary>Criminals on their feet, and walkers.</summary>
+    public static readonly LayerSet People = LayerSet.Of(NPC);
+
+    /// <summary>For a volume that senses only other volumes, the hero's among them.</summary>
+    public static readonly LayerSet Volumes = LayerSet.Of(Ignored);
 }

@@ -7,7 +7,7 @@ public class CityPlanTests
     [Fact]
     public void NothingSolidStandsOnAMissionSpotOrInTheWayOfWalkersAndCars()
     {
-        Playtest play = Playtest.Staged(world => City.Build(world)).Frames(1);
+        Playtest play = Playtest.Staged(world => City.Shipped.BuildInto(world)).Frames(1);
         foreach (Shape shape in play.All<CityPatch>().SelectMany(patch => patch.Owner.Children)
             .Select(prop => prop.Find<Shape>()).OfType<Shape>())
             shape.Enabled = true;
@@ -54,7 +54,7 @@ public class CityPlanTests
     [Fact]
     public void TheAvenueIsACanyonFromTheHarbourToTheTower()
     {
-        Playtest play = Playtest.Staged(world => City.Build(world)).Frames(1);
+        Playtest play = Playtest.Staged(world => City.Shipped.BuildInto(world)).Frames(1);
         Vector3 start = play.Named(Landmarks.Avenue).Position + Vector3.Up * 40;
         bool Sees(Vector3 from, Vector3 way, float within, out CastHit hit) =>
             play.World.Physics.RayCast(from, way, within, LayerSet.Default, out hit);

@@ -8,6 +8,7 @@ static class Harbour
     const float Deck = CityGround.Top, Edge = CityPlan.QuayEdge, Afloat = CityPlan.WaterLevel, SlipwayX = -175;
 
     static readonly Colour Rust = Colour.Hex(0xE0583C), Navy = Colour.Hex(0x27476E);
+    static readonly Plot EastSilo = new(-58, -446, -50, -424), WestSilo = new(-71, -446, -63, -424);
 
     static readonly (float X, float Z)[] CargoPlaces =
     [
@@ -82,19 +83,18 @@ static class Harbour
                     .Look.Lathe(foot, 8, dice.Pick([Rust, Navy, Palette.Teal]), new(0.38f, 0), new(0.38f, 1.1f),
                         new(0, 1.1f));
             }
-            yield return pile.Build("Cargo")
-                .At(new Vector3(x, Deck, z), dice.Range(0, 4) * 90) with
-            { HiddenBeyond = 160 };
+            Fixture cargo = pile.Build("Cargo") with { HiddenBeyond = 160 };
+            yield return cargo.At(new Vector3(x, Deck, z), dice.Range(0, 4) * 90);
         }
     }
 
     /// <summary>Two blank walls that face each other, to jump from one to the other.</summary>
     static Fixture[] Silos() =>
     [
-        Concrete.Block("Silo", new Plot(-58, -446, -50, -424), 25, Palette.Teal),
-        Concrete.Block("Silo", new Plot(-71, -446, -63, -424), 25, Palette.Teal),
-        Concrete.Sign("HARBOUR", new Plot(-58, -446, -50, -424).Edges[1], 15, 2.6f, Navy),
-        Concrete.Sign("GRAIN", new Plot(-71, -446, -63, -424).Edges[3], 15, 3.4f, Rust),
+        Concrete.Block("Silo", EastSilo, 25, Palette.Teal),
+        Concrete.Block("Silo", WestSilo, 25, Palette.Teal),
+        Concrete.Sign("HARBOUR", EastSilo.Edges[1], 15, 2.6f, Navy),
+        Concrete.Sign("GRAIN", WestSilo.Edges[3], 15, 3.4f, Rust),
         new(Landmarks.WallJump, new Vector3(-60, Deck, -435), 90),
     ];
 
@@ -123,8 +123,7 @@ static class Harbour
                 .Floor(bed.Grown(-0.3f), Height, Navy).Build(),
             Solids = [bed.Between(0, Height)],
             Parts = [new(Landmarks.Platform, Vector3.Up * Height, 270)],
-            // It only passes the shed beside its rails, whose two shapes are alike, so the hero's own swapping is not
-            // upset.
+            // The one building it passes is a shed whose two shapes are alike, so swapping them upsets nothing.
             Equip = placed => placed.AddVolume("Building_Solver", default, 12, LayerSet.Of(Layers.FarBuilding))
                 .Add<BuildingColliderSolve>(),
         };
@@ -176,7 +175,7 @@ static class Harbour
         var lantern = new Fixture("Lantern")
         {
             Mesh = new MeshBuilder().Lathe(default, 8, Colour.Hex(0xFFE9A8), new(1.5f, 24), new(1.5f, 26.4f)).Build(),
-            Material = new Material { Lit = false },
+            Material = Effects.Bright,
         };
         return tower.Build("Lighthouse").At(new Vector3(-400, Deck, Edge + 12)) with { Parts = [lantern] };
     }

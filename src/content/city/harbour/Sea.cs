@@ -73,7 +73,7 @@ static class Sea
         Plot clear = plan.Limits.Grown(10);
         MeshBuilder bed = new MeshBuilder().Border(clear, plan.Land, CityPlan.SeaFloor, Depths, Depths.Shaded(0.8f))
             .Sides(clear, CityPlan.SeaFloor, Level, Depths, Depths.LerpTo(Surface, 0.6f));
-        yield return Squares.Surface(bed, new Material { Lit = true, TwoSided = true }) with { Name = "Sea bed" };
+        yield return Squares.Surface(bed, new Material { TwoSided = true }) with { Name = "Sea bed" };
         yield return Waves("Inshore water", Inshore,
             new MeshBuilder().Border(clear, plan.Land, Level, Surface, Surface.WithAlpha(0.72f), WaveTile));
         yield return Waves("Open sea", Open,

@@ -6,7 +6,7 @@ static class Squares
     const float Top = CityGround.Top, Paint = Top + CityMeshes.Lift, Tile = GroundMaterials.PavingTile;
 
     static readonly Colour Sand = Colour.Hex(0xDEC9A4), Clay = Colour.Hex(0xD9906C), Slate = Colour.Hex(0x7FB0AE);
-    static readonly Colour Line = Colour.Hex(0xF4F1E8);
+    static readonly Colour Line = Palette.OffWhite;
 
     public static IEnumerable<Fixture> Of(OpenLot lot, CityBlock block, Dice dice) => lot.Use switch
     {

@@ -8,7 +8,7 @@ static class Lamps
 
     const float Height = 7.5f, Range = 170;
 
-    static readonly Colour Iron = Colour.Hex(0x2E4650), Warm = Colour.Hex(0xFFD592);
+    static readonly Colour Iron = StreetProps.Iron, Warm = Colour.Hex(0xFFD592);
 
     // It is added to the blue of the night, and the two together come out as warm as the glass.
     static readonly Colour Shed = Colour.Hex(0xFFB03C);

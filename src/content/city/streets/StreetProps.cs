@@ -3,7 +3,10 @@ namespace Towerline.Content;
 /// <summary>The small things of pavements and squares. Each faces +z and is one solid box.</summary>
 static class StreetProps
 {
-    static readonly Colour Iron = Colour.Hex(0x2E4650), Wood = Colour.Hex(0xBE8650), Stone = Colour.Hex(0xD9D2C2);
+    /// <summary>The paint of all that the city puts up, lamps and signals too.</summary>
+    public static readonly Colour Iron = Colour.Hex(0x2E4650);
+
+    static readonly Colour Wood = Colour.Hex(0xBE8650), Stone = Colour.Hex(0xD9D2C2);
 
     public static readonly Fixture Bench = Prop("Bench", new(1.9f, 0.48f, 0.55f), mesh =>
     {

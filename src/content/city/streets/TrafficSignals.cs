@@ -6,7 +6,7 @@ static class TrafficSignals
     const float CycleSeconds = 24;
     const int Ticks = 256;
 
-    static readonly Colour Iron = Colour.Hex(0x2E4650);
+    static readonly Colour Iron = StreetProps.Iron;
     static readonly Vector3 Head = new(3.2f, 5.1f, 0);
 
     // From the lowest lens up: its colour, and the part of the cycle for which it is lit.

@@ -17,9 +17,8 @@ static class Garments
         .Paint(Parts.Torso, colour, Shirt).Darken(Parts.Torso, Shirt.Edge(0.012f), 0.18f)
         .Paint(Parts.Arms, colour, Above(sleeves)).Darken(Parts.Arms, Band(sleeves, sleeves + 0.022f), 0.18f));
 
-    public static Piece Striped(Dye colour, Dye stripes, float sleeves = LongSleeves) =>
-        Top(colour, sleeves) + Piece.Painted(body =>
-        body.Paint(Parts.Top, stripes, Band(MathF.Max(Waist, sleeves - 0.2f), 1.32f) & Stripes(spot => spot.Y, 0.07f)));
+    public static Piece Striped(Dye colour, Dye stripes) => Top(colour, LongSleeves) + Piece.Painted(body =>
+        body.Paint(Parts.Top, stripes, Band(Waist, 1.32f) & Stripes(spot => spot.Y, 0.07f)));
 
     /// <summary>Hangs open over whatever is under it.</summary>
     public static Piece Jacket(Dye colour, float sleeves = LongSleeves)

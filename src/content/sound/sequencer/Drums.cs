@@ -1,4 +1,3 @@
-using static Towerline.Content.Envelope;
 using static Towerline.Content.Foley;
 using static Towerline.Content.Waveform;
 

@@ -105,7 +105,7 @@ readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 HalfSi
     {
         public void SupportMap(in JVector direction, out JVector result) =>
             result = Vector3.CopySign(halfSize, direction)
-            + (radius > 0 && direction != JVector.Zero ? Vector3.Normalize(direction) * radius : Vector3.Zero);
+                + (radius > 0 && direction != JVector.Zero ? Vector3.Normalize(direction) * radius : Vector3.Zero);
 
         public void GetCenter(out JVector point) => point = JVector.Zero;
     }

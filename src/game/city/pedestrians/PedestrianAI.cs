@@ -60,7 +60,7 @@ public sealed class PedestrianAI : ChainFollower
         RunOff();
         SceneObject scare = Owner.AddChild("Scare_Touch");
         scare.Layer = Layers.Ignored;
-        scare.Add(new CapsuleShape { Radius = ScareRadius, IsTrigger = true, Touches = LayerSet.Of(Layers.NPC) });
+        scare.Add(new CapsuleShape { Radius = ScareRadius, IsTrigger = true, Touches = Layers.People });
         scare.Add<ScareTouch>();
     }
 }
