@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Towerline.Content;
 
 /// <summary>Gathers primitives into one mesh. Each is placed by the current <see cref="At"/> and coloured per vertex.</summary>
@@ -12,7 +14,7 @@ public sealed class MeshBuilder
 
     public bool IsEmpty => indices.Count == 0;
 
-    public Mesh Build() => new([.. vertices], [.. indices]);
+    public Mesh Build() => new(CollectionsMarshal.AsSpan(vertices), [.. indices]);
 
     /// <summary>Builds a part in a space of its own, within the current one. The scale must not mirror.</summary>
     public MeshBuilder At(Vector3 position, Vector3 angles, Action<MeshBuilder> build, Vector3? scale = null)

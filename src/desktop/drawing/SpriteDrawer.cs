@@ -20,7 +20,7 @@ sealed class SpriteDrawer(SurfaceDrawer surfaces, TextureCache textures)
     static readonly Material Added = Blended with { Blending = Blending.Additive };
 
     readonly GpuMesh mesh = new();
-    readonly List<Vertex> vertices = [];
+    readonly List<PackedVertex> vertices = [];
     readonly List<int> indices = [];
     readonly Typeface typeface = new();
     Font? font;
@@ -95,11 +95,12 @@ sealed class SpriteDrawer(SurfaceDrawer surfaces, TextureCache textures)
 
     void AddRectangle(Vector3 corner, Vector3 right, Vector3 up, Vector2 uvFrom, Vector2 uvTo, Colour colour)
     {
+        void Add(Vector3 point, Vector2 uv) => vertices.Add(new PackedVertex(new Vertex(point, Vector3.Up, uv, colour)));
         int first = vertices.Count;
-        vertices.Add(new Vertex(corner, Vector3.Up, uvFrom, colour));
-        vertices.Add(new Vertex(corner + up, Vector3.Up, new Vector2(uvFrom.X, uvTo.Y), colour));
-        vertices.Add(new Vertex(corner + up + right, Vector3.Up, uvTo, colour));
-        vertices.Add(new Vertex(corner + right, Vector3.Up, new Vector2(uvTo.X, uvFrom.Y), colour));
+        Add(corner, uvFrom);
+        Add(corner + up, new Vector2(uvFrom.X, uvTo.Y));
+        Add(corner + up + right, uvTo);
+        Add(corner + right, new Vector2(uvTo.X, uvFrom.Y));
         indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
     }
 

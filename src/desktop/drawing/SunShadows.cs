@@ -38,7 +38,7 @@ sealed unsafe class SunShadows(SurfaceDrawer surfaces)
             return;
         maps = Gl.Create(Gl.GenTextures);
         Gl.Bind(TextureUnit.Shadow, maps, Gl.Texture2DArray);
-        Gl.TexImage3D(Gl.Texture2DArray, 0, Gl.Depth24, size, size, 2, 0, Gl.Depth, Gl.UnsignedInt, null);
+        Gl.TexImage3D(Gl.Texture2DArray, 0, Gl.Depth16, size, size, 2, 0, Gl.Depth, Gl.UnsignedInt, null);
         Gl.TexParameteri(Gl.Texture2DArray, Gl.MinFilter, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2DArray, Gl.WrapS, Gl.ClampToEdge);
         Gl.TexParameteri(Gl.Texture2DArray, Gl.WrapT, Gl.ClampToEdge);

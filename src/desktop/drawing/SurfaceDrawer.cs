@@ -69,7 +69,7 @@ sealed unsafe class SurfaceDrawer(TextureCache textures, Atmosphere air)
     static GpuMesh Upload(Mesh mesh)
     {
         var uploaded = new GpuMesh();
-        uploaded.Fill(mesh.Vertices, mesh.Indices, Gl.StaticDraw);
+        uploaded.Fill(mesh.Packed, mesh.Indices, Gl.StaticDraw);
         return uploaded;
     }
 

@@ -12,7 +12,7 @@ static partial class Gl
 
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
 
-    public const int Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth24 = 0x81A6;
+    public const int Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;
 
     public const int ArrayBuffer = 0x8892, IndexBuffer = 0x8893, UniformBuffer = 0x8A11;
 

@@ -8,7 +8,7 @@ public sealed class BodyPainter
 {
     const int SmallSize = 256, LargeSize = 512;
 
-    static readonly Lazy<Spot[]> SmallSpots = new(() => Survey(SmallSize)), LargeSpots = new(() => Survey(LargeSize));
+    static readonly WeakLazy<Spot[]> SmallSpots = new(() => Survey(SmallSize)), LargeSpots = new(() => Survey(LargeSize));
 
     readonly Painter painter;
     readonly Spot[] spots;

@@ -13,14 +13,11 @@ public sealed class Portrait
     static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.5f, 0.6f, -0.7f));
 
     readonly int width, height;
-    readonly Func<Sample[]> makeScan;
-
-    // A scan is many times the size of a picture, and of no use once the pictures are painted.
-    readonly WeakReference<Sample[]?> lastScan = new(null);
+    readonly WeakLazy<Sample[]> samples;
 
     /// <param name="view">The part of the figure that is shown, in its own units, with its feet at the origin.</param>
     public Portrait(FigureLook look, Clip pose, float yaw, Area view, int width, int height) =>
-        (this.width, this.height, makeScan) = (width, height, () => Scan(look.Mesh, Posed(look, pose, yaw), view));
+        (this.width, this.height, samples) = (width, height, new(() => Scan(look.Mesh, Posed(look, pose, yaw), view)));
 
     /// <summary>The picture keeps its pixels, packed, so that it can be painted ahead of time.</summary>
     public PaintedTexture In(Texture skin)
@@ -106,8 +103,7 @@ public sealed class Portrait
 
     void Paint(Painter painter, PaintedTexture skin)
     {
-        if (!lastScan.TryGetTarget(out Sample[]? scan))
-            lastScan.SetTarget(scan = makeScan());
+        Sample[] scan = samples.Value;
         byte[] texels = skin.Paint();
         Vector4 ColourOf(in Sample sample)
         {
