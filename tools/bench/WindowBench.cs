@@ -22,23 +22,48 @@ static class WindowBench
         RunInRealTime(play, until: () => game.World is { SceneName: SceneNames.Game, IsFitToShow: true });
         AddWait(table, "Play to the city", Stopwatch.GetElapsedTime(clicked));
 
-        FrameLog low = Lap(game, Quality.Low), high = Lap(game, Quality.High);
-        double empty = EmptyFrames(game.Window).Median;
+        // An empty frame is short and its time wanders, so it is taken before, between and after the laps.
+        var empties = new FrameLog();
+        RecordEmptyFrames(game.Window, empties);
+        FrameLog low = Lap(game, Quality.Low);
+        RecordEmptyFrames(game.Window, empties);
+        FrameLog high = Lap(game, Quality.High);
+        RecordEmptyFrames(game.Window, empties);
+        double empty = empties.Mean;
         AddFrames(table, "Low", low, empty, 15);
         AddFrames(table, "High", high, empty, 40);
         table.Add("allocation with the window", $"{high.BytesAFrame:0} bytes a frame, {high.FullCollections} full collections",
             "under 1 KB, none", high is { BytesAFrame: < 1024, FullCollections: 0 });
         long peak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         table.Add("peak memory", $"{peak} MB", "under 500 MB", peak < 500);
+        AddLeaks(table, game);
+    }
+
+    static void AddLeaks(Table table, DesktopGame game)
+    {
+        (int Resources, long Bytes) AfterLoads(int count)
+        {
+            var play = new Playtest(game.World) { AfterFrame = game.Show };
+            for (int load = 0; load < count; load++)
+                play.LoadScene(load % 2 == 0 ? SceneNames.MainMenu : SceneNames.Game).Frames(6);
+            return (game.Window.ResourceCount, GC.GetTotalMemory(forceFullCollection: true));
+        }
+
+        // Chance decides which cars and walkers a load shows, so a few meshes come and go; a leak is one for every load.
+        const int Loads = 50;
+        (int Resources, long Bytes) before = AfterLoads(2), after = AfterLoads(Loads);
+        (int resources, double megabytes) = (after.Resources - before.Resources, (after.Bytes - before.Bytes) / 1e6);
+        table.Add("fifty scene loads", $"{resources:+0;-0} meshes and textures, {megabytes:+0.0;-0.0} MB",
+            "no leak", resources < Loads / 2 && megabytes < 2);
     }
 
     static void AddWait(Table table, string what, TimeSpan wait) =>
         table.Add(what, $"{wait.TotalSeconds:0.0} s", "about 2 s", wait.TotalSeconds < LongestWait);
 
     static void AddFrames(Table table, string quality, FrameLog log, double empty, int reach) => table.Add(
-        $"{quality}, 1280×720",
-        $"{log.Mean / empty:0.0} empty frames ({log.Mean:0.0} ms; the worst {log.Percentile(100):0} ms)",
-        $"at most {reach}",
+        $"{quality}, 1280×720, to an empty frame",
+        $"{log.Mean / empty:0.0} times ({log.Mean:0.0} ms to {empty:0.00}; the worst {log.Percentile(100):0} ms)",
+        $"at most {reach} times",
         log.Mean / empty <= reach);
 
     /// <summary>An impatient player leaves the game little time to get ready behind its pages.</summary>
@@ -71,12 +96,10 @@ static class WindowBench
         return log;
     }
 
-    static FrameLog EmptyFrames(GameWindow window)
+    static void RecordEmptyFrames(GameWindow window, FrameLog log)
     {
-        var log = new FrameLog();
         var play = new Playtest(new World(new WorldSetup()));
         play.AfterFrame = () => window.Draw(play.World);
-        log.Record(play, () => play.Frames(500));
-        return log;
+        log.Record(play, () => play.Frames(300));
     }
 }

@@ -6,9 +6,10 @@ namespace Towerline.Desktop;
 sealed class KeyboardAndMouse
 {
     /// <summary>
-    /// Capturing moves the pointer, and for so many frames that could be mistaken for the player's hand.
+    /// Capturing moves the pointer, as does moving or resizing the window under it, and for so many frames that could
+    /// be mistaken for the player's hand.
     /// </summary>
-    const int SettlingFrames = 2;
+    const int SettlingFrames = 3;
 
     // Raylib knows the keyboard's keys by the same names.
     static readonly (Keys Key, KeyboardKey Code)[] KeyCodes =
@@ -28,6 +29,7 @@ sealed class KeyboardAndMouse
     readonly KeyBindings bindings = new();
     readonly QuickClicks quickClicks = new();
     Keys lastHeld;
+    Vector2 windowPlace;
     int settling;
 
     public void Feed(InputFacade input)
@@ -69,6 +71,10 @@ sealed class KeyboardAndMouse
         Keys held = HeldKeys();
         Keys pressed = QueuedKeyPresses() | (held | clicked) & ~lastHeld;
         lastHeld = held;
+
+        Vector2 place = Raylib.GetWindowPosition();
+        if (place != windowPlace || Raylib.IsWindowResized())
+            (windowPlace, settling) = (place, SettlingFrames);
 
         Vector2 pointer = Raylib.GetMousePosition();
         Vector2 motion = settling > 0 ? Vector2.Zero : Raylib.GetMouseDelta();
