@@ -13,7 +13,7 @@ public sealed class DesktopGame : IDisposable
     /// <param name="synchronised">Whether pictures wait for the monitor.</param>
     public DesktopGame(WorldSetup setup, bool synchronised)
     {
-        _ = Task.Run(() => Rehearsal.Run(cityTextures.Enqueue));
+        _ = Task.Run(Rehearse);
         Window = GameWindow.Open(synchronised: synchronised);
         speakers = Speakers.Open();
         if (speakers is not null)
@@ -62,6 +62,12 @@ public sealed class DesktopGame : IDisposable
     {
         speakers?.Dispose();
         Window.Dispose();
+    }
+
+    void Rehearse()
+    {
+        Rehearsal.Run(cityTextures.Enqueue);
+        LoadMemory.ReclaimMeanwhile();
     }
 
     /// <summary>An effect must be ready the moment it is played. A tune that is wanted before its turn comes in late.</summary>

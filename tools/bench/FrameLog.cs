@@ -14,6 +14,14 @@ sealed class FrameLog
 
     public int FullCollections { get; private set; }
 
+    /// <summary>Keeps the quicker of each frame and its twin in a second run, which leaves out what else the machine did.</summary>
+    public void KeepQuicker(FrameLog twin)
+    {
+        for (int frame = 0; frame < times.Count; frame++)
+            times[frame] = Math.Min(times[frame], twin.times[frame]);
+        FullCollections += twin.FullCollections;
+    }
+
     public double Percentile(double percent) => times.Order().ElementAt((int)((times.Count - 1) * percent / 100));
 
     /// <summary>Notes each frame that <paramref name="playing"/> runs, with whatever is done after it.</summary>

@@ -8,7 +8,7 @@ sealed unsafe class SceneRenderer
     /// <summary>So many new renderers at once are a new place, whose textures are best painted all together.</summary>
     const int ManyRenderers = 24;
 
-    /// <summary>So many are a scene just loaded, where a moment more of waiting goes unnoticed.</summary>
+    /// <summary>So many are the city, at whose load a moment more of waiting goes unnoticed.</summary>
     const int WholeSceneRenderers = 2000;
 
     /// <summary>The nearest so many things are few triangles but many pixels; the rest are the other way round.</summary>
@@ -23,7 +23,7 @@ sealed unsafe class SceneRenderer
     readonly ScreenPass daySky = new("sky.frag"), nightSky = new("sky.frag", "STARRY");
     readonly ScreenPicture picture = new();
     Camera? sweptCamera;
-    int sweptRenderers, framesToSweep;
+    int sweptRenderers, sweptLoads, framesToSweep;
 
     public SceneRenderer(TextureCache textures)
     {
@@ -47,7 +47,7 @@ sealed unsafe class SceneRenderer
         air.Follow(world);
         surfaces.Detail = Detail.Of(world.Graphics.Quality);
         shadows.Resize(surfaces.Detail.ShadowMapSize);
-        TendResources(world.Graphics);
+        TendResources(world.Graphics, world.SceneLoads);
         foreach (Camera camera in world.Graphics.Cameras)
             if (camera.Target is { IsReleased: false } texture)
                 Draw(camera, camera.FarClip, textures.TargetOf(texture), withShadows: false);
@@ -71,7 +71,7 @@ sealed unsafe class SceneRenderer
     }
 
     /// <summary>Now and then, and on reaching a new place, readies all that the scene holds and frees the rest.</summary>
-    void TendResources(Graphics graphics)
+    void TendResources(Graphics graphics, int sceneLoads)
     {
         textures.CollectPaintings();
         bool newPlace = graphics.MainCamera != sweptCamera || graphics.Renderers.Count >= sweptRenderers + ManyRenderers;
@@ -80,8 +80,8 @@ sealed unsafe class SceneRenderer
 
         // A new place is looked at again soon, when it has become plain what in it moves.
         framesToSweep = newPlace ? FramesToSettle : FramesBetweenSweeps;
-        bool loaded = graphics.Renderers.Count >= sweptRenderers + WholeSceneRenderers;
-        (sweptCamera, sweptRenderers) = (graphics.MainCamera, graphics.Renderers.Count);
+        bool loaded = sceneLoads != sweptLoads && graphics.Renderers.Count >= WholeSceneRenderers;
+        (sweptCamera, sweptRenderers, sweptLoads) = (graphics.MainCamera, graphics.Renderers.Count, sceneLoads);
         shadows.Outdate();
         foreach (Renderer renderer in graphics.Renderers)
         {

@@ -24,7 +24,7 @@ static unsafe class LoadMemory
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 
-    /// <summary>For between two large jobs in the background, so that the second works in the first one's memory.</summary>
+    /// <summary>For the end of a large job in the background, so that whatever comes next works in its memory.</summary>
     public static void ReclaimMeanwhile() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     static bool FindOnLinux(string function, out nint address)
