@@ -13,6 +13,7 @@ sealed class DrawList
 
     readonly List<Drawn> casters = [], inView = [];
     readonly Skyline skyline = new();
+    readonly OutOfReach outOfReach = new();
     readonly SortedDraws solid = new(), seeThrough = new(), distantLandmarks = new();
 
     /// <summary>Near to far, so that what is hidden is never shaded.</summary>
@@ -36,15 +37,28 @@ sealed class DrawList
         distantLandmarks.Clear();
         var frustum = new Frustum(view.WorldToClip);
         LayerSet layers = view.Camera.Sees;
-        foreach (Renderer renderer in view.Camera.World.Graphics.Renderers)
+        Roster<Renderer> renderers = view.Camera.World.Graphics.Renderers;
+        outOfReach.Follow(view, reach);
+        for (int slot = 0; slot < renderers.Count; slot++)
         {
-            if (!layers.Contains(renderer.Owner.Layer) || renderer.Mesh is null)
+            Renderer renderer = renderers[slot];
+            if (outOfReach.Holds(slot, renderer) || renderer.Mesh is null)
                 continue;
+            if (!layers.Contains(renderer.Owner.Layer))
+            {
+                outOfReach.Add(slot, renderer, by: float.MaxValue);
+                continue;
+            }
             Bounds bounds = renderer.Bounds;
             float distance = view.DistanceTo(bounds);
             Material material = renderer.Material;
-            if (distance > renderer.HiddenBeyond * reach || view.DepthOf(bounds) > view.FarClip && !material.Landmark)
+            float beyond = MathF.Max(
+                distance - renderer.HiddenBeyond * reach, material.Landmark ? 0 : view.DepthOf(bounds) - view.FarClip);
+            if (beyond > 0)
+            {
+                outOfReach.Add(slot, renderer, beyond);
                 continue;
+            }
             Mesh mesh = distance > renderer.CoarseBeyond * reach ? renderer.CoarseMesh ?? renderer.Mesh : renderer.Mesh;
             var drawn = new Drawn(renderer, mesh, bounds, distance);
             if (renderer.CastsShadow && !material.IsSeeThrough)

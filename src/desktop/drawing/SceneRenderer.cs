@@ -16,7 +16,7 @@ sealed unsafe class SceneRenderer
 
     readonly TextureCache textures;
     readonly Atmosphere air = new();
-    readonly DrawList list = new();
+    readonly DrawList mainList = new(), textureList = new();
     readonly SurfaceDrawer surfaces;
     readonly SunShadows shadows;
     readonly SpriteDrawer sprites;
@@ -119,6 +119,7 @@ sealed unsafe class SceneRenderer
     {
         var view = new View(camera, (float)target.Width / target.Height, farClip);
         var uniforms = new ViewUniforms(view, air);
+        DrawList list = camera.Target is null ? mainList : textureList;
         list.Gather(view, surfaces.Detail.Reach);
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.DepthClamp);
@@ -140,7 +141,7 @@ sealed unsafe class SceneRenderer
         Gl.Enable(Gl.Blend);
         Gl.DepthMask(0);
         if (view.HasSky)
-            DrawBackdrop(view);
+            DrawBackdrop(view, list);
         Draw(list.SeeThrough);
         sprites.Draw(view);
 
@@ -151,7 +152,7 @@ sealed unsafe class SceneRenderer
     }
 
     /// <summary>Blends landmarks and then the sky in under whatever is too far off to cover its pixels fully.</summary>
-    void DrawBackdrop(in View view)
+    void DrawBackdrop(in View view, DrawList list)
     {
         Gl.BlendFuncSeparate(Gl.OneMinusTargetAlpha, Gl.One, Gl.OneMinusTargetAlpha, Gl.One);
         Gl.DepthRange(view.DissolveDepth, view.DissolveDepth);
