@@ -70,7 +70,9 @@ public sealed class DesktopGame : IDisposable
         LoadMemory.ReclaimMeanwhile();
     }
 
-    /// <summary>An effect must be ready the moment it is played. A tune that is wanted before its turn comes in late.</summary>
+    /// <summary>
+    /// An effect must be ready the moment it is played. A tune that is wanted before its turn comes in late.
+    /// </summary>
     static void MakeSounds()
     {
         foreach (SoundClip effect in Sounds.All)

@@ -14,7 +14,9 @@ sealed class FrameLog
 
     public int FullCollections { get; private set; }
 
-    /// <summary>Keeps the quicker of each frame and its twin in a second run, which leaves out what else the machine did.</summary>
+    /// <summary>
+    /// Keeps the quicker of each frame and its twin in a second run, which leaves out what else the machine did.
+    /// </summary>
     public void KeepQuicker(FrameLog twin)
     {
         for (int frame = 0; frame < times.Count; frame++)
@@ -28,7 +30,8 @@ sealed class FrameLog
     public void Record(Playtest play, Action playing)
     {
         Action? afterFrame = play.AfterFrame;
-        (long bytes, int collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(GC.MaxGeneration));
+        (long bytes, int collections) =
+            (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(GC.MaxGeneration));
         long start = Stopwatch.GetTimestamp();
         play.AfterFrame += () =>
         {

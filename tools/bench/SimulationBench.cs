@@ -26,7 +26,8 @@ static class SimulationBench
             "under 1 KB, none", log is { BytesAFrame: < 1024, FullCollections: 0 });
 
         double growth = large.Mean / log.Mean;
-        table.Add("with four times the buildings", $"{growth:0.00} times the frame time", "at most 1.3 times", growth <= 1.3);
+        table.Add("with four times the buildings", $"{growth:0.00} times the frame time",
+            "at most 1.3 times", growth <= 1.3);
     }
 
     static FrameLog Lap(City city)

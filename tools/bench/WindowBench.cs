@@ -1,12 +1,16 @@
 namespace Towerline.Bench;
 
-/// <summary>The game as a player gets it: launched, clicked through into the city, and played with picture and sound.</summary>
+/// <summary>
+/// The game as a player gets it: launched, clicked through into the city, and played with picture and sound.
+/// </summary>
 static class WindowBench
 {
     /// <summary>"About 2 s" is taken to end here.</summary>
     const double LongestWait = 2.5;
 
-    /// <summary>About what software GL reaches, so that each picture carries its true share of the simulation.</summary>
+    /// <summary>
+    /// About what software GL reaches, so that each picture carries its true share of the simulation.
+    /// </summary>
     const int LapFramesPerSecond = 30;
 
     /// <summary>Must come first in its process, since it times the launch and reads the peak of memory.</summary>
@@ -53,11 +57,13 @@ static class WindowBench
             return (game.Window.ResourceCount, GC.GetTotalMemory(forceFullCollection: true));
         }
 
-        // Chance decides which cars and walkers a load shows, so a few meshes come and go; a leak is one for every load.
+        // Chance decides which cars and walkers a load shows, so a few meshes come and go; a leak is one a load.
         const int Loads = 50;
         (int Resources, long Bytes) before = AfterLoads(2), after = AfterLoads(Loads);
         (int resources, double megabytes) = (after.Resources - before.Resources, (after.Bytes - before.Bytes) / 1e6);
-        table.Add("fifty scene loads", $"meshes and textures {before.Resources} to {after.Resources}, heap {before.Bytes >> 20} to {after.Bytes >> 20} MB",
+        table.Add("fifty scene loads",
+            $"meshes and textures {before.Resources} to {after.Resources}, "
+            + $"heap {before.Bytes >> 20} to {after.Bytes >> 20} MB",
             "no leak", resources < Loads / 2 && megabytes < 2);
     }
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Towerline.Content;
 
-/// <summary>Gathers primitives into one mesh. Each is placed by the current <see cref="At"/> and coloured per vertex.</summary>
+/// <summary>
+/// Gathers primitives into one mesh. Each is placed by the current <see cref="At"/> and coloured per vertex.
+/// </summary>
 public sealed class MeshBuilder
 {
     readonly List<Vertex> vertices = [];
@@ -56,12 +58,14 @@ public sealed class MeshBuilder
         return Join(added);
     }
 
-    /// <summary>A textured rectangle, from its bottom left corner along its right and up edges as seen from the front.</summary>
+    /// <summary>
+    /// A textured rectangle, from its bottom left corner along its right and up edges as seen from the front.
+    /// </summary>
     public MeshBuilder Quad(Vector3 corner, Vector3 right, Vector3 up, Colour colour, Vector2 uvFrom, Vector2 uvTo)
     {
         Vector3 normal = Vector3.Normalize(Vector3.Cross(up, right));
-        int Corner(float x, float y) =>
-            AddVertex(new Vertex(corner + right * x + up * y, normal, uvFrom + (uvTo - uvFrom) * new Vector2(x, y), colour));
+        int Corner(float x, float y) => AddVertex(
+            new Vertex(corner + right * x + up * y, normal, uvFrom + (uvTo - uvFrom) * new Vector2(x, y), colour));
         return Join(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
     }
 
@@ -92,11 +96,12 @@ public sealed class MeshBuilder
     }
 
     /// <summary>A capped cylinder between two points, or a cone where the radii differ.</summary>
-    public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, Colour colour, int sides = 8, float? endRadius = null)
+    public MeshBuilder Rod(
+        Vector3 from, Vector3 to, float radius, Colour colour, int sides = 8, float? endRadius = null)
     {
         float length = Vector3.Distance(from, to);
-        return At(from, Quaternion.FromTo(Vector3.Up, to - from).Euler, rod =>
-            rod.Lathe(Vector3.Zero, sides, colour, new(0, 0), new(radius, 0), new(endRadius ?? radius, length), new(0, length)));
+        return At(from, Quaternion.FromTo(Vector3.Up, to - from).Euler, rod => rod.Lathe(Vector3.Zero, sides, colour,
+            new(0, 0), new(radius, 0), new(endRadius ?? radius, length), new(0, length)));
     }
 
     /// <summary>Adds a finished mesh, its colours multiplied by a tint.</summary>

@@ -1,6 +1,8 @@
 namespace Towerline.Content;
 
-/// <summary>Something large that a run of jobs shares. The collector may take it between runs; it is then made again.</summary>
+/// <summary>
+/// Something large that a run of jobs shares. The collector may take it between runs; it is then made again.
+/// </summary>
 sealed class WeakLazy<T>(Func<T> make) where T : class
 {
     readonly WeakReference<T?> last = new(null);

@@ -6,7 +6,9 @@ namespace Towerline.Desktop;
 /// </summary>
 sealed class OutOfReach
 {
-    /// <summary>Time counts as travel too, so that everything is looked at again within a quarter of a second.</summary>
+    /// <summary>
+    /// Time counts as travel too, so that everything is looked at again within a quarter of a second.
+    /// </summary>
     const float LongestLeave = 12, TravelPerFrame = 0.8f;
 
     (Renderer? Renderer, double Until)[] slots = [];

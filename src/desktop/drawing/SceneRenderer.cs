@@ -11,7 +11,9 @@ sealed unsafe class SceneRenderer
     /// <summary>So many are the city, at whose load a moment more of waiting goes unnoticed.</summary>
     const int WholeSceneRenderers = 2000;
 
-    /// <summary>The nearest so many things are few triangles but many pixels; the rest are the other way round.</summary>
+    /// <summary>
+    /// The nearest so many things are few triangles but many pixels; the rest are the other way round.
+    /// </summary>
     const int NearestDraws = 16;
 
     readonly TextureCache textures;
@@ -70,11 +72,14 @@ sealed unsafe class SceneRenderer
         Gl.BlendFuncSeparate(Gl.SourceAlpha, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
     }
 
-    /// <summary>Now and then, and on reaching a new place, readies all that the scene holds and frees the rest.</summary>
+    /// <summary>
+    /// Now and then, and on reaching a new place, readies all that the scene holds and frees the rest.
+    /// </summary>
     void TendResources(Graphics graphics, int sceneLoads)
     {
         textures.CollectPaintings();
-        bool newPlace = graphics.MainCamera != sweptCamera || graphics.Renderers.Count >= sweptRenderers + ManyRenderers;
+        bool newPlace =
+            graphics.MainCamera != sweptCamera || graphics.Renderers.Count >= sweptRenderers + ManyRenderers;
         if (--framesToSweep > 0 && !newPlace)
             return;
 

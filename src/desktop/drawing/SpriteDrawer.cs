@@ -95,7 +95,8 @@ sealed class SpriteDrawer(SurfaceDrawer surfaces, TextureCache textures)
 
     void AddRectangle(Vector3 corner, Vector3 right, Vector3 up, Vector2 uvFrom, Vector2 uvTo, Colour colour)
     {
-        void Add(Vector3 point, Vector2 uv) => vertices.Add(new PackedVertex(new Vertex(point, Vector3.Up, uv, colour)));
+        void Add(Vector3 point, Vector2 uv) =>
+            vertices.Add(new PackedVertex(new Vertex(point, Vector3.Up, uv, colour)));
         int first = vertices.Count;
         Add(corner, uvFrom);
         Add(corner + up, new Vector2(uvFrom.X, uvTo.Y));

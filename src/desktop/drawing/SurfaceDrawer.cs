@@ -1,6 +1,8 @@
 namespace Towerline.Desktop;
 
-/// <summary>Draws one mesh after another: picks the shader for its material and hands over its pose and looks.</summary>
+/// <summary>
+/// Draws one mesh after another: picks the shader for its material and hands over its pose and looks.
+/// </summary>
 sealed unsafe class SurfaceDrawer(TextureCache textures, Atmosphere air)
 {
     /// <summary>As many as surface.vert has room for.</summary>

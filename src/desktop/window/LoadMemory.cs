@@ -24,12 +24,15 @@ static unsafe class LoadMemory
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 
-    /// <summary>For the end of a large job in the background, so that whatever comes next works in its memory.</summary>
+    /// <summary>
+    /// For the end of a large job in the background, so that whatever comes next works in its memory.
+    /// </summary>
     public static void ReclaimMeanwhile() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     static bool FindOnLinux(string function, out nint address)
     {
         address = 0;
-        return OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out address);
+        return OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out address);
     }
 }

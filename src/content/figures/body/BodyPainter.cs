@@ -8,7 +8,8 @@ public sealed class BodyPainter
 {
     const int SmallSize = 256, LargeSize = 512;
 
-    static readonly WeakLazy<Spot[]> SmallSpots = new(() => Survey(SmallSize)), LargeSpots = new(() => Survey(LargeSize));
+    static readonly WeakLazy<Spot[]> SmallSpots = new(() => Survey(SmallSize));
+    static readonly WeakLazy<Spot[]> LargeSpots = new(() => Survey(LargeSize));
 
     readonly Painter painter;
     readonly Spot[] spots;
@@ -58,7 +59,8 @@ public sealed class BodyPainter
     }
 
     /// <summary>A seam, a fold or a shadow: darkens whatever is there.</summary>
-    public BodyPainter Darken(Parts parts, Zone zone, float strength = 0.25f) => Paint(parts, Colour.Black, zone, strength);
+    public BodyPainter Darken(Parts parts, Zone zone, float strength = 0.25f) =>
+        Paint(parts, Colour.Black, zone, strength);
 
     /// <summary>Sets the colour that add-ons in that swatch's dye take.</summary>
     public BodyPainter Swatch(Dye swatch, Dye dye)
@@ -89,7 +91,8 @@ public sealed class BodyPainter
             float[] stations = panel.Loft.Stations();
             for (int column = (int)area.X; column < area.X + area.Z; column++)
             {
-                float angle = panel.Loft.AngleAt(panel.FromUv(new((column + 0.5f) / size, 0)).X), round = MathF.Abs(angle);
+                float angle = panel.Loft.AngleAt(panel.FromUv(new((column + 0.5f) / size, 0)).X);
+                float round = MathF.Abs(angle);
                 Vector3[] line = [.. panel.Loft.Sections.Select(section => panel.Loft.PointAt(section, angle))];
                 for (int row = (int)area.Y, ring = 1; row < area.Y + area.W; row++)
                 {
@@ -115,7 +118,8 @@ public sealed class BodyPainter
         static Colour Shade(float amount) => Colour.Black.WithAlpha(amount);
         Paint(Parts.Torso, spot => Shade(0.25f * Maths.Fraction(0.09f, 0.15f, MathF.Abs(spot.X))
             * Maths.Fraction(0.17f, 0, MathF.Abs(spot.Y - 1.18f)) + 0.22f * Maths.Fraction(1.36f, 1.41f, spot.Y)));
-        Paint(Parts.Arms, spot => Shade(0.22f * Maths.Fraction(0.16f, 0.12f, spot.X) * Maths.Fraction(1.3f, 1.2f, spot.Y)));
+        Paint(Parts.Arms,
+            spot => Shade(0.22f * Maths.Fraction(0.16f, 0.12f, spot.X) * Maths.Fraction(1.3f, 1.2f, spot.Y)));
         Paint(Parts.Bottom, spot => Shade(0.25f * Maths.Fraction(0.07f, 0.01f, spot.Folded.X)
             * Maths.Fraction(0.4f, 0.75f, spot.Y) * Maths.Fraction(0.9f, 0.8f, spot.Y)));
         Paint(Parts.Hood, spot => Shade(0.3f * Maths.Fraction(1.47f, 1.35f, spot.Y)));

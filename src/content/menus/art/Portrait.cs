@@ -22,9 +22,13 @@ public sealed class Portrait
     /// <summary>The picture keeps its pixels, packed, so that it can be painted ahead of time.</summary>
     public PaintedTexture In(Texture skin)
     {
-        PaintedTexture picture = Painter.Texture(skin.Name, width, height, painter => Paint(painter, (PaintedTexture)skin));
+        PaintedTexture picture =
+            Painter.Texture(skin.Name, width, height, painter => Paint(painter, (PaintedTexture)skin));
         var packed = new Lazy<byte[]>(() => Pack(picture.Paint()));
-        return new PaintedTexture($"Portrait of {skin.Name}", width, height, () => Unpack(packed.Value)) { Repeats = false };
+        return new PaintedTexture($"Portrait of {skin.Name}", width, height, () => Unpack(packed.Value))
+        {
+            Repeats = false,
+        };
     }
 
     static byte[] Pack(byte[] pixels)
@@ -117,10 +121,13 @@ public sealed class Portrait
         painter.Shade(pixel =>
         {
             Vector4 sum = Vector4.Zero;
-            for (int y = 0; y < Oversampling; y++)
-                for (int x = 0; x < Oversampling; x++)
-                    sum += ColourOf(scan[(((int)pixel.Y * Oversampling + y) * width + (int)pixel.X) * Oversampling + x]);
-            return sum.W == 0 ? Colour.Clear : Colour.From(sum / sum.W).WithAlpha(sum.W / (Oversampling * Oversampling));
+            (int left, int bottom) = ((int)pixel.X * Oversampling, (int)pixel.Y * Oversampling);
+            for (int y = bottom; y < bottom + Oversampling; y++)
+                for (int x = left; x < left + Oversampling; x++)
+                    sum += ColourOf(scan[y * width * Oversampling + x]);
+            return sum.W == 0
+                ? Colour.Clear
+                : Colour.From(sum / sum.W).WithAlpha(sum.W / (Oversampling * Oversampling));
         });
     }
 
