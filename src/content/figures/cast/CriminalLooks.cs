@@ -1,5 +1,5 @@
-using static Towerline.Content.Garments;
 using static Towerline.Content.Faces;
+using static Towerline.Content.Garments;
 using static Towerline.Content.Hats;
 using static Towerline.Content.Zone;
 
