@@ -82,6 +82,7 @@ static class CriminalSigns
         face.AddGlowing(nameof(Coin), Coin, position: Vector3.Left * 0.26f);
         enemy.coinsText = face.AddChild(Amount, Vector3.Right * 0.14f).Add(new WorldText { Height = 0.3f });
         enemy.coinsText.Owner.Add<CoinsTransparency>();
+        enemy.coinsAddedObject.Add(new SoundSource { Clip = Sounds.Coins, PlaysWhenEnabled = true });
         PlayWhenShown(enemy.coinsAddedObject, Rise);
     }
 

@@ -50,6 +50,7 @@ public static class Sounds
     public static readonly SoundClip Back = OneShot("back", 0.25f, -22, PageSounds.Back);
     public static readonly SoundClip Buy = OneShot("buy", 1.2f, -18, PageSounds.Buy);
     public static readonly SoundClip Wear = OneShot("wear", 0.8f, -19, PageSounds.Wear);
+    public static readonly SoundClip Coins = OneShot("coins", 0.7f, -21, PageSounds.Coins);
     public static readonly SoundClip MissionSuccess = OneShot("mission success", 3.2f, -14, Fanfares.Success);
     public static readonly SoundClip TitleSting = OneShot("title sting", 4, -14, Fanfares.Title);
 

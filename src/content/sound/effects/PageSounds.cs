@@ -23,7 +23,7 @@ static class PageSounds
         .Add(Smack(dice, 0.03f, 2000), 0.5f, at: 0.3f)
         .Add(Chime(0.4f, 0.04f, "D5", "A5", "D6"), 0.8f, at: 0.31f);
 
-    static Waveform Coins(Dice dice) => Scatter(dice, 7, 0.38f, () => Clink(0.3f, dice.Range(2500f, 4100f)));
+    public static Waveform Coins(Dice dice) => Scatter(dice, 7, 0.38f, () => Clink(0.3f, dice.Range(2500f, 4100f)));
 
     static Waveform Chime(float seconds, float gap, params string[] notes)
     {
