@@ -1,6 +1,10 @@
 namespace Towerline.Engine;
 
-/// <param name="RetriesFailedLoads">
-/// Whether a load that failed is tried again, after a delay of the service's own.
-/// </param>
-public sealed record AdSettings(bool ShowsPrivacyDialog, string PrivacyPolicyAddress, bool RetriesFailedLoads);
+/// <summary>What an ad service is told before it starts.</summary>
+public sealed record AdSettings
+{
+    /// <summary>Whether the service tells the player what it does with their data, beside its ads.</summary>
+    public bool ShowsPrivacyDialog { get; init; }
+
+    public string PrivacyPolicyAddress { get; init; } = "";
+}

@@ -7,6 +7,12 @@ public interface IAdService
 
     Ad Rewarded { get; }
 
-    /// <summary>Starts the service, once in a run.</summary>
-    void Initialise(AdSettings settings);
+    /// <summary>Takes the settings that the service starts with.</summary>
+    void Configure(AdSettings settings);
+
+    /// <summary>Has a load of these kinds that failed tried again, after a delay of the service's own.</summary>
+    void RetryFailedLoads(AdKinds kinds);
+
+    /// <summary>Starts the service, once in a run. No ad loads before.</summary>
+    void Initialise();
 }

@@ -10,26 +10,30 @@ public sealed class LocalAdService : IAdService
     readonly World world;
     readonly IReadOnlyList<ObjectTemplate> cards;
     readonly CardAd interstitial, rewarded;
+    AdSettings settings = new();
+    AdKinds retried;
+    bool initialised;
     int shown;
 
     /// <param name="cards">Pages with an <see cref="AdCard"/> on their root, shown in turn.</param>
     public LocalAdService(World world, IReadOnlyList<ObjectTemplate> cards)
     {
         (this.world, this.cards) = (world, cards);
-        (interstitial, rewarded) = (new CardAd(this, pays: false), new CardAd(this, pays: true));
+        (interstitial, rewarded) = (new CardAd(this, AdKinds.Interstitial), new CardAd(this, AdKinds.Rewarded));
     }
 
     public Ad Interstitial => interstitial;
 
     public Ad Rewarded => rewarded;
 
-    AdSettings? Settings { get; set; }
+    public void Configure(AdSettings settings) => this.settings = settings;
 
-    public void Initialise(AdSettings settings)
+    public void RetryFailedLoads(AdKinds kinds) => retried = kinds;
+
+    public void Initialise()
     {
-        if (Settings is null)
+        if (Latch.Once(ref initialised))
             world.Create("AdService").Add(new Loader(this)).Owner.Persistent = true;
-        Settings = settings;
     }
 
     sealed class Loader(LocalAdService service) : Behaviour
@@ -41,14 +45,14 @@ public sealed class LocalAdService : IAdService
         }
     }
 
-    sealed class CardAd(LocalAdService service, bool pays) : Ad
+    sealed class CardAd(LocalAdService service, AdKinds kind) : Ad
     {
         float? loadedIn;
         bool loadFailed;
 
         public override void Load()
         {
-            if (service.Settings is not null)
+            if (service.initialised)
             {
                 loadedIn = IsLoaded ? null : LoadSeconds;
                 return;
@@ -65,13 +69,14 @@ public sealed class LocalAdService : IAdService
                 return;
             }
             SceneObject card = service.world.Spawn(service.cards[service.shown++ % service.cards.Count]);
-            card.Get<AdCard>().Open(service.Settings!, pays ? ReportRewardEarned : null, ReportClosed);
+            Action? onRewardEarned = kind == AdKinds.Rewarded ? ReportRewardEarned : null;
+            card.Get<AdCard>().Open(service.settings, onRewardEarned, ReportClosed);
             ReportOpened();
         }
 
         public void Advance(float seconds)
         {
-            if (Latch.Take(ref loadFailed) && service.Settings!.RetriesFailedLoads)
+            if (Latch.Take(ref loadFailed) && service.retried.HasFlag(kind))
                 loadedIn = RetrySeconds;
             loadedIn -= seconds;
             if (loadedIn is null or > 0)

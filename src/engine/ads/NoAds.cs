@@ -7,7 +7,11 @@ public sealed class NoAds : IAdService
 
     public Ad Rewarded { get; } = new NeverLoaded();
 
-    public void Initialise(AdSettings settings) { }
+    public void Configure(AdSettings settings) { }
+
+    public void RetryFailedLoads(AdKinds kinds) { }
+
+    public void Initialise() { }
 
     sealed class NeverLoaded : Ad
     {

@@ -5,6 +5,11 @@ public sealed class InitializeAds : Behaviour
 {
     public string privacyPolicyAddress = "";
 
-    protected override void StartStep() =>
-        World.Ads.Initialise(new AdSettings(ShowsPrivacyDialog: true, privacyPolicyAddress, RetriesFailedLoads: true));
+    protected override void StartStep()
+    {
+        var configuration = new AdSettings { ShowsPrivacyDialog = true, PrivacyPolicyAddress = privacyPolicyAddress };
+        World.Ads.Configure(configuration);
+        World.Ads.RetryFailedLoads(AdKinds.AppOpen | AdKinds.Interstitial | AdKinds.Rewarded);
+        World.Ads.Initialise();
+    }
 }

@@ -11,7 +11,11 @@ sealed class ScriptedAds : IAdService
 
     Ad IAdService.Rewarded => Rewarded;
 
-    public void Initialise(AdSettings settings) { }
+    public void Configure(AdSettings settings) { }
+
+    public void RetryFailedLoads(AdKinds kinds) { }
+
+    public void Initialise() { }
 
     public sealed class ScriptedAd : Ad
     {
