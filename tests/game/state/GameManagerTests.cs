@@ -84,11 +84,13 @@ public class GameManagerTests
         Assert.False(State.generateBoss);
     }
 
-    // m is a side mission, b a boss and x a mission walked out of; a capital is an end that an ad follows.
+    // m is a side mission, b a boss, x a mission walked out of, and d a boss that was also walked out of, which
+    // leaves the next end to count as walked out of; a capital is an end that an ad follows.
     [Theory]
     [InlineData(0, "MMMmmmMMmmmMM")]
     [InlineData(1, "MMmmmMMmmm")]
     [InlineData(1, "MBXMmXmBmM")]
+    [InlineData(1, "DMMMmmm")]
     public void AdsFollowMissionsAtTheirPace(int introAdsPlayed, string ends)
     {
         saved.SetInt(SavedKeyNames.IntroAdsPlayed, introAdsPlayed);
@@ -142,12 +144,18 @@ public class GameManagerTests
 
     char EndMission(char kind)
     {
-        (State.playMissionAd, State.bossMissionCompleted, State.exitedSideMission) = (true, kind == 'b', kind == 'x');
-        play.Wait(0.65f);
+        play.Wait(0.5f);
+        State.playMissionAd = true;
+        State.bossMissionCompleted |= kind is 'b' or 'd';
+        State.exitedSideMission |= kind is 'x' or 'd';
+
+        // An end that no ad follows is taken at once; one that an ad follows waits for it.
+        if (!play.Frames(1).State.playMissionAd)
+            return kind;
+        play.Wait(0.6f);
         Assert.False(ads.Interstitial.IsShowing);
         play.Wait(0.15f);
-        if (!ads.Interstitial.IsShowing)
-            return kind;
+        Assert.True(ads.Interstitial.IsShowing);
         ads.Interstitial.Close();
         return char.ToUpperInvariant(kind);
     }
