@@ -39,12 +39,45 @@ public class SwingTests
     public void AChainOfSwingsGainsSpeedUpToALimitAndLandingTakesItBack()
     {
         Playtest play = OnTheAvenue(30).Stick(0, 1);
-        float FlightAfterASwing() => play.Swing(1.2f, 0.3f).Controller.movement.forwardSpeed;
+        RopeMechanics rope = play.Web.Rope_Object.Get<RopeMechanics>();
+        (float Flight, float Push) AfterASwing() =>
+            (play.Swing(1.2f, 0.3f).Controller.movement.forwardSpeed, rope.Rope_Speed);
 
-        Assert.Equal([24, 25, 25], [FlightAfterASwing(), FlightAfterASwing(), FlightAfterASwing()]);
+        Assert.Equal([(24, 34), (25, 35), (25, 35)], [AfterASwing(), AfterASwing(), AfterASwing()]);
 
         Assert.True(play.Stick(0, 0).WaitUntil(() => play.Web.IsGrounded, 5));
-        Assert.Equal(22, play.Wait(0.2f).Web.Rope_Fall_Speed);
+        play.Wait(0.2f);
+        Assert.Equal((22, 30), (play.Web.Rope_Fall_Speed, rope.Rope_Speed));
+    }
+
+    [Fact]
+    public void LettingGoSetsHimUprightFacingTheWayHeSetOut()
+    {
+        Playtest play = OnTheAvenue();
+        play.Place(play.Named(Landmarks.Avenue).Position, 10).Wait(0.5f);
+
+        play.Stick(0, 1).Hold(Buttons.RopeSwing).Wait(1.2f);
+        Assert.NotEqual(0, play.Hero.Angles.X);
+
+        play.Stick(0, 0).Release(Buttons.RopeSwing).Frames(2);
+        Assert.Null(play.Hero.Parent);
+        Assert.Equal(10, play.Hero.Yaw, 0.5f);
+        Assert.Equal((0, 0), (play.Hero.Angles.X, play.Hero.Angles.Z));
+    }
+
+    [Fact]
+    public void HoldingTheButtonRightAgainstAWallStartsNoSwing()
+    {
+        Playtest play = OnTheAvenue();
+        SceneObject wall = play.Named(Landmarks.Wall);
+        play.Place(wall.Position + wall.Forward * 2, wall.Yaw).Wait(0.3f);
+        Assert.True(play.Web.Web_Touch.Get<WebTouch>().Building_Detected);
+
+        play.Hold(Buttons.RopeSwing).Wait(1);
+
+        Assert.False(play.Web.Webbing);
+        Assert.Null(play.Hero.Parent);
+        Assert.True(play.Web.IsGrounded);
     }
 
     [Theory]
@@ -104,8 +137,7 @@ public class SwingTests
     public void JumpingAtALampPostSwingsHimRoundItAndOn()
     {
         Playtest play = OnTheAvenue();
-        SceneObject post = play.World.LiveObjects().Where(item => item.Tag == Tags.StreetProp)
-            .MinBy(item => Vector3.Distance(item.Position, CityPlan.Shipped.HeroStart.Position))!;
+        SceneObject post = NearestPost(play);
         play.Place(post.Position.Flat + new Vector3(0.5f, CityPlan.PavementHeight, -7), 0)
             .Stick(0, 1).Wait(0.5f).Tap(Buttons.Jump);
 
@@ -114,6 +146,32 @@ public class SwingTests
 
         Assert.True(play.Hero.Position.Z > post.Position.Z + 10);
     }
+
+    [Fact]
+    public void APostThatHeWalksPastUpHighDoesNotSwingHimRound()
+    {
+        Playtest play = OnTheAvenue();
+        SceneObject post = NearestPost(play);
+        Vector3 path = post.Position.Flat + new Vector3(0.5f, 2.4f, 0);
+        Yard.Box(play.World, path + new Vector3(0, -0.1f, 0), new Vector3(1.2f, 0.2f, 16));
+        StreetPropDetector left = play.Named("Prop_Left_Detect").Get<StreetPropDetector>();
+        bool seen = false;
+        play.AfterFrame = () =>
+        {
+            seen |= left.Prop_Detected;
+            Assert.False(play.HeroState is HeroStates.PropSwingLeft or HeroStates.PropSwingRight);
+        };
+
+        play.Place(path - Vector3.Forward * 6, 0).Stick(0, 1).Wait(2);
+
+        Assert.True(seen);
+        Assert.NotSame(post, play.Web.Web_Touch.Get<WebTouch>().Target_Prop);
+        Assert.True(play.Hero.Position.Z > post.Position.Z + 2);
+    }
+
+    static SceneObject NearestPost(Playtest play) => play.World.LiveObjects()
+        .Where(item => item.Tag == Tags.StreetProp)
+        .MinBy(item => Vector3.Distance(item.Position, CityPlan.Shipped.HeroStart.Position))!;
 
     static Playtest OnTheAvenue(int framesPerSecond = 60) =>
         Playtest.InCity(framesPerSecond: framesPerSecond).Place(Landmarks.Avenue).Wait(1);
