@@ -68,6 +68,30 @@ public class CityPlanTests
         }
     }
 
+    /// <summary>He slides on any tilt at all, so everything he may stand on is dead level but the one ramp.</summary>
+    [Fact]
+    public void TheRampIsTheOnlySlopeInTheCity()
+    {
+        Playtest play = Playtest.Staged(world => City.Shipped.BuildInto(world)).Frames(1);
+        foreach (Shape shape in play.All<CityPatch>().SelectMany(patch => patch.Owner.Children)
+            .Select(prop => prop.Find<Shape>()).OfType<Shape>())
+            shape.Enabled = true;
+        LayerSet underFoot = LayerSet.Default.Without(Layers.Barrier).Without(Layers.Water);
+        var tilted = new HashSet<string>();
+        Plot limits = Plan.Limits;
+        for (float x = limits.West; x < limits.East; x++)
+        {
+            for (float z = limits.South; z < limits.North; z++)
+            {
+                play.World.Physics.RayCast(new Vector3(x, 400, z), Vector3.Down, 500, underFoot, out CastHit hit);
+                if (Vector3.Up.AngleTo(hit.Normal) is > 0.1f and < 89)
+                    tilted.Add(hit.Object!.Name);
+            }
+        }
+
+        Assert.Equal(["Ramp"], tilted);
+    }
+
     [Fact]
     public void TheLargerPlanHasFourTimesTheBuildings() =>
         Assert.InRange((float)new CityPlan(spread: 2).Buildings.Count / Plan.Buildings.Count, 3.8f, 4.8f);

@@ -79,6 +79,21 @@ public class WalkingTests
     }
 
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(180, false)]
+    public void SlidingHeCanJumpFacingDownhillButNotFacingUphill(float yaw, bool jumps)
+    {
+        var yard = new Yard(new(0, 5.7f, 0), world => Yard.Box(world, new(0, 5, 0), new(10, 1, 40), new(35, 0, 0)));
+        yard.Hero.FaceYaw(yaw);
+        yard.Play.Wait(0.3f);
+        Assert.True(yard.VelocityOver(0.1f).Y < -1);
+
+        yard.Play.Tap(Buttons.Jump);
+
+        Assert.Equal(jumps, yard.VelocityOver(0.1f).Y > 2);
+    }
+
+    [Theory]
     [InlineData(30)]
     [InlineData(60)]
     public void KeepsHisFeetOnTheGroundWalkingDownASlope(int framesPerSecond)
