@@ -30,6 +30,7 @@ public sealed partial class EnemyAI
 
     public Renderer fightSignPart = null!, fightSignPart2 = null!;
     public Material meleeAttackMat = null!, firearmAttackMat = null!;
+    public bool setMeleeAttackMat, setFirearmAttackMat;
 
     /// <summary>A sword boss's sword, sheathed and drawn.</summary>
     public SceneObject swordHandle = null!, swordMesh = null!;
@@ -163,9 +164,11 @@ public sealed partial class EnemyAI
 
     void LowerGun()
     {
-        ColourFightSign(meleeAttackMat);
+        if (Once(ref setMeleeAttackMat))
+            ColourFightSign(meleeAttackMat);
         fireWeaponTime = ShotAfterBrawl;
         attackingPlayer = attackedPlayer = allowShootAnim = shootAnimPlayed = stopShooting = false;
+        setFirearmAttackMat = false;
     }
 
     void ShootNowAndThen()
@@ -177,9 +180,10 @@ public sealed partial class EnemyAI
             (touchingEnemyFight, shootAnimPlayed) = (false, true);
         else if (Take(ref shootAnimPlayed))
             (attackingPlayer, allowMove) = (false, true);
-        if (!fightSign.Active)
+        if (!fightSign.Active && Once(ref setFirearmAttackMat))
             ColourFightSign(firearmAttackMat);
         allowShootAnim = true;
+        setMeleeAttackMat = false;
     }
 
     void TimeShots()

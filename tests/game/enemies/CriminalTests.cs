@@ -51,14 +51,19 @@ public class CriminalTests
         Assert.Empty(play.All<BulletDamagePlayer>());
     }
 
-    [Fact]
-    public void OneWhoIsDraggedDownInMidAttackDoesNotFinishItAndTakesUpTheFightAgain()
+    [Theory]
+    [InlineData(Buttons.RopeDrag)]
+    [InlineData(Buttons.ThrowStar)]
+    public void OneWhoIsDownedOrHitInMidAttackDoesNotFinishItAndTakesUpTheFightAgain(string move)
     {
         Playtest play = Brawl.OnABareFloor(30);
         EnemyAI gunman = Pinned(play.Spawn(Criminals.Firearm[0], 14));
-        Assert.True(play.WaitUntil(() => gunman.fightSign.Active, 7));
 
-        play.Wait(0.1f).Tap(Buttons.RopeDrag).Wait(1.5f);
+        // A star flies for half a second, so it is thrown just before he takes aim, to land while he does.
+        bool Ready() => move == Buttons.ThrowStar ? gunman.fireWeaponTime < 0.45f : gunman.attacking;
+        Assert.True(play.WaitUntil(Ready, 7));
+
+        play.Tap(move).Wait(1.5f);
         Assert.Null(gunman.bulletClone);
 
         play.Place(Brawl.Ground + Vector3.Left * 60, 0);

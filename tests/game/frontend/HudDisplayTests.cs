@@ -54,4 +54,55 @@ public sealed class HudDisplayTests
             Vector2.Distance(new Vector2(markerX, height / 2), Placement.Of(waypoint.img.Owner).ScreenCentre) < 0.1f);
         Assert.Equal([$"{(int)MathF.Sqrt(x * x + z * z)}"], play.Texts);
     }
+
+    [Fact]
+    public void TheStickPadLightsOneArrowAndASideWinsOnlyOnceItIsLeanedOnClearly()
+    {
+        Playtest play = Playtest.InScene(SceneNames.Game);
+        DSPad pad = play.All<DSPad>().Single();
+        string After(float right, float forward, int frames = 2)
+        {
+            play.Stick(right, forward).Frames(frames);
+            (string Key, SceneObject Light)[] lights =
+                [("N", pad.Normal), ("W", pad.Up), ("S", pad.Down), ("A", pad.Left), ("D", pad.Right)];
+            return string.Concat(lights.Where(light => light.Light.Active).Select(light => light.Key));
+        }
+
+        Assert.Equal("N", After(0, 0));
+        Assert.Equal("S", After(0, -1));
+        Assert.Equal("W", After(0, 1));
+        Assert.Equal("W", After(0.3f, 1));
+        Assert.Equal("W", After(0.6f, 1));
+        Assert.Equal("D", After(0.6f, 1, frames: 1));
+        Assert.Equal("A", After(-0.6f, 1));
+        Assert.Equal("N", After(0, 0, frames: 1));
+    }
+
+    [Theory]
+    [InlineData(2340, 1080, 0.89f, 0.84f, 11)]
+    [InlineData(1920, 1080, 1, 1, 12)]
+    [InlineData(1440, 1080, 1, 1, 12)]
+    public void AnElementShrinksOnceOnAScreenWiderThanSixteenByNine(
+        float width, float height, float scaledX, float scaledY, int fontSize)
+    {
+        FixBuggyScreen[] elements = [];
+        Playtest play = Playtest.Staged(world =>
+        {
+            world.Device.ScreenSize = new Vector2(width, height);
+            SceneObject page = world.CreatePage("Page", 0);
+            FixBuggyScreen Element(int kind) => page.AddLabel($"Element_{kind}", Slot.Whole, Theme.Strong)
+                .Owner.Add(new FixBuggyScreen { whichHUD = kind });
+            elements = [.. Enumerable.Range(0, 5).Select(Element)];
+        }).Frames(2);
+        (SceneObject scaled, UiText text, SceneObject unknown) =
+            (elements[1].Owner, elements[FixBuggyScreen.SmallText].Owner.Get<UiText>(), elements[4].Owner);
+
+        Assert.Equal(new Vector3(scaledX, scaledY, 1), scaled.LocalScale);
+        Assert.Equal(fontSize, text.Size);
+        Assert.Equal((Vector3.One, false), (unknown.LocalScale, elements[4].bugFixed));
+
+        scaled.LocalScale = Vector3.One;
+        play.Frames(1);
+        Assert.Equal(Vector3.One, scaled.LocalScale);
+    }
 }
