@@ -96,4 +96,20 @@ public sealed class SuitShopTests : MenuTest
         Click("Back", "Concrete");
         Assert.Equal(front, ViewYaw(), 0.1f);
     }
+
+    [Fact]
+    public void LeftAloneForSixSecondsTheViewCreepsRoundTheModel()
+    {
+        float ViewYaw() => World.Graphics.MainCamera!.Owner.Yaw;
+        LaunchInto(SceneNames.MainMenu);
+        Click("Suits", "Pit Lane");
+        float front = ViewYaw();
+
+        Play.Wait(5.5f);
+        Assert.Equal(front, ViewYaw(), 0.01f);
+        Play.Wait(1.5f);
+        float creeping = ViewYaw();
+        Play.Wait(2);
+        Assert.Equal(4, MathF.Abs(Maths.AngleBetween(creeping, ViewYaw())), 0.05f);
+    }
 }

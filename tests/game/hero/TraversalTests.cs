@@ -132,6 +132,35 @@ public class TraversalTests
         Assert.Equal(1, body.Solidity);
     }
 
+    [Fact]
+    public void ALongFallTurnsIntoASkydiveAfterAMomentAndLandingEndsIt()
+    {
+        StateMachine machine = play.Hero.Get<StateMachine>();
+        play.Place(play.Hero.Position + Vector3.Up * 60, play.Hero.Yaw);
+        Assert.True(play.WaitUntil(() => play.HeroState == HeroStates.Falling, 1));
+
+        play.Wait(0.6f);
+        Assert.False(machine.GetBool(HeroParameters.Skydive));
+        play.Wait(0.2f);
+        Assert.True(machine.GetBool(HeroParameters.Skydive));
+
+        Assert.True(play.WaitUntil(() => play.Web.IsGrounded, 5));
+        Assert.False(play.Wait(0.1f).Hero.Get<StateMachine>().GetBool(HeroParameters.Skydive));
+    }
+
+    [Fact]
+    public void NoGroundHoldsHimWhileHeClimbsAndForAMomentAfterHeLeapsOff()
+    {
+        play.Place(Landmarks.Wall);
+        Assert.True(play.Wait(0.6f).Stick(0, 1).WaitUntil(() => play.Controller.currentlyClimbingWall, 1.5f));
+        Assert.Equal(-1, play.Wait(0.3f).Controller.slopeLimit);
+
+        play.Stick(0, 0).Tap(Buttons.Jump);
+        Assert.False(play.Controller.currentlyClimbingWall);
+        Assert.Equal(-1, play.Wait(0.2f).Controller.slopeLimit);
+        Assert.Equal(0.1f, play.Wait(0.2f).Controller.slopeLimit);
+    }
+
     [Theory]
     [InlineData(7, 7)]
     [InlineData(22, 0)]

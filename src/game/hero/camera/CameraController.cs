@@ -19,20 +19,18 @@ public sealed partial class CameraController : Behaviour
     public PadDetector touchPad = null!;
     public LayerSet collisionLayers = LayerSet.Default.Without(Layers.Water);
     public float xDeg, yDeg;
-    public bool inFirstPersonMode, goneThroughFirstPersonUpdate, lockedOn;
-    public float yFpDeg2;
+    public bool inFirstPersonMode, goneThroughFirstPersonUpdate, lockedOn, following;
+    public float yFpDeg, yFpDeg2;
 
-    float desiredDistance, correctedDistance, currentDistance, mouseOrbitMaxDistance;
+    float desiredDistance, correctedDistance, currentDistance, mouseOrbitMaxDistance, mouseOrbitMinDistance;
     Vector3 position;
-    bool mouseOrbitStart;
+    bool mouseOrbitButtonPressed, mouseOrbitStart, firstPersonButtonPressed, firstPersonStart;
 
     PlayerController Controller => player.Get<PlayerController>();
 
     bool AlwaysOrbits => !follow.alwaysFollow && mouseOrbit.alwaysMouseOrbit;
 
-    bool IsSwitchedToOrbit => mouseOrbit.switchToMouseOrbitIfInputButtonPressed && mouseOrbitStart;
-
-    bool Orbits => (AlwaysOrbits || IsSwitchedToOrbit) && !lockedOn && !inFirstPersonMode;
+    bool Orbits => (AlwaysOrbits || mouseOrbitButtonPressed) && !lockedOn && !inFirstPersonMode;
 
     bool LookTurnsCamera => player.Get<WebMechanics>().Webbing || player.Get<PropSwingMechanics>().Prop_Swinging
         || Controller.IsOnWallOrLedge || touchPad.touchingPad || (allowCamRot && !allowCamRot2);
@@ -47,16 +45,22 @@ public sealed partial class CameraController : Behaviour
 
     protected override void StartStep()
     {
+        (following, lockedOn) = (true, false);
         mouseOrbitMaxDistance = cameraDistance + FarAllowance(cameraDistance) / DistanceToPlayer(Owner.Position);
+        mouseOrbitMinDistance = mouseOrbit.minZoomInDistance;
         StayPut();
-        mouseOrbitStart =
+        mouseOrbitButtonPressed = mouseOrbitStart =
             mouseOrbit.switchToMouseOrbitIfInputButtonPressed && mouseOrbit.startOffMouseOrbitingForSwitching;
-        yFpDeg2 = Controller.inWater ? xDeg - Controller.swimming.firstPerson.cameraAngleOffset - 90 : xDeg;
+        yFpDeg = yFpDeg2 = Controller.inWater ? xDeg - Controller.swimming.firstPerson.cameraAngleOffset - 90 : xDeg;
+        firstPersonButtonPressed = firstPersonStart = firstPerson.switchToFirstPersonIfInputButtonPressed
+            && firstPerson.startOffInFirstPersonModeForSwitching && !mouseOrbit.startOffMouseOrbitingForSwitching;
     }
 
     protected override void PhysicsStep()
     {
         MeasureOrbit();
+        mouseOrbitButtonPressed = mouseOrbit.switchToMouseOrbitIfInputButtonPressed && mouseOrbitStart;
+        firstPersonButtonPressed = firstPerson.switchToFirstPersonIfInputButtonPressed && firstPersonStart;
         if (!Orbits)
         {
             StayPut();
@@ -64,7 +68,7 @@ public sealed partial class CameraController : Behaviour
         }
         if (World.Knows(ref Game_Manager_Save, ObjectNames.GameManager))
             TakeLookInput(Game_Manager_Save.Get<GameManager>());
-        yDeg = Math.Clamp(yDeg >= 180 ? 360 - yDeg : yDeg % 360, mouseOrbit.yMinLimit, mouseOrbit.yMaxLimit);
+        yDeg = LimitPitch(yDeg);
         Zoom();
         Place(Quaternion.FromEuler(yDeg, xDeg, 0));
     }
@@ -72,10 +76,18 @@ public sealed partial class CameraController : Behaviour
     protected override void LateStep()
     {
         mouseOrbit.cameraHeight = MainCameraHeight;
-        if (!mouseOrbit.switchToMouseOrbitIfInputButtonPressed)
-            mouseOrbitStart = false;
-        else if (Input.Pressed(mouseOrbit.mouseOrbitInputButton))
-            mouseOrbitStart = !mouseOrbitStart;
+        Toggle(ref mouseOrbitStart, mouseOrbit.switchToMouseOrbitIfInputButtonPressed,
+            mouseOrbit.mouseOrbitInputButton);
+        Toggle(ref firstPersonStart, firstPerson.switchToFirstPersonIfInputButtonPressed,
+            firstPerson.firstPersonInputButton);
+    }
+
+    void Toggle(ref bool on, bool switches, string button)
+    {
+        if (!switches)
+            on = false;
+        else if (Input.Pressed(button))
+            on = !on;
     }
 
     static float FarAllowance(float distance) => (1.5f / distance + 1) * 0.73f / 1.8577f;
@@ -94,6 +106,19 @@ public sealed partial class CameraController : Behaviour
         float height = follow.cameraHeight;
         float heightFactor = height > 1 ? 0.65f + 0.35f * height : 0.4f + 0.6f * height;
         mouseOrbitMaxDistance = (cameraDistance + allowance / DistanceToPlayer(position)) * heightFactor;
+        mouseOrbitMinDistance = mouseOrbit.minZoomInDistance;
+    }
+
+    /// <summary>Folds a pitch of half a turn or more back under it, then keeps it within the limits.</summary>
+    float LimitPitch(float pitch)
+    {
+        if (pitch >= 180)
+            pitch = 360 - pitch;
+        if (pitch < -360)
+            pitch += 360;
+        if (pitch > 360)
+            pitch -= 360;
+        return Math.Clamp(pitch, mouseOrbit.yMinLimit, mouseOrbit.yMaxLimit);
     }
 
     void StayPut()
@@ -116,7 +141,7 @@ public sealed partial class CameraController : Behaviour
         float zoom =
             Input.Axis(InputNames.ScrollWheel) * Time.Delta * mouseOrbit.zoomSpeed * MathF.Abs(desiredDistance);
         correctedDistance = desiredDistance = mouseOrbit.allowZoomingWithScrollWheel
-            ? Math.Clamp(desiredDistance - zoom, mouseOrbit.minZoomInDistance, mouseOrbitMaxDistance)
+            ? Math.Clamp(desiredDistance - zoom, mouseOrbitMinDistance, mouseOrbitMaxDistance)
             : mouseOrbitMaxDistance;
     }
 

@@ -49,12 +49,24 @@ public sealed class DynamicCamera : Behaviour
     void Animate()
     {
         StateMachine machine = Get<StateMachine>();
-        bool grounded = Secondary_Ground_Detector.Get<GroundDetection>().isGrounded;
-        if (Rises(grounded, ref Play_Camera_Default_Anim))
-            machine.CrossFade(DefaultState, 1);
-        if (Rises(!grounded && !Web.Webbing, ref Play_Camera_Air_Anim))
-            machine.CrossFade(AirState, 2);
-        if (Rises(!grounded && Web.Webbing, ref Play_Camera_Web_Anim))
+        bool webbing = Web.Webbing;
+        if (Secondary_Ground_Detector.Get<GroundDetection>().isGrounded)
+        {
+            if (Once(ref Play_Camera_Default_Anim))
+                machine.CrossFade(DefaultState, 1);
+            Play_Camera_Air_Anim = Play_Camera_Web_Anim = false;
+        }
+        else
+        {
+            if (webbing)
+                Play_Camera_Air_Anim = false;
+            else if (Once(ref Play_Camera_Air_Anim))
+                machine.CrossFade(AirState, 2);
+            Play_Camera_Default_Anim = false;
+        }
+        if (!webbing)
+            Play_Camera_Web_Anim = false;
+        else if (Once(ref Play_Camera_Web_Anim))
             machine.CrossFade(WebState, 1);
     }
 }
