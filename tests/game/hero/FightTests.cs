@@ -224,14 +224,28 @@ public class FightTests
         Assert.False(thug.isRagdoll);
     }
 
-    [Fact]
-    public void HeOutlivesACriminalWhoIsRemovedWhileHeHangsOnHim()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HeOutlivesACriminalWhoIsKnockedOutOrRemovedWhileHeHangsOnHim(bool knockedOut)
     {
         (Playtest play, EnemyAI thug) = InASkyAttack(60);
 
-        thug.Owner.Remove();
+        if (knockedOut)
+        {
+            thug.health = 1;
+            play.Mash(Buttons.Fire1, 3);
+            Assert.True(thug.dead);
+        }
+        else
+        {
+            thug.Owner.Remove();
+        }
 
-        AssertOnHisOwnFeet(play.Wait(2));
+        play.Wait(5);
+        Assert.False(thug.Owner.Exists());
+        Assert.True(play.Hero.IsLive);
+        AssertOnHisOwnFeet(play);
     }
 
     [Fact]
