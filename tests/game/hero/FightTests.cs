@@ -158,17 +158,22 @@ public class FightTests
         Assert.Empty(play.All<EnemyRagdoll>());
     }
 
-    [Fact]
-    public void ATargetOutOfReachRefusesTheDragButNotOnceHeIsGone()
+    [Theory]
+    [InlineData(0, HeroStates.WebDragGround, 1)]
+    [InlineData(10, HeroStates.Movement, 0)]
+    public void WithNobodyToDragTheShotGoesOnlyWhereTheLastTargetWasInReach(
+        float backedAway, string state, int shots)
     {
         Playtest play = Brawl.OnABareFloor(30);
+        WebDragMechanic drag = play.Hero.Get<WebDragMechanic>();
         EnemyAI thug = play.SpawnBystander(15);
-        play.Place(Brawl.Ground + Vector3.Back * 10, 0).Wait(0.5f);
-        Assert.Equal(HeroStates.Movement, play.Tap(Buttons.RopeDrag).HeroState);
-
+        play.Place(Brawl.Ground + Vector3.Back * backedAway, 0).Wait(0.5f);
         thug.Owner.Remove();
+        int before = drag.webSound.Starts;
 
-        Assert.Equal(HeroStates.WebDragGround, play.Frames(1).Tap(Buttons.RopeDrag).HeroState);
+        play.Frames(1).Tap(Buttons.RopeDrag);
+
+        Assert.Equal((state, shots, false), (play.HeroState, drag.webSound.Starts - before, drag.dragged));
     }
 
     [Fact]
@@ -219,14 +224,28 @@ public class FightTests
         Assert.False(thug.isRagdoll);
     }
 
-    [Fact]
-    public void HeOutlivesACriminalWhoIsRemovedWhileHeHangsOnHim()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HeOutlivesACriminalWhoIsKnockedOutOrRemovedWhileHeHangsOnHim(bool knockedOut)
     {
         (Playtest play, EnemyAI thug) = InASkyAttack(60);
 
-        thug.Owner.Remove();
+        if (knockedOut)
+        {
+            thug.health = 1;
+            play.Mash(Buttons.Fire1, 3);
+            Assert.True(thug.dead);
+        }
+        else
+        {
+            thug.Owner.Remove();
+        }
 
-        AssertOnHisOwnFeet(play.Wait(2));
+        play.Wait(5);
+        Assert.False(thug.Owner.Exists());
+        Assert.True(play.Hero.IsLive);
+        AssertOnHisOwnFeet(play);
     }
 
     [Fact]

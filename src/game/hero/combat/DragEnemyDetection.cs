@@ -7,7 +7,7 @@ public sealed class DragEnemyDetection : Behaviour
 
     protected override void TriggerEnter(Shape other)
     {
-        if (other.Tag != Tags.Criminal || other.Owner == enemyDetected || other.Owner.Get<EnemyAI>().dead)
+        if (other.Tag != Tags.Criminal || other.Owner.Get<EnemyAI>().dead)
             return;
         if (enemyDetected.Exists())
             oldEnemyDetected = enemyDetected;

@@ -3,12 +3,16 @@ namespace Towerline.Game;
 /// <summary>Finds the living criminal ahead of the hero, and keeps him facing that one while he fights.</summary>
 public sealed class EnemyDetection : Behaviour
 {
-    const float Reach = 5, DetectionSeconds = 0.6f, FightHoldSeconds = 0.5f;
+    const float Reach = 5, DetectionSeconds = 0.6f, FightHoldSeconds = 0.5f, LookSeconds = 3;
 
     public SceneObject playerController = null!;
     public SceneObject? enemyFound;
     public bool playerFighting, currentlyFighting;
-    public float fightingEnemy;
+
+    /// <summary>The ray met a living criminal in this frame.</summary>
+    public bool catchEnemy;
+
+    public float fightingEnemy, lookForEnemy;
     public bool allowDetection = true;
     public float allowingDetection;
 
@@ -28,7 +32,7 @@ public sealed class EnemyDetection : Behaviour
         if (allowDetection)
             LookAhead();
         else
-            enemyFound = null;
+            (lookForEnemy, catchEnemy, enemyFound) = (0, false, null);
         allowDetection = Time.RunDown(ref allowingDetection);
     }
 
@@ -36,12 +40,14 @@ public sealed class EnemyDetection : Behaviour
     {
         if (Physics.RayCast(Owner.Position, Owner.Forward, Reach, LayerSet.Default, out CastHit hit)
             && hit.Object is { Tag: Tags.Criminal } criminal && !criminal.Get<EnemyAI>().dead)
-            enemyFound = criminal;
-        if (!enemyFound.Exists())
-            return;
+            (enemyFound, catchEnemy) = (criminal, true);
         if (playerFighting)
+            lookForEnemy = LookSeconds;
+        else
+            catchEnemy = false;
+        if (playerFighting && enemyFound.Exists())
             playerController.TurnTo(enemyFound);
-        if (enemyFound.Get<EnemyAI>().dead)
+        if (enemyFound.Exists() && enemyFound.Get<EnemyAI>().dead)
             enemyFound = null;
     }
 }

@@ -67,10 +67,10 @@ public sealed partial class WebDragMechanic : Behaviour
         grappleDragMesh.Enabled = hauling;
         ropeDragMesh.Active = hauling && Target is not null;
 
-        // With nobody to aim at, the last target's distance is stale and must not jam the button.
+        // With nobody to aim at, the shot still goes where the last one was: not at all if he was out of reach.
         if (hauling)
             StandAndHaul();
-        else if (Input.Pressed(Buttons.RopeDrag) && (enemyDistance < Reach || Target is null))
+        else if (Input.Pressed(Buttons.RopeDrag) && enemyDistance < Reach)
             Shoot();
         if (!onGround && Time.RunDown(ref playingWebDragAirAnim))
             Machine.Play(HeroStates.WebDragAir);
@@ -102,10 +102,11 @@ public sealed partial class WebDragMechanic : Behaviour
     void DetectingEnemy()
     {
         oldEnemyDetected = Detector.oldEnemyDetected;
-        enemyDetected = dragged ? Detector.enemyDetected : null;
+        bool wasDragged = dragged;
+        enemyDetected = wasDragged ? Detector.enemyDetected : null;
         if (Criminal(enemyDetected) is { dead: false } victim)
             Pull(victim);
-        if (dragged)
+        if (wasDragged)
             DropPreviousVictim();
         dragged &= !enemyPlaced;
 

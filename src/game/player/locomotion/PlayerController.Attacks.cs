@@ -14,11 +14,12 @@ public sealed partial class PlayerController
     /// <summary>The time since the last attack.</summary>
     public float attackTimer;
 
-    public bool attackFinishedLastUpdate;
+    /// <summary>A one-step pulse after a crouch attack.</summary>
+    public bool attackFinished, attackFinishedLastUpdate;
 
     int attackPressesRemembered;
     float attackPressedTimer, waitingBetweenAttacksTimerGround, waitingBetweenAttacksTimerAir;
-    bool attackPressed, attackButtonPressed, canAttack, attackedInMidAir, attackFinished;
+    bool attackPressed, attackButtonPressed, canAttack, attackedInMidAir;
 
     bool AttacksInAir => attackState == AirAttackState;
 
