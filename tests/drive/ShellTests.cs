@@ -10,7 +10,10 @@ public class ShellTests
         crate.Tag = "Loot";
         crate.Add<Gadget>();
         crate.Add<BoxShape>();
+        crate.Add(new StateMachine { Graph = new StateGraph(new("Idle", Still), new("Wave", Still)) });
     });
+
+    static Clip Still => new("Still", 1, loops: true);
 
     [Theory]
     [InlineData("find tag:Loot", """[{"id":1,"name":"Old Crate","position":[1,2,3]}]""")]
@@ -23,6 +26,9 @@ public class ShellTests
     [InlineData("tap \"Rope Swing\"; hold 'Rope Swing'; wait 0.5; release 'Rope Swing'; wait 1; "
         + "get 1 Gadget.framesHeld", "31")]
     [InlineData("set 1 Gadget.enabled false; tap 'Rope Swing'; get 1 Gadget.framesHeld", "0")]
+    [InlineData("axis Horizontal 0.5; wait 0.1; get 1 Gadget.lean", "0.5")]
+    [InlineData("tap Back; tap Back; get 1 Gadget.backs", "2")]
+    [InlineData("get 1 state; set 1 state Wave; wait 0.1; get 1 state", "\"Wave\"")]
     public void AnswersEachCommandWithALineOfJson(string script, string lastValue)
     {
         (bool allWell, JsonNode[] answers) = Run(script);
@@ -51,10 +57,45 @@ public class ShellTests
         Assert.True((bool)answers[^1]["ok"]!);
     }
 
-    (bool, JsonNode[]) Run(string script)
+    [Fact]
+    public void DrivesTheShippedGameFromTheMenuIntoTheCity()
+    {
+        var game = new Playtest(ShippedGame.NewWorld(ShippedGame.Setup with { Ads = _ => new NoAds() }));
+
+        (bool allWell, JsonNode[] answers) = Run(game, """
+            scene MainMenu
+            texts
+            click Play
+            wait 1.5
+            scene
+            place Landmark_Avenue
+            get Landmark_Avenue position
+            get PlayerController position
+            place 10 0 20 90
+            get PlayerController position
+            get PlayerController yaw
+            find PlayerController
+            """);
+
+        Assert.True(allWell, string.Join('\n', answers.Select(answer => answer.ToJsonString())));
+        JsonNode?[] values = [.. answers.Select(answer => answer["value"])];
+        Assert.Equal("MainMenu", (string)values[0]!);
+        Assert.Contains("Play", values[1]!.AsArray().Select(text => (string)text!));
+        Assert.Equal("Game", (string)values[4]!);
+        Assert.True(Vector3.Distance(Vector(values[6]), Vector(values[7])) < 0.1f);
+        Assert.True(Vector3.Distance(new Vector3(10, 0, 20), Vector(values[9])) < 0.1f);
+        Assert.Equal(90, (float)values[10]!, 0.01f);
+        Assert.Equal("PlayerController", (string)Assert.Single(values[11]!.AsArray())!["name"]!);
+    }
+
+    static Vector3 Vector(JsonNode? node) => new([.. node!.AsArray().Select(number => (float)number!)]);
+
+    (bool, JsonNode[]) Run(string script) => Run(play, script.Replace(';', '\n'));
+
+    static (bool, JsonNode[]) Run(Playtest play, string script)
     {
         var output = new StringWriter();
-        bool allWell = new Shell(new Commands(play)).Run(new StringReader(script.Replace(';', '\n')), output);
+        bool allWell = new Shell(new Commands(play)).Run(new StringReader(script), output);
         return (allWell, [.. output.ToString().TrimEnd().Split('\n').Select(line => JsonNode.Parse(line)!)]);
     }
 
@@ -68,10 +109,16 @@ public class ShellTests
     {
         public Tuning tuning = new();
         public bool broken;
-        int framesHeld;
+        int framesHeld, backs;
+        float lean;
 
-        protected override void FrameStep() =>
-            framesHeld +=
-                broken ? throw new InvalidOperationException("Broken.") : Input.Held(Buttons.RopeSwing) ? 1 : 0;
+        protected override void FrameStep()
+        {
+            if (broken)
+                throw new InvalidOperationException("Broken.");
+            framesHeld += Input.Held(Buttons.RopeSwing) ? 1 : 0;
+            backs += Input.Pressed(InputNames.Back) ? 1 : 0;
+            lean = Input.Axis(InputNames.Horizontal);
+        }
     }
 }

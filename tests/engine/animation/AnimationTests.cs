@@ -105,6 +105,7 @@ public class AnimationTests : EmptyWorld
     [InlineData(0.0625f, 1 / 60f, true, 10)]
     [InlineData(0.0625f, 0.2f, true, 10)]
     [InlineData(0.125f, 1 / 64f, true, 9)]
+    [InlineData(0.0625f, 0.011f, true, 10)]
     [InlineData(0, 0.2f, false, 1)]
     [InlineData(0.125f, 1 / 64f, false, 1)]
     public void AnEventFiresOnceAPassHoweverLongTheFrame(float at, float frameSeconds, bool loops, int expected)

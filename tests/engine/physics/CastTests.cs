@@ -51,16 +51,21 @@ public class CastTests : EmptyWorld
         }
     }
 
-    [Fact]
-    public void HitsTriggersButOnlyOnTheLayersAskedFor()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.4f)]
+    public void HitsTriggersButOnlyOnTheLayersAskedFor(float scale)
     {
-        BoxShape hidden = Box(Vector3.Forward * 2, Vector3.One), water = Box(Vector3.Forward * 4, Vector3.One);
-        BoxShape wall = Box(Vector3.Forward * 6, Vector3.One);
+        BoxShape hidden = Box(Vector3.Forward * 2 * scale, Vector3.One * scale);
+        BoxShape water = Box(Vector3.Forward * 4 * scale, Vector3.One * scale);
+        BoxShape wall = Box(Vector3.Forward * 6 * scale, Vector3.One * scale);
         (hidden.Owner.Layer, water.Owner.Layer, water.IsTrigger) = (2, 4, true);
+        float length = 9 * scale;
 
-        Assert.Same(hidden, Ray(default, Vector3.Forward, 9, LayerSet.All).Shape);
-        Assert.Same(water, Ray(default, Vector3.Forward, 9).Shape);
-        Assert.Same(wall, Ray(default, Vector3.Forward, 9, LayerSet.Default.Without(4)).Shape);
+        Assert.Same(hidden, Ray(default, Vector3.Forward, length, LayerSet.All).Shape);
+        Assert.Same(water, Ray(default, Vector3.Forward, length).Shape);
+        Assert.Same(wall, Ray(default, Vector3.Forward, length, LayerSet.Default.Without(4)).Shape);
+        Assert.Null(Ray(default, Vector3.Forward, length, LayerSet.Of(3)).Shape);
     }
 
     [Fact]
@@ -87,15 +92,17 @@ public class CastTests : EmptyWorld
     }
 
     [Theory]
-    [InlineData(0, 0, 4.4f)]
-    [InlineData(0, 0, 0)]
-    [InlineData(2, 0, 9)]
-    [InlineData(float.NaN, 0, 9)]
-    public void AMissLeavesAZeroRecord(float x, float y, float z)
+    [InlineData(0, 0, 0, 4.4f)]
+    [InlineData(0.5f, 0, 0, 4.4995f)]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(0, 2, 0, 9)]
+    [InlineData(0, float.NaN, 0, 9)]
+    public void AMissLeavesAZeroRecord(float fromZ, float x, float y, float z)
     {
         Box(Vector3.Forward * 5, Vector3.One);
 
-        Assert.False(World.Physics.LineCast(default, new Vector3(x, y, z), LayerSet.All, out CastHit hit));
+        Assert.False(World.Physics.LineCast(
+            Vector3.Forward * fromZ, new Vector3(x, y, z), LayerSet.All, out CastHit hit));
         Assert.Equal(default, hit);
     }
 

@@ -101,7 +101,12 @@ public sealed class SavedKeysTests : IDisposable
     public void AFolderThatCannotBeWrittenGivesOneWarningAndPlayGoesOn()
     {
         File.WriteAllText(SaveFile, "");
-        using (SavedKeys keys = SavedKeys.Open(Path.Combine(SaveFile, "below a file"), warnings.Enqueue))
+        int warnedOn = 0;
+        using (SavedKeys keys = SavedKeys.Open(Path.Combine(SaveFile, "below a file"), warning =>
+        {
+            warnedOn = Environment.CurrentManagedThreadId;
+            warnings.Enqueue(warning);
+        }))
         {
             keys.SetInt("coins", 1);
             new World(new WorldSetup { SavedKeys = keys }).RunFrame(0);
@@ -112,6 +117,8 @@ public sealed class SavedKeysTests : IDisposable
         }
 
         Assert.Single(warnings);
+        // The disk is another thread's business, so no frame waits for it.
+        Assert.NotEqual(Environment.CurrentManagedThreadId, warnedOn);
     }
 
     SavedKeys Open() => SavedKeys.Open(folder, warnings.Enqueue);

@@ -65,14 +65,19 @@ public class FrameTests() : EmptyWorld(new WorldSetup
     [Fact]
     public void TimeScaleZeroStopsAllButFrameSteps()
     {
-        World.Create("Actor")
-            .Add(new Script { OnPhysics = () => Note("physics"), OnFrame = () => Note($"frame {World.Time.Delta}") })
-            .Begin(NoteAfter(0, "routine"));
+        Script actor = World.Create("Actor")
+            .Add(new Script { OnPhysics = () => Note("physics"), OnFrame = () => Note($"frame {World.Time.Delta}") });
+        actor.Begin(NoteAfter(0, "routine"));
 
         World.Time.Scale = 0;
         Assert.Equal("frame 0, frame 0", NotesAfter(2));
         World.Time.Scale = 1;
         Assert.Equal("physics, frame 0.02, routine", NotesAfter(1));
+
+        // Stopped in the first step of a long frame, it takes none of the steps still owed.
+        actor.OnPhysics += () => World.Time.Scale = 0;
+        Play.Frame(0.1f);
+        Assert.Equal("physics, frame 0.1", Notes());
     }
 
     [Fact]
