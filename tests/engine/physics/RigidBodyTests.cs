@@ -64,6 +64,22 @@ public class RigidBodyTests : EmptyWorld
         AssertNear(Vector3.Up * (50 - Physics.Gravity / 2), body.Owner.Position, 0.15f);
     }
 
+    [Fact]
+    public void AKinematicBodyHoldsAnotherUpUnmovedAndFallsWithItOnceLetGo()
+    {
+        RigidBody shelf = Box(Vector3.Zero, new Vector3(4, 0.5f, 4)).Owner.Add(new RigidBody { IsKinematic = true });
+        RigidBody load = Ball(Vector3.Up * 3, new() { FreezesRotation = true });
+        Play.Wait(2);
+
+        AssertNear(Vector3.Zero, shelf.Owner.Position);
+        AssertNear(Vector3.Up * 0.5f, load.Owner.Position, 0.03f);
+
+        shelf.IsKinematic = false;
+        Play.Wait(1);
+        Assert.True(shelf.Owner.Position.Y < -3, "A body let go of stays where it was held.");
+        Assert.Equal(0.5f, load.Owner.Position.Y - shelf.Owner.Position.Y, 0.1f);
+    }
+
     [Theory]
     [InlineData("sphere")]
     [InlineData("capsule")]
