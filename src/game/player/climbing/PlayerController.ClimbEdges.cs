@@ -34,11 +34,7 @@ public sealed partial class PlayerController
 
     void CheckClimbableEdges()
     {
-        if (BodyShape is { } shape)
-        {
-            colCenter = shape.Bounds.Centre;
-            colTop = colCenter + Owner.Up * HalfSize(shape).Y;
-        }
+        FindColliderPoints();
         if (pullingUp)
             return;
 
@@ -48,6 +44,16 @@ public sealed partial class PlayerController
         reachedRightPoint = SurfaceEndsAtSide(1, aboveTop, ref thirdTest);
         TryNextClimbableTag();
         reachedLeftPoint = SurfaceEndsAtSide(-1, aboveTop, ref fourthTest);
+    }
+
+    /// <summary>With neither body in use, or a body of some other shape, the points found last stand.</summary>
+    void FindColliderPoints()
+    {
+        if ((!CapsuleIsActive && rigidBody is null) || BodyShape is not { } shape)
+            return;
+        colCenter = shape.Bounds.Centre;
+        if (shape is CapsuleShape or SphereShape or BoxShape)
+            colTop = colCenter + Owner.Up * HalfSize(shape).Y;
     }
 
     bool RowIsPastTheEnd(Probe centre) =>

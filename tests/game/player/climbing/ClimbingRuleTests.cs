@@ -13,13 +13,14 @@ public class ClimbingRuleTests
     /// <summary>
     /// Puts him just in front of a panel 3 wide, which reaches from 0 or <paramref name="foot"/> up to 12.
     /// </summary>
-    static Yard BeforePanel(Climbing entry, float foot = 0, Vector3 start = default, Action<World>? more = null)
+    static Yard BeforePanel(
+        Climbing entry, float foot = 0, Vector3 start = default, Action<World>? more = null, Action<string>? log = null)
     {
         var yard = new Yard(start, world =>
         {
             Yard.Box(world, new(0, (foot + 12) / 2, 0.8f), new(3, 12 - foot, 1)).Tag = Tags.Ladder;
             more?.Invoke(world);
-        });
+        }, log: log);
         yard.Hero.Add<LedgeClimbController>();
         yard.Controller.climbing = [new Climbing { climbableTag = Tags.Vines }, entry];
         return yard;
@@ -84,6 +85,29 @@ public class ClimbingRuleTests
 
         Assert.True(yard.Play.Stick(0, -1).Wait(1).Controller.currentlyClimbingWall);
         Assert.False(yard.Play.Stick(0, 0).Wait(0.1f).Stick(0, -1).Wait(0.1f).Controller.currentlyClimbingWall);
+    }
+
+    [Fact]
+    public void AWrongNameInTheGrabListsIsReportedAtEachGrabAndNeverAtTheLetGo()
+    {
+        List<string> log = [];
+        Climbing misspelt = Steady with { scriptsToDisableOnGrab = ["LedgeClimber"], scriptsToEnableOnGrab = ["Cape"] };
+        Yard yard = BeforePanel(misspelt, log: log.Add);
+        yard.Controller.playerCamera.FaceYaw(180);
+
+        for (int grab = 1; grab <= 2; grab++)
+        {
+            Assert.True(yard.Play.Stick(0, -1).WaitUntil(() => yard.Controller.currentlyClimbingWall, 1));
+            yard.Play.Wait(0.2f).Stick(0, 0).Wait(0.1f).Stick(0, -1).Wait(0.1f);
+            Assert.False(yard.Controller.currentlyClimbingWall);
+            Assert.Equal(2 * grab, log.Count);
+            yard.Play.Stick(0, 0).Wait(0.5f);
+        }
+
+        static string Missing(string list, string name) => $"<color=red>The script to {list} on grab named: </color>"
+            + $"\"{name}\"<color=red> was not found on the player</color>";
+        Assert.Equal([Missing("disable", "LedgeClimber"), Missing("enable", "Cape")], log[..2]);
+        Assert.Equal(log[..2], log[2..]);
     }
 
     [Fact]

@@ -83,6 +83,23 @@ public class ClimbingTests
     }
 
     [Theory]
+    [InlineData(Landmarks.Wall)]
+    [InlineData(Landmarks.Ladder)]
+    public void AJumpWithTheStickBackTakesHimOffAndLeavesHimHisSecondJump(string landmark)
+    {
+        Grab(play.Place(landmark));
+        play.Wait(0.4f).Stick(0, 0).Wait(0.2f);
+        (Vector3 start, Vector3 outwards) = (Position, -play.Hero.Forward);
+
+        play.Stick(0, -1).Tap(Buttons.Jump).Wait(0.35f);
+        Assert.False(Climbs);
+        Assert.Equal(HeroStates.DoubleJump, play.Tap(Buttons.Jump).Wait(0.1f).HeroState);
+
+        Assert.True(play.WaitUntil(() => Stands, 3));
+        Assert.True(Vector3.Dot(Position - start, outwards) > 8);
+    }
+
+    [Theory]
     [InlineData(false, 1)]
     [InlineData(false, -1)]
     [InlineData(true, 1)]
