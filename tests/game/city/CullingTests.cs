@@ -105,4 +105,81 @@ public class CullingTests
         play.Wait(0.5f);
         Assert.Equal(((false, true), (true, false)), (Shapes(first), Shapes(second)));
     }
+
+    [Theory]
+    [InlineData("Left Right Up Down", "Left")]
+    [InlineData("Right Up Down", "Right")]
+    [InlineData("Up Down", "Up")]
+    [InlineData("Down", "Down")]
+    public void TheTileGoesToTheFirstEdgeThatSeesHim(string seeing, string expected)
+    {
+        (Playtest play, CityReuse reuse) = StageEdges(seeing.Split(' '));
+
+        play.Frames(2);
+
+        Assert.Equal(Place(reuse, expected).Position, reuse.Target_City.Position);
+    }
+
+    [Fact]
+    public void AHeroWhoStaysAtAnEdgeHasTheTileMovedAgainAfterAPauseAndThenEveryOtherFrame()
+    {
+        (Playtest play, CityReuse reuse) = StageEdges(["Up"]);
+        var moves = new List<long>();
+        play.AfterFrame = () =>
+        {
+            if (reuse.Target_City.Position == reuse.Spawn_Up.Position)
+                moves.Add(play.World.Time.Frame);
+            reuse.Target_City.Position = Vector3.Zero;
+        };
+
+        play.Wait(0.5f);
+
+        long[] gaps = [.. moves.Zip(moves.Skip(1), (earlier, later) => later - earlier)];
+        Assert.InRange(gaps[0], 18, 21);
+        Assert.All(gaps.Skip(1), gap => Assert.Equal(2L, gap));
+        Assert.True(gaps.Length > 4);
+    }
+
+    static SceneObject Place(CityReuse reuse, string edge) => edge switch
+    {
+        "Left" => reuse.Spawn_Left,
+        "Right" => reuse.Spawn_Right,
+        "Up" => reuse.Spawn_Up,
+        _ => reuse.Spawn_Down,
+    };
+
+    /// <summary>A tile, four edge detectors of which those named stand where the hero then comes, and him.</summary>
+    static (Playtest, CityReuse) StageEdges(string[] seeing)
+    {
+        CityReuse reuse = null!;
+        SceneObject hero = null!;
+        Playtest play = Playtest.Staged(world =>
+        {
+            SceneObject edges = world.Create("Edges");
+            SceneObject Detector(string edge, int index)
+            {
+                Vector3 at = seeing.Contains(edge) ? Vector3.Zero : Vector3.Right * (100 + 20 * index);
+                SceneObject detector = edges.AddVolume($"Detect_{edge}", at, 1);
+                detector.Add<PlayerDetection>();
+                return detector;
+            }
+            SceneObject Spawn(int index) => edges.AddChild("Spawn", new Vector3(0, 0, 200 * (index + 1)));
+            reuse = edges.Add(new CityReuse
+            {
+                Target_City = world.Create("Tile"),
+                Detect_Left = Detector("Left", 0),
+                Detect_Right = Detector("Right", 1),
+                Detect_Up = Detector("Up", 2),
+                Detect_Down = Detector("Down", 3),
+                Spawn_Left = Spawn(0),
+                Spawn_Right = Spawn(1),
+                Spawn_Up = Spawn(2),
+                Spawn_Down = Spawn(3),
+            });
+            hero = world.Create("Hero").AddVolume("Body", default, 0.5f);
+            (hero.Tag, hero.Position) = (Tags.PlayerDetect, Vector3.Right * -50);
+        }).Frames(2);
+        hero.Position = Vector3.Zero;
+        return (play, reuse);
+    }
 }

@@ -20,17 +20,20 @@ public sealed class CityReuse : Behaviour
 
     protected override void FrameStep()
     {
-        if (!Spawn_City)
+        if (Spawn_City)
         {
-            if (PlaceNearHero is not { } place)
-            {
-                Spawn_Time = PauseSeconds;
-                return;
-            }
+            // The pause is not renewed while he stays at the edge: from then on the tile follows every other frame.
+            if (!Time.RunDown(ref Spawn_Time))
+                Spawn_City = false;
+        }
+        else if (PlaceNearHero is { } place)
+        {
             (Target_City.Position, Spawn_City) = (place.Position, true);
         }
-        if (!Time.RunDown(ref Spawn_Time))
-            Spawn_City = false;
+        else
+        {
+            Spawn_Time = PauseSeconds;
+        }
     }
 
     static bool Sees(SceneObject detector) => detector.Get<PlayerDetection>().playerDetected;

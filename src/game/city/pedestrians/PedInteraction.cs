@@ -15,6 +15,9 @@ public sealed class PedInteraction : Behaviour
     public float Look_Time = LookSeconds;
     public bool Ped_Looking, Set_Idle, Playing_Idle = true;
 
+    /// <summary>A walker has stopped for him and has not left the volume yet.</summary>
+    public bool Ped_Available;
+
     bool HeroIsGrounded =>
         playerController.Get<WebMechanics>().Secondary_Ground_Detector.Get<GroundDetection>().isGrounded;
 
@@ -43,6 +46,7 @@ public sealed class PedInteraction : Behaviour
         // Of two who stopped only one is the found one; the other must not stand there for ever.
         if (!leaving.Walking)
             Release(leaving);
+        Ped_Available = false;
     }
 
     protected override void FrameStep()
@@ -73,7 +77,7 @@ public sealed class PedInteraction : Behaviour
 
     void Hold(PedestrianAI walker)
     {
-        (Ped_Found, Ped_Looking, walker.Walking) = (walker.Owner, true, false);
+        (Ped_Found, Ped_Looking, Ped_Available, walker.Walking) = (walker.Owner, true, true, false);
         if (Playing_Idle)
             walker.Ped_Model.Play(PedestrianClips.Idle);
     }

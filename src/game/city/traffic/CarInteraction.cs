@@ -7,6 +7,9 @@ public sealed class CarInteraction : Behaviour
     public SceneObject? Car_Found;
     public ObjectTemplate Vehicle_Touch_Template = null!;
 
+    /// <summary>The car that he touches has been given its volume for the queue.</summary>
+    public bool Give_Rigidbody;
+
     protected override void TriggerStay(Shape other)
     {
         if (other.Car is { } car)
@@ -23,10 +26,15 @@ public sealed class CarInteraction : Behaviour
     protected override void FrameStep()
     {
         if (!Car_Found.Exists())
+        {
+            Give_Rigidbody = false;
             return;
+        }
         VehicleAI car = Car_Found.Get<VehicleAI>();
         car.Driving = Secondary_Ground_Detector.Get<CarDetection>().Touching_Car;
-        if (car is { Driving: false, Has_Vehicle_Touch: false })
+
+        // A car that drives on drops it again at once.
+        if (Once(ref Give_Rigidbody))
             car.Carry(World.Spawn(Vehicle_Touch_Template, Car_Found), headOfQueue: Car_Found);
     }
 }

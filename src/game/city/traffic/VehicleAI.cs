@@ -11,6 +11,9 @@ public sealed class VehicleAI : ChainFollower
     /// <summary>It carries the volume that stops the car behind it.</summary>
     public bool Has_Vehicle_Touch;
 
+    /// <summary>It has dropped that volume on driving off.</summary>
+    public bool Delete_Vehicle_Touch;
+
     public void Delete_Vehicle()
     {
         if (!Player_On_Top)
@@ -31,8 +34,11 @@ public sealed class VehicleAI : ChainFollower
         if (Moving && Driving)
         {
             Advance();
-            if (Take(ref Has_Vehicle_Touch))
-                Owner.Child(TouchName)?.Remove();
+            DropTouch();
+        }
+        else if (Moving)
+        {
+            Delete_Vehicle_Touch = false;
         }
         if (Once(ref Set_Direction))
             FaceTarget();
@@ -41,4 +47,12 @@ public sealed class VehicleAI : ChainFollower
     }
 
     protected override void Leave() => Delete_Vehicle();
+
+    void DropTouch()
+    {
+        if (Owner.Child(TouchName) is not { } touch)
+            return;
+        touch.Remove();
+        (Has_Vehicle_Touch, Delete_Vehicle_Touch) = (false, true);
+    }
 }

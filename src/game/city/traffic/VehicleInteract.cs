@@ -6,12 +6,16 @@ public sealed class VehicleInteract : Behaviour
     /// <summary>The head of the queue.</summary>
     public SceneObject? Initial_Car;
 
+    /// <summary>The car that it stopped, and the copy of itself that it gave that car.</summary>
+    public SceneObject? Car_Found, Given_Vehicle_Touch;
+
     protected override void TriggerEnter(Shape other)
     {
         if (other.Car is not { Has_Vehicle_Touch: false } car || !Initial_Car.Exists())
             return;
-        car.Driving = false;
-        car.Carry(World.Copy(Owner, car.Owner), Initial_Car);
+        (Car_Found, car.Driving) = (car.Owner, false);
+        Given_Vehicle_Touch = World.Copy(Owner, car.Owner);
+        car.Carry(Given_Vehicle_Touch, Initial_Car);
     }
 
     protected override void FrameStep()

@@ -59,11 +59,10 @@ public abstract class ChainFollower : Behaviour
         {
             SetMoving(false);
         }
-        else if (other.Tag == Tags.PedWatch)
+        else if (other.Tag == Tags.PedWatch && !Obeying_Ped_Move)
         {
+            // One that has moved goes when it leaves the move volume, which lies inside this one.
             touchingPedWatch = false;
-            if (Obeying_Ped_Move)
-                return;
             Origin.MarkInUse();
             Leave();
         }

@@ -40,6 +40,23 @@ public class PedestrianTests
     }
 
     [Fact]
+    public void AWalkerWhomHeLeapsPastDoesNotStop()
+    {
+        Playtest play = Streets.Busy();
+        PedestrianAI walker = Ahead(play);
+        bool airborneBeside = false;
+        play.AfterFrame = () => airborneBeside |= !play.Web.IsGrounded && play.DistanceTo(walker) < 0.8f;
+
+        Assert.True(play.RunAt(() => walker.Owner.Position, () => play.DistanceTo(walker) < 2.2f));
+        Vector3 beyond = walker.Owner.Position + (walker.Owner.Position - play.Hero.Position).Flat.Normalized * 8;
+        play.Stick(0, 1).Tap(Buttons.Jump);
+        play.RunAt(() => beyond, () => play.DistanceTo(walker) > 4, 2);
+
+        Assert.True(airborneBeside);
+        Assert.True(walker.Walking && !walker.Done_Looking);
+    }
+
+    [Fact]
     public void NobodyIsLeftStandingWhenHeRunsThroughTheCrowd()
     {
         Playtest play = Streets.Busy();
@@ -55,12 +72,18 @@ public class PedestrianTests
     /// <summary>Runs at the nearest walker ahead on his own pavement until that one stops.</summary>
     static PedestrianAI Meet(Playtest play)
     {
-        Vector3 start = play.Hero.Position;
-        PedestrianAI walker = play.All<PedestrianAI>()
-            .Where(other => other.Owner.Position - start is { X: > -2 and < 2, Z: > 3 })
-            .MinBy(other => play.DistanceTo(other))!;
+        PedestrianAI walker = Ahead(play);
         Assert.True(play.RunAt(() => walker.Owner.Position, () => !walker.Walking));
         play.Wait(0.3f);
         return walker;
+    }
+
+    /// <summary>The nearest walker ahead of him on his own pavement.</summary>
+    static PedestrianAI Ahead(Playtest play)
+    {
+        Vector3 start = play.Hero.Position;
+        return play.All<PedestrianAI>()
+            .Where(other => other.Owner.Position - start is { X: > -2 and < 2, Z: > 3 })
+            .MinBy(other => play.DistanceTo(other))!;
     }
 }
