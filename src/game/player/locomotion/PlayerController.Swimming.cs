@@ -91,7 +91,7 @@ public sealed partial class PlayerController
             return;
         LeaveWater();
         if (yDeg >= DivePitch)
-            Owner.Rotation = Quaternion.FromEuler(90, xDeg, 0);
+            Owner.Rotation = Quaternion.FromEuler(90, SwimmingYaw, 0);
         submergedEnough = submergedOnceAlready = jumpEnabled = jumpPossible = false;
     }
 

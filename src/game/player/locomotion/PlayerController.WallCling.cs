@@ -121,7 +121,7 @@ public sealed partial class PlayerController
     {
         if (FanHits(-MiddleFan, wallsOnly: false))
             distFromWall = (hit.Point - Owner.Position).Flat.Length();
-        else if (FacesAwayFromWall)
+        else if (FacesAwayFromWall && !wallNormal.SameAs(Vector3.Zero))
             currentlyOnWall = false;
     }
 

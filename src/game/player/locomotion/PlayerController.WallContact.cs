@@ -35,6 +35,8 @@ public sealed partial class PlayerController
             && !turnBack && !back2;
         touchingWall = mayStick && IsInContact
             && (FanTouchesWall(MiddleFan) || FanTouchesWall(LeftFan) || FanTouchesWall(RightFan));
+        if (touchingWall && FanHits(MiddleFan, wallsOnly: true))
+            wallNormal = hit.Normal;
     }
 
     bool FanTouchesWall(Vector3 fan) => FanHits(fan, wallsOnly: true) && !HitIsClimbable;

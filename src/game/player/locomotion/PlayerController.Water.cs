@@ -223,6 +223,8 @@ public sealed partial class PlayerController
             Get<CharacterCapsule>().Enabled = true;
             ChooseBody();
         }
+        if (!inWater && Find<CharacterCapsule>() is null)
+            playerUsesCC = false;
     }
 
     void AddSwimmingBody(CharacterCapsule capsule)
