@@ -23,7 +23,9 @@ public static class BossTemplates
         };
         StateGraph moves = boss.swordBoss ? CriminalMotion.SwordBoss : CriminalMotion.Boss;
         SceneObject model = Criminal.Build(root, boss, look.Look, moves);
-        if (look.AddTo(model) is (_, { } sheathed, { } drawn))
+        (Figure Figure, SceneObject? Sheathed, SceneObject? Drawn) dressed = look.AddTo(model);
+        if (dressed is (_, { } sheathed, { } drawn))
             (boss.swordHandle, boss.swordMesh) = (sheathed, drawn);
+        Criminal.FadeNearCamera(model, dressed.Figure.Bone(Bones.Head));
     }
 }

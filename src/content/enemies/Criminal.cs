@@ -15,7 +15,13 @@ static class Criminal
 
     const float SoundRange = 60;
 
-    /// <summary>Makes a criminal of a root, and gives the model object that his figure goes on.</summary>
+    /// <summary>Within about two units of the camera he would fill the picture and hide the hero.</summary>
+    const float GoneWithin = 1.7f, SolidBeyond = 2.3f;
+
+    /// <summary>
+    /// Makes a criminal of a root, and gives the model object that his figure goes on. Once the figure and what he
+    /// carries are on it, the model is to <see cref="FadeNearCamera"/>.
+    /// </summary>
     public static SceneObject Build(SceneObject root, EnemyAI enemy, FigureLook look, StateGraph moves)
     {
         float height = Hero.Height * look.Physique.Height, radius = SlimRadius + RadiusPerWidth * look.Physique.Width;
@@ -40,6 +46,15 @@ static class Criminal
         CriminalSigns.AddTo(enemy, body.LocalPosition + Vector3.Up * height);
         return enemy.enemyModel;
     }
+
+    /// <summary>Fades out all that is drawn under an object as the camera comes near a point of it.</summary>
+    public static void FadeNearCamera(SceneObject drawn, SceneObject measuredFrom) => drawn.Add(new FadeNearCamera
+    {
+        head = measuredFrom,
+        parts = [.. drawn.Tree().SelectMany(part => part.Components.OfType<Renderer>())],
+        GoneWithin = GoneWithin,
+        SolidBeyond = SolidBeyond,
+    });
 
     static void AddSensors(EnemyAI enemy, float radius, float height)
     {
@@ -71,6 +86,7 @@ static class Criminal
     static void BuildRagdoll(SceneObject ragdoll, FigureLook look)
     {
         Figure figure = Ragdoll.Build(ragdoll, look);
+        FadeNearCamera(ragdoll, figure.Bone(Bones.Head));
         SceneObject hips = figure.Bone(Bones.Hips);
         hips.AddVolume("Ragdoll_Volume", Vector3.Zero, LyingReach, Layers.Volumes)
             .Add(new RagdollVolume { ragdoll = ragdoll.Add<EnemyRagdoll>() });

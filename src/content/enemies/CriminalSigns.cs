@@ -51,6 +51,10 @@ static class CriminalSigns
         AddHealthBar(enemy, topOfHead + Vector3.Up * 0.2f);
         AddFightSign(enemy, topOfHead + Vector3.Up * 0.36f);
 
+        // They go with him as he comes up to the camera; wherever the bar is hung, it is measured from itself.
+        foreach (SceneObject sign in (SceneObject[])[enemy.healthBarObject, enemy.fightSign])
+            Criminal.FadeNearCamera(sign, sign);
+
         // Over where he will land, and out of the way of a hero who presses on.
         AddCoins(enemy, topOfHead + new Vector3(0, 0.35f, -1.5f));
     }
@@ -86,11 +90,15 @@ static class CriminalSigns
         PlayWhenShown(enemy.coinsAddedObject, Rise);
     }
 
-    /// <summary>A sign that turns to the camera, and its face, which is read looking along +z.</summary>
+    /// <summary>
+    /// A sign that turns to the camera and grows no larger than it looks from a few units away, and its face, which
+    /// is read looking along +z.
+    /// </summary>
     static (SceneObject Sign, SceneObject Face) AddSign(EnemyAI enemy, string name, Vector3 position)
     {
         SceneObject sign = enemy.Owner.AddChild(name, position);
         sign.Add<Billboard>();
+        sign.Add<ShrinkNearCamera>();
         return (sign, sign.AddChild(Face, localAngles: Vector3.Up * 180));
     }
 

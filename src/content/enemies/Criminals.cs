@@ -17,7 +17,7 @@ public static class Criminals
     static void Build(SceneObject root, EnemyAI thug, CriminalLook look, StateGraph moves)
     {
         SceneObject model = Criminal.Build(root, thug, look.Look, moves);
-        look.AddTo(model);
+        Criminal.FadeNearCamera(model, look.AddTo(model).Figure.Bone(Bones.Head));
 
         // Where the muzzle is as he fires, but not on a bone: a shot along the barrel would stray with every tremor.
         if (thug.hasFirearm)

@@ -12,12 +12,12 @@ static class FirstHints
     {
         if (page.World.SavedKeys.GetInt(SavedKeyNames.MissionsCompleted) > 0)
             return;
-        (Texture Icon, Colour Colour, string Text)[] hints =
+        (Texture Icon, Colour Colour, string Text, bool OnlyOutsideMissions)[] hints =
         [
-            (Icons.Swing, Theme.Teal, "Hold the right mouse button to swing."),
-            (Icons.Alert, Theme.Amber, "Head for an amber mark on the map to find trouble."),
+            (Icons.Swing, Theme.Teal, "Hold the right mouse button to swing.", false),
+            (Icons.Alert, Theme.Amber, "Head for an amber mark on the map to find trouble.", true),
         ];
-        foreach ((int i, (Texture icon, Colour colour, string text)) in hints.Index())
+        foreach ((int i, (Texture icon, Colour colour, string text, bool onlyOutsideMissions)) in hints.Index())
         {
             (float from, float to) = (FirstAt + i * Seconds, FirstAt + (i + 1) * Seconds);
             Clip showing = new Clip("Hint", to)
@@ -26,6 +26,8 @@ static class FirstHints
             hint.FadedOut();
             hint.Add(new ClipPlayer { Clips = [showing], PlaysWhenShown = true });
             hint.Add(new DeactivateObjectInSeconds { deactivateTime = to });
+            if (onlyOutsideMissions)
+                hint.Add<GoneInMission>();
         }
     }
 }

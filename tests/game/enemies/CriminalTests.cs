@@ -161,6 +161,48 @@ public class CriminalTests
     }
 
     /// <summary>Holds him in the pause between two ways of moving, so that he attacks from where he stands.</summary>
+    [Fact]
+    public void OneWhoComesUpToTheCameraFadesWithHisSignsAndTheSignsNeverLoom()
+    {
+        Playtest play = Playtest.InCity(seed: 1);
+        MissionTests.WalkInto(play, play.SpotsOnOffer.First());
+        Camera camera = play.World.Graphics.MainCamera!;
+        (int near, int nearWithSign) = (0, 0);
+        play.AfterFrame = () =>
+        {
+            foreach (EnemyAI criminal in play.Criminals.Where(criminal => criminal.enemyModel.IsLive))
+            {
+                SceneObject head = criminal.enemyModel.Tree().First(bone => bone.Name == Bones.Head);
+                float distance = Vector3.Distance(camera.Owner.Position, head.Position);
+                SeenOnlyBeyondTwoUnits(distance, criminal.enemyModel);
+                near += distance < 1.6f ? 1 : 0;
+                foreach (SceneObject sign in new[] { criminal.healthBarObject, criminal.fightSign }.Where(s => s.IsLive))
+                {
+                    float away = Vector3.Distance(camera.Owner.Position, sign.Position);
+                    if (SeenOnlyBeyondTwoUnits(away, sign))
+                        Assert.True(sign.Scale.X / away <= 1 / 3f + 1e-4f, $"{sign} looms {away:0.00} away.");
+                    if (away is >= 3 and <= 10)
+                        Assert.Equal(1, sign.Scale.X, 3);
+                    nearWithSign += away < 1.6f && sign == criminal.fightSign ? 1 : 0;
+                }
+            }
+        };
+
+        play.Mash(Buttons.Fire1, 80, 0.1f);
+
+        Assert.True(near > 0 && nearWithSign > 0, $"Nobody came up to the camera ({near}, {nearWithSign}).");
+    }
+
+    /// <summary>Whether any of it is drawn, which it is not within 1.65 of the camera, and is in full beyond 2.35.</summary>
+    static bool SeenOnlyBeyondTwoUnits(float distance, SceneObject drawn)
+    {
+        Renderer[] parts = [.. drawn.Tree().SelectMany(part => part.Components.OfType<Renderer>())];
+        float? solidity = distance switch { < 1.65f => 0, > 2.35f => 1, _ => null };
+        if (solidity is { } expected)
+            Assert.All(parts, part => Assert.Equal(expected, part.Solidity));
+        return parts.Any(part => part.Solidity > 0);
+    }
+
     static EnemyAI Pinned(EnemyAI enemy)
     {
         (enemy.setDirection, enemy.idleDirTime) = (true, 60);

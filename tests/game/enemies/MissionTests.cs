@@ -147,7 +147,7 @@ public class MissionTests
         Assert.True(arrow.Forward.AngleTo(target.Position - arrow.Position) < 2);
     }
 
-    static SideMissionSystem WalkInto(Playtest play, SideMissionSystem spot)
+    internal static SideMissionSystem WalkInto(Playtest play, SideMissionSystem spot)
     {
         play.Place(spot.Owner.Position + Vector3.Back * 9, 0).Stick(0, 1);
         Assert.True(play.WaitUntil(() => spot.Mission is not null, 4));

@@ -19,4 +19,20 @@ public sealed class FirstHintTests
         play.Wait(3);
         Assert.Empty(Hints());
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWayToTroubleIsNotShownToOneWhoIsInAMission(bool whileShown)
+    {
+        Playtest play = Playtest.InCity(framesPerSecond: 20);
+        bool Shown() => play.Texts.Any(text => text.Contains("trouble"));
+        if (whileShown)
+            Assert.True(play.WaitUntil(Shown, 10));
+
+        MissionTests.WalkInto(play, play.SpotsOnOffer.First());
+
+        Assert.False(Shown());
+        Assert.False(play.WaitUntil(Shown, 10));
+    }
 }

@@ -1,12 +1,19 @@
 namespace Towerline.Game;
 
-/// <summary>Fades the hero out as a wall squeezes the camera up to his head, which would fill the picture.</summary>
+/// <summary>
+/// Fades a figure out as the camera comes up to its head, which would fill the picture: the hero as a wall squeezes
+/// the camera in, or a criminal who steps between the camera and the hero.
+/// </summary>
 public sealed class FadeNearCamera : Behaviour
 {
-    const float GoneWithin = 0.65f, SolidBeyond = 0.95f;
-
     public SceneObject head = null!;
     public Renderer[] parts = [];
+
+    /// <summary>Nearer than this it is not drawn at all.</summary>
+    public float GoneWithin = 0.65f;
+
+    /// <summary>Farther than this it is solid.</summary>
+    public float SolidBeyond = 0.95f;
 
     protected override void LateStep()
     {
