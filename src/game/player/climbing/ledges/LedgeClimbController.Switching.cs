@@ -40,7 +40,8 @@ public sealed partial class LedgeClimbController
     {
         ledgeSwitchPoint = currentLedgeSwitchPoint = landing;
         switchPointDist = Vector3.Distance(Owner.Position, landing);
-        midSwitchPoint = (Owner.Position + landing) / 2;
+        midSwitchPoint = (Owner.Position + landing) / 2
+            + axes.Up * 0.1f * SwitchRate * ledgeSwitchingDetectors.switchJumpHeight;
         switching = true;
     }
 
