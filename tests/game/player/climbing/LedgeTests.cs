@@ -155,6 +155,36 @@ public class LedgeTests
         play.Stick(0, 1).Wait(1).Tap(Buttons.Jump).Wait(1.5f);
     }
 
+    [Fact]
+    public void HeRunsUpAKerbAndOnOverABenchAndAParkedCarWithoutHangingFromThem()
+    {
+        Vector3 avenue = play.Place(Landmarks.Avenue).Hero.Position;
+        SceneObject bench = Nearest("Bench", avenue), car = Nearest("Patrol car", avenue);
+        Vector3 beforeBench = bench.Position + bench.Forward * 3;
+        play.AfterFrame = () => Assert.False(Ledge.HoldsHim);
+        Assert.True(play.RunAt(() => beforeBench, () => (play.Hero.Position - beforeBench).Flat.Length() < 0.5f));
+        Assert.InRange(play.Hero.Position.Y - avenue.Y, 0.1f, 0.2f);
+
+        foreach ((SceneObject thing, Vector3 away) in new[] { (bench, bench.Forward), (car, car.Right) })
+        {
+            play.Place(thing.Position + away * 4, (-away).Heading);
+            float vaulting = 0;
+            play.AfterFrame = () =>
+            {
+                vaulting = Ledge.pullingUp ? vaulting + 1 / 30f : 0;
+                Assert.True(!Ledge.grabbedOn && !Ledge.turnBack && vaulting < 1, $"held by the {thing.Name}");
+            };
+
+            play.Stick(0, 1).Wait(2).Tap(Buttons.Jump);
+
+            bool IsBeyond() => Stands && Vector3.Dot(play.Hero.Position - thing.Position, -away) > 3;
+            Assert.True(play.WaitUntil(IsBeyond, 3), $"never got past the {thing.Name}");
+        }
+    }
+
+    SceneObject Nearest(string name, Vector3 place) => play.World.LiveObjects()
+        .Where(thing => thing.Name == name).MinBy(thing => Vector3.Distance(thing.Position, place))!;
+
     bool Faces(float yaw) => MathF.Abs(Maths.AngleBetween(play.Hero.Yaw, yaw)) < 2;
 
     void HangFrom(Vector3 place)
