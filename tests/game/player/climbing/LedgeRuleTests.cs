@@ -143,6 +143,7 @@ public class LedgeRuleTests
     {
         Stage(new(0, 5, 1), Block);
         ledge.walkingOffLedgeDetectors.allowJumpingOffLedges = allowed;
+        ledge.walkingOffLedgeDetectors.jumpLandingEffect = Puffs.Landing;
 
         Assert.True(yard.Play.Stick(0, stick).WaitUntil(() => ledge.grabbedOn || ledge.inAirFromJumpingOffLedge, 3));
 
@@ -153,6 +154,7 @@ public class LedgeRuleTests
         Assert.True(yard.Position is { Y: < 0.3f, Z: > 9 });
         yard.Play.Wait(0.2f);
         Assert.True(!ledge.inAirFromJumpingOffLedge && yard.IsGrounded);
+        Assert.Equal(0.05f, yard.Play.Named(Puffs.Landing.Name).Position.Y - yard.Position.Y, 0.02f);
     }
 
     static void Block(World world) => Yard.Box(world, new(0, 2.5f, 2), new(12, 5, 4));

@@ -62,8 +62,13 @@ public class LedgeTests
     public void HeClimbsOverOnAFreshPushWalksOffTheFarSideAndGrabsBackOn()
     {
         HangFrom(Vector3.Zero);
+        var dust = new List<float>();
+        play.AfterFrame = () => dust.AddRange(play.World.LiveObjects()
+            .Where(thing => thing.Name == Puffs.Landing.Name).Select(puff => puff.Position.Y - Mark.Y));
 
         Assert.True(play.Stick(0, 1).WaitUntil(() => Stands && Position.Y > Top, 1));
+        Assert.Equal(Top + 0.05f, Assert.Single(dust.Distinct()), 0.05f);
+        play.AfterFrame = null;
         Assert.True(play.WaitUntil(() => Ledge.grabbedOn, 1.5f));
 
         play.Wait(1);
