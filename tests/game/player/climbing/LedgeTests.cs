@@ -115,7 +115,9 @@ public class LedgeTests
         HangFrom(Vector3.Zero);
         Vector3 place = Position;
         float health = play.Status.health;
-        play.AfterFrame = () => Assert.True(play.HeroState == HeroStates.LedgeMovement && Position.SameAs(place));
+        SoundSource wind = play.Hero.Get<WindFX>().Wind_Sound;
+        play.AfterFrame = () => Assert.True(
+            play.HeroState == HeroStates.LedgeMovement && Position.SameAs(place) && wind.Volume < 0.01f);
 
         string[] buttons =
             [Buttons.Fire1, Buttons.Fire2, Buttons.ThrowStar, Buttons.Defend, Buttons.RopeDrag, Buttons.RopeSwing];
