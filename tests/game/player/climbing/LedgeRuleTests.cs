@@ -65,6 +65,21 @@ public class LedgeRuleTests
     }
 
     [Fact]
+    public void ALeapRisesInAnArcAndSettlesOnTheFarLedge()
+    {
+        Hang(world => Yard.Box(world, new(6.3f, 2.5f, 2), new(6, 5, 4)), narrow: true);
+        float hanging = yard.Position.Y, peak = hanging;
+        yard.Play.AfterFrame = () => peak = MathF.Max(peak, yard.Position.Y);
+
+        Assert.True(yard.Play.Stick(1, 0).WaitUntil(() => ledge.switching, 3));
+        Assert.True(yard.Play.WaitUntil(() => !ledge.switching, 1.5f));
+
+        Assert.InRange(peak - hanging, 1, 1.5f);
+        Assert.True(ledge.grabbedOn && yard.Position.X > 3.5f);
+        Assert.Equal(hanging, yard.Play.Stick(0, 0).Wait(0.2f).Hero.Position.Y, 0.02f);
+    }
+
+    [Fact]
     public void HeFacesASlantingWallThatIsOpenAtHisChest()
     {
         Vector3 angles = new(0, 20, 0), depth = Quaternion.FromEuler(angles) * Vector3.Forward * 2;
@@ -159,6 +174,8 @@ public class LedgeRuleTests
 
     static void Block(World world) => Yard.Box(world, new(0, 2.5f, 2), new(12, 5, 4));
 
+    static void NarrowBlock(World world) => Yard.Box(world, new(0, 2.5f, 2), new(4, 5, 4));
+
     void Stage(Vector3 start, Action<World> scenery)
     {
         yard = new Yard(start, scenery);
@@ -166,9 +183,9 @@ public class LedgeRuleTests
         ledge = yard.Hero.Add<LedgeClimbController>();
     }
 
-    void Hang(Action<World> scenery, float from = 4.5f)
+    void Hang(Action<World> scenery, float from = 4.5f, bool narrow = false)
     {
-        Stage(new(0, from, -0.27f), Block + scenery);
+        Stage(new(0, from, -0.27f), (narrow ? NarrowBlock : Block) + scenery);
         Assert.True(yard.Play.Stick(0, 1).WaitUntil(() => ledge.grabbedOn, 1));
         yard.Play.Stick(0, 0).Wait(0.1f);
     }

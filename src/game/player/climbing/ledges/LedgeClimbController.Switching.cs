@@ -75,8 +75,8 @@ public sealed partial class LedgeClimbController
             currentLedgeSwitchPoint.Y = level;
             return;
         }
-        bool lands = switchJumping && AboveLanding(currentLedgeSwitchPoint.Y) <= 0
-            && AboveLanding(Owner.Position.Y) <= 0;
+        // Judged from the first step: a hero already past the landing height, the way the arc bends, is set there.
+        bool lands = AboveLanding(currentLedgeSwitchPoint.Y) <= 0 && AboveLanding(Owner.Position.Y) <= 0;
         switchJumping = !lands;
         if (lands)
         {
