@@ -13,7 +13,8 @@ sealed class Yard
             HeroStates.LedgeMovement, HeroStates.LedgeJump,
         }.Select(name => new State(name, new Clip(name, 1))));
 
-    public Yard(Vector3 start = default, Action<World>? scenery = null, int framesPerSecond = 50)
+    public Yard(
+        Vector3 start = default, Action<World>? scenery = null, int framesPerSecond = 50, Action<string>? log = null)
     {
         Play = Playtest.Staged(
             world =>
@@ -22,7 +23,8 @@ sealed class Yard
                 scenery?.Invoke(world);
                 AddHero(world, start + Vector3.Up * CharacterCapsule.Skin);
             },
-            framesPerSecond);
+            framesPerSecond,
+            log);
         Play.Frames(3);
     }
 

@@ -24,9 +24,10 @@ public sealed partial class Playtest(World world, int framesPerSecond = 60)
     }
 
     /// <summary>A small scene of a test's own, built but not yet started.</summary>
-    public static Playtest Staged(Action<World> build, int framesPerSecond = 60)
+    /// <param name="log">Where the world's log lines go; nowhere unless given.</param>
+    public static Playtest Staged(Action<World> build, int framesPerSecond = 60, Action<string>? log = null)
     {
-        var world = new World(ShippedGame.Setup);
+        var world = new World(log is null ? ShippedGame.Setup : ShippedGame.Setup with { Log = log });
         world.Build(build);
         return new Playtest(world, framesPerSecond);
     }

@@ -126,6 +126,28 @@ public class LedgeRuleTests
     }
 
     [Fact]
+    public void ANameNotOnHimIsReportedOnceForEachHold()
+    {
+        var log = new List<string>();
+        Stage(new(0, 4.5f, -0.27f), Block, log.Add);
+        ledge.scriptsToDisableOnGrab = [nameof(PlayerController), "Jetpack"];
+        ledge.scriptsToEnableOnGrab = ["Glider"];
+
+        // Hanging, over the top, off the far side, back on to hang from that edge, and down.
+        Assert.True(yard.Play.Stick(0, 1).WaitUntil(() => ledge.grabbedOn, 1));
+        yard.Play.Stick(0, 0).Wait(1).Stick(0, 1);
+        Assert.True(yard.Play.WaitUntil(() => ledge.turnBack, 3));
+        Assert.True(yard.Play.Stick(0, 0).WaitUntil(() => ledge.grabbedOn, 1));
+        yard.Play.Wait(1).Tap(Buttons.Jump).Wait(1);
+        Assert.True(yard.Controller.Enabled && yard.Position.Y < 0.1f);
+
+        static string Missing(string verb, string name) => $"<color=red>The script to {verb} on grab named: </color>"
+            + $"\"{name}\"<color=red> was not found on the player</color>";
+        string[] once = [Missing("disable", "Jetpack"), Missing("enable", "Glider")];
+        Assert.Equal([.. once, .. once], log);
+    }
+
+    [Fact]
     public void ARoofCloseOverTheLedgeForbidsClimbingOver()
     {
         Hang(world => Yard.Box(world, new(0, 6.1f, 0), new(6, 0.4f, 4)), from: 4);
@@ -176,9 +198,9 @@ public class LedgeRuleTests
 
     static void NarrowBlock(World world) => Yard.Box(world, new(0, 2.5f, 2), new(4, 5, 4));
 
-    void Stage(Vector3 start, Action<World> scenery)
+    void Stage(Vector3 start, Action<World> scenery, Action<string>? log = null)
     {
-        yard = new Yard(start, scenery);
+        yard = new Yard(start, scenery, log: log);
         yard.Controller.wallJumping.allowWallJumping = false;
         ledge = yard.Hero.Add<LedgeClimbController>();
     }
