@@ -34,7 +34,10 @@ static class HeroLedges
             ledgeSwitchingDetectors = { switchJumpSpeed = 3.5f, switchJumpHeight = -0.3f },
 
             // He steps off a van or the quay without turning back.
-            walkingOffLedgeDetectors = { spaceBelowNeededToGrabBackOnHeight = 0.7f },
+            walkingOffLedgeDetectors = { spaceBelowNeededToGrabBackOnHeight = 0.7f, jumpLandingEffect = Puffs.Landing },
+
+            // His feet scuff the top as he comes over it.
+            dustEffect = Puffs.Landing,
             distanceToPushOffOfLedgeAfterLettingGo = 3,
 
             // Both hands are on the ledge.

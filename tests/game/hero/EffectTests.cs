@@ -20,6 +20,12 @@ public class EffectTests
         play.Release(Buttons.RopeSwing).Stick(0, 0).Wait(7);
         Assert.True(wind.Wind_Sound.Volume < 0.01f && !streaks.Enabled);
 
+        // Afloat his feet are on nothing, and still it is calm.
+        play.Place(Landmarks.Water).Wait(0.5f);
+        loudest = 0;
+        play.Stick(0, 1).Wait(1).Stick(0, 0).Wait(4);
+        Assert.True(play.Controller.inWater && loudest < 0.01f && !streaks.Enabled);
+
         play.Place(Brawl.Ground + Vector3.Up * 200, 0).Wait(4.5f);
         Assert.True(wind.Wind_Sound.Volume > 0.6f && streaks.Enabled);
     }

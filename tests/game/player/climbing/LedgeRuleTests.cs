@@ -65,6 +65,21 @@ public class LedgeRuleTests
     }
 
     [Fact]
+    public void ALeapRisesInAnArcAndSettlesOnTheFarLedge()
+    {
+        Hang(world => Yard.Box(world, new(6.3f, 2.5f, 2), new(6, 5, 4)), narrow: true);
+        float hanging = yard.Position.Y, peak = hanging;
+        yard.Play.AfterFrame = () => peak = MathF.Max(peak, yard.Position.Y);
+
+        Assert.True(yard.Play.Stick(1, 0).WaitUntil(() => ledge.switching, 3));
+        Assert.True(yard.Play.WaitUntil(() => !ledge.switching, 1.5f));
+
+        Assert.InRange(peak - hanging, 1, 1.5f);
+        Assert.True(ledge.grabbedOn && yard.Position.X > 3.5f);
+        Assert.Equal(hanging, yard.Play.Stick(0, 0).Wait(0.2f).Hero.Position.Y, 0.02f);
+    }
+
+    [Fact]
     public void HeFacesASlantingWallThatIsOpenAtHisChest()
     {
         Vector3 angles = new(0, 20, 0), depth = Quaternion.FromEuler(angles) * Vector3.Forward * 2;
@@ -111,6 +126,28 @@ public class LedgeRuleTests
     }
 
     [Fact]
+    public void ANameNotOnHimIsReportedOnceForEachHold()
+    {
+        var log = new List<string>();
+        Stage(new(0, 4.5f, -0.27f), Block, log.Add);
+        ledge.scriptsToDisableOnGrab = [nameof(PlayerController), "Jetpack"];
+        ledge.scriptsToEnableOnGrab = ["Glider"];
+
+        // Hanging, over the top, off the far side, back on to hang from that edge, and down.
+        Assert.True(yard.Play.Stick(0, 1).WaitUntil(() => ledge.grabbedOn, 1));
+        yard.Play.Stick(0, 0).Wait(1).Stick(0, 1);
+        Assert.True(yard.Play.WaitUntil(() => ledge.turnBack, 3));
+        Assert.True(yard.Play.Stick(0, 0).WaitUntil(() => ledge.grabbedOn, 1));
+        yard.Play.Wait(1).Tap(Buttons.Jump).Wait(1);
+        Assert.True(yard.Controller.Enabled && yard.Position.Y < 0.1f);
+
+        static string Missing(string verb, string name) => $"<color=red>The script to {verb} on grab named: </color>"
+            + $"\"{name}\"<color=red> was not found on the player</color>";
+        string[] once = [Missing("disable", "Jetpack"), Missing("enable", "Glider")];
+        Assert.Equal([.. once, .. once], log);
+    }
+
+    [Fact]
     public void ARoofCloseOverTheLedgeForbidsClimbingOver()
     {
         Hang(world => Yard.Box(world, new(0, 6.1f, 0), new(6, 0.4f, 4)), from: 4);
@@ -143,6 +180,7 @@ public class LedgeRuleTests
     {
         Stage(new(0, 5, 1), Block);
         ledge.walkingOffLedgeDetectors.allowJumpingOffLedges = allowed;
+        ledge.walkingOffLedgeDetectors.jumpLandingEffect = Puffs.Landing;
 
         Assert.True(yard.Play.Stick(0, stick).WaitUntil(() => ledge.grabbedOn || ledge.inAirFromJumpingOffLedge, 3));
 
@@ -153,20 +191,23 @@ public class LedgeRuleTests
         Assert.True(yard.Position is { Y: < 0.3f, Z: > 9 });
         yard.Play.Wait(0.2f);
         Assert.True(!ledge.inAirFromJumpingOffLedge && yard.IsGrounded);
+        Assert.Equal(0.05f, yard.Play.Named(Puffs.Landing.Name).Position.Y - yard.Position.Y, 0.02f);
     }
 
     static void Block(World world) => Yard.Box(world, new(0, 2.5f, 2), new(12, 5, 4));
 
-    void Stage(Vector3 start, Action<World> scenery)
+    static void NarrowBlock(World world) => Yard.Box(world, new(0, 2.5f, 2), new(4, 5, 4));
+
+    void Stage(Vector3 start, Action<World> scenery, Action<string>? log = null)
     {
-        yard = new Yard(start, scenery);
+        yard = new Yard(start, scenery, log: log);
         yard.Controller.wallJumping.allowWallJumping = false;
         ledge = yard.Hero.Add<LedgeClimbController>();
     }
 
-    void Hang(Action<World> scenery, float from = 4.5f)
+    void Hang(Action<World> scenery, float from = 4.5f, bool narrow = false)
     {
-        Stage(new(0, from, -0.27f), Block + scenery);
+        Stage(new(0, from, -0.27f), (narrow ? NarrowBlock : Block) + scenery);
         Assert.True(yard.Play.Stick(0, 1).WaitUntil(() => ledge.grabbedOn, 1));
         yard.Play.Stick(0, 0).Wait(0.1f);
     }

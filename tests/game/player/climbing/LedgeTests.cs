@@ -62,8 +62,13 @@ public class LedgeTests
     public void HeClimbsOverOnAFreshPushWalksOffTheFarSideAndGrabsBackOn()
     {
         HangFrom(Vector3.Zero);
+        var dust = new List<float>();
+        play.AfterFrame = () => dust.AddRange(play.World.LiveObjects()
+            .Where(thing => thing.Name == Puffs.Landing.Name).Select(puff => puff.Position.Y - Mark.Y));
 
         Assert.True(play.Stick(0, 1).WaitUntil(() => Stands && Position.Y > Top, 1));
+        Assert.Equal(Top + 0.05f, Assert.Single(dust.Distinct()), 0.05f);
+        play.AfterFrame = null;
         Assert.True(play.WaitUntil(() => Ledge.grabbedOn, 1.5f));
 
         play.Wait(1);
@@ -110,7 +115,9 @@ public class LedgeTests
         HangFrom(Vector3.Zero);
         Vector3 place = Position;
         float health = play.Status.health;
-        play.AfterFrame = () => Assert.True(play.HeroState == HeroStates.LedgeMovement && Position.SameAs(place));
+        SoundSource wind = play.Hero.Get<WindFX>().Wind_Sound;
+        play.AfterFrame = () => Assert.True(
+            play.HeroState == HeroStates.LedgeMovement && Position.SameAs(place) && wind.Volume < 0.01f);
 
         string[] buttons =
             [Buttons.Fire1, Buttons.Fire2, Buttons.ThrowStar, Buttons.Defend, Buttons.RopeDrag, Buttons.RopeSwing];
@@ -154,6 +161,36 @@ public class LedgeTests
         play.AfterFrame = () => Assert.False(Ledge.HoldsHim);
         play.Stick(0, 1).Wait(1).Tap(Buttons.Jump).Wait(1.5f);
     }
+
+    [Fact]
+    public void HeRunsUpAKerbAndOnOverABenchAndAParkedCarWithoutHangingFromThem()
+    {
+        Vector3 avenue = play.Place(Landmarks.Avenue).Hero.Position;
+        SceneObject bench = Nearest("Bench", avenue), car = Nearest("Patrol car", avenue);
+        Vector3 beforeBench = bench.Position + bench.Forward * 3;
+        play.AfterFrame = () => Assert.False(Ledge.HoldsHim);
+        Assert.True(play.RunAt(() => beforeBench, () => (play.Hero.Position - beforeBench).Flat.Length() < 0.5f));
+        Assert.InRange(play.Hero.Position.Y - avenue.Y, 0.1f, 0.2f);
+
+        foreach ((SceneObject thing, Vector3 away) in new[] { (bench, bench.Forward), (car, car.Right) })
+        {
+            play.Place(thing.Position + away * 4, (-away).Heading);
+            float vaulting = 0;
+            play.AfterFrame = () =>
+            {
+                vaulting = Ledge.pullingUp ? vaulting + 1 / 30f : 0;
+                Assert.True(!Ledge.grabbedOn && !Ledge.turnBack && vaulting < 1, $"held by the {thing.Name}");
+            };
+
+            play.Stick(0, 1).Wait(2).Tap(Buttons.Jump);
+
+            bool IsBeyond() => Stands && Vector3.Dot(play.Hero.Position - thing.Position, -away) > 3;
+            Assert.True(play.WaitUntil(IsBeyond, 3), $"never got past the {thing.Name}");
+        }
+    }
+
+    SceneObject Nearest(string name, Vector3 place) => play.World.LiveObjects()
+        .Where(thing => thing.Name == name).MinBy(thing => Vector3.Distance(thing.Position, place))!;
 
     bool Faces(float yaw) => MathF.Abs(Maths.AngleBetween(play.Hero.Yaw, yaw)) < 2;
 

@@ -103,7 +103,8 @@ public sealed partial class LedgeClimbController
     {
         if (pullingUp)
         {
-            if (!Once(ref animatePullingUp))
+            bool alreadyShown = machine.GetFloat(LedgeState) == ClimbingOver && machine.IsIn(HeroStates.LedgeMovement);
+            if (alreadyShown || !Once(ref animatePullingUp))
                 return;
             machine.Speed = climbingDetectors.pullUpSpeed * 0.25f * (grabbedOnLastUpdate ? 1 + onLedgeHeight2 / 19 : 1);
             Restart(machine, LedgeState, ClimbingOver);
@@ -129,7 +130,7 @@ public sealed partial class LedgeClimbController
 
     void ReturnFromLedge(StateMachine machine)
     {
-        if (pullingUp || IsTurningBack)
+        if (pullingUp || IsTurningBack || getOn)
             return;
         if (machine.GetBool(OnLedge))
             machine.SetFloat(LedgeState, Hanging);

@@ -72,7 +72,7 @@ public sealed partial class LedgeClimbController
             return;
         rbPosYIncreasing = Owner.Position.Y > rbPosY || (rigidBody.Velocity.Y > 0 && !pullingUp);
         rbPosY = Owner.Position.Y;
-        if (HoldsHim)
+        if (HoldsHim || getOn)
             (rbUsesGravity, rigidBody.UsesGravity) = (rbUsesGravity || rigidBody.UsesGravity, false);
         else if (Take(ref rbUsesGravity))
             rigidBody.UsesGravity = true;

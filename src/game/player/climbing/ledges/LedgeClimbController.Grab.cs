@@ -104,7 +104,7 @@ public sealed partial class LedgeClimbController
     {
         if (IsSwitching)
             return false;
-        if (inMidAir || (!IsTurningBack && Probes.Hits(HangingRoom(1 / 4.01f))))
+        if (inMidAir || (!IsTurningBack && !getOn && Probes.Hits(HangingRoom(1 / 4.01f))))
             return true;
         return !LedgeIsAhead && !left.open && !right.open && !IsLeaping && Owner.Rotation.AngleTo(lastRot) <= 0.1f;
     }

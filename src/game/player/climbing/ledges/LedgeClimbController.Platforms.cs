@@ -33,7 +33,7 @@ public sealed partial class LedgeClimbController
 
         string platformTag = controller?.movingPlatforms.movingPlatformTag ?? standalone!.movingPlatformTag;
         bool IsOther(Probe probe) => Probes.Hits(probe) && Probes.Hit.Shape!.Tag != platformTag;
-        if (HoldsHim && (IsOther(HoldLine) || IsOther(LedgeTopLine) || switching))
+        if ((HoldsHim || getOn) && (IsOther(HoldLine) || IsOther(LedgeTopLine) || switching))
         {
             Detach(emptyObject, oldParent);
             return;

@@ -40,7 +40,8 @@ public sealed partial class LedgeClimbController
     {
         ledgeSwitchPoint = currentLedgeSwitchPoint = landing;
         switchPointDist = Vector3.Distance(Owner.Position, landing);
-        midSwitchPoint = (Owner.Position + landing) / 2;
+        midSwitchPoint = (Owner.Position + landing) / 2
+            + axes.Up * 0.1f * SwitchRate * ledgeSwitchingDetectors.switchJumpHeight;
         switching = true;
     }
 
@@ -74,8 +75,8 @@ public sealed partial class LedgeClimbController
             currentLedgeSwitchPoint.Y = level;
             return;
         }
-        bool lands = switchJumping && AboveLanding(currentLedgeSwitchPoint.Y) <= 0
-            && AboveLanding(Owner.Position.Y) <= 0;
+        // Judged from the first step: a hero already past the landing height, the way the arc bends, is set there.
+        bool lands = AboveLanding(currentLedgeSwitchPoint.Y) <= 0 && AboveLanding(Owner.Position.Y) <= 0;
         switchJumping = !lands;
         if (lands)
         {
