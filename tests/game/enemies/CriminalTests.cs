@@ -142,21 +142,30 @@ public class CriminalTests
     }
 
     [Fact]
-    public void EachOfTheBossesCanBeBeatenAndEarnsHisOwnAchievement()
+    public void EachBossMissionBringsItsOwnBossWhoCanBeBeatenInFullAndEarnsHisAchievement()
     {
         Playtest play = Brawl.OnABareFloor(20);
-        foreach ((int index, ObjectTemplate template) in BossTemplates.All.Index())
+        play.Named(HudNames.RespectBar).Add<MissionCollect>();
+        foreach ((int index, ObjectTemplate template) in MissionTemplates.Bosses.Index())
         {
             play.OnOpenGround().Status.health = 100;
-            EnemyAI boss = play.Spawn(template, 4);
+            (play.State.respect, play.State.fightingBoss) = (GameManager.FullRespect, true);
+            SceneObject mission = play.World.Spawn(template, play.Hero.Position);
+            MissionCompletion completion = mission.Get<MissionCompletion>();
+            (completion.isBossMission, completion.missionSystem) = (true, play.World.Create($"Spot {index}"));
+            EnemyAI boss = Assert.Single(play.Wait(0.5f).Criminals);
+            Assert.Equal((BossTable.Names[index], index + 1, EnemyAI.BossHealth),
+                (boss.bossName, boss.whichBoss, boss.health));
 
-            // One fight is fought in full. For the others, more health than one stagger costs shows as much.
-            if (index > 0)
-                boss.health = 220;
-
-            Assert.True(new Fighter(play).Win(120), $"{template.Name} was left with {boss.health}");
+            Assert.True(new Fighter(play).Win(120), $"{boss.bossName} was left with {boss.health}");
             Assert.Equal(index + 1, Enumerable.Range(0, BossTable.Count).Count(play.State.HasBeatenBoss));
-            Assert.True(play.State.HasBeatenBoss(BossTable.Names.ToList().IndexOf(boss.bossName)));
+            Assert.True(play.State.HasBeatenBoss(index));
+            Assert.Contains($"{boss.bossName} is beaten", play.Frames(2).Texts);
+            Assert.Equal((0, false, index + 1),
+                (play.State.respect, play.State.fightingBoss, play.State.missionsCompleted));
+            Assert.True(play.WaitUntil(() => !play.State.generateBoss, 5));
+            Assert.True(!play.State.HasBeatenBoss(play.State.whichBoss) || index == BossTable.Count - 1);
+            mission.Remove();
         }
     }
 

@@ -2,6 +2,8 @@ namespace Towerline.Tests;
 
 public class MissionTests
 {
+    const string PoliceCall = "The police need your help. Follow the arrow.";
+
     [Theory]
     [InlineData(Moves.Fists | Moves.Dodge, 3)]
     [InlineData(Moves.Sword | Moves.Stars | Moves.Drag | Moves.Dodge, 4)]
@@ -88,6 +90,22 @@ public class MissionTests
         Assert.NotEmpty(play.SpotsOnOffer);
     }
 
+    [Theory]
+    [InlineData(99.9f, false)]
+    [InlineData(100, true)]
+    [InlineData(130, true)]
+    public void OnlyFullRespectCallsThePoliceAndTakesTheGangsOffTheStreets(float respect, bool called)
+    {
+        var keys = new SavedKeys();
+        keys.SetFloat(SavedKeyNames.Respect, respect);
+        Playtest play = Playtest.InCity(seed: 3, framesPerSecond: 30, keys).Wait(1);
+
+        Assert.Equal(called, play.Texts.Contains(PoliceCall));
+        Assert.Equal(called, play.World.Find(ObjectNames.BossArrow) is not null);
+        Assert.Equal(called, !play.SpotsOnOffer.Any());
+        Assert.DoesNotContain(PoliceCall, play.Wait(4).Texts);
+    }
+
     [Fact]
     public void FullRespectLeadsThroughThePoliceToABossAndDyingStartsTheHuntAgain()
     {
@@ -122,18 +140,24 @@ public class MissionTests
     {
         SceneObject contact = play.Named(BossHunt.ContactName);
         AssertArrowPointsAt(play, contact);
-        play.Place(contact.Parent!.ToWorld(Vector3.Forward * 6), contact.Parent.Yaw + 180).Stick(0, 1);
-        Assert.True(play.WaitUntil(() => play.Texts.Contains("Next"), 4));
-        play.Stick(0, 0).Wait(0.6f).Click("Next").Wait(0.3f);
+        Assert.Contains(PoliceCall, play.Texts);
+        var traveller = new Traveller(play);
+        Assert.True(traveller.GoTo(contact.Position, () => play.Texts.Contains("Next"), 120));
+        Assert.DoesNotContain("Jump", play.Texts);
+        Assert.InRange(Vector3.Distance(play.Wait(0.6f).Hero.Position.Flat, contact.Position.Flat), 0, 0.5f);
+        play.Click("Next").Wait(0.3f);
         Assert.Contains(play.Texts, text => text.Contains(name));
         play.Click("Next").Click("Next").Wait(1);
+        Assert.Contains("Jump", play.Texts);
+        Assert.DoesNotContain("Next", play.Texts);
 
         SideMissionSystem spot = Assert.Single(play.SpotsOnOffer);
         AssertArrowPointsAt(play, spot.Owner);
         Assert.Equal("Music_Search", TuneHeard(play));
-        WalkInto(play, spot);
-        Assert.Equal(HudNames.MissionMusic, TuneHeard(play));
+        Assert.True(traveller.GoTo(spot.Owner.Position, () => spot.Mission is not null));
+        Assert.Equal(HudNames.MissionMusic, TuneHeard(play.Wait(0.5f)));
         Assert.Equal(name, Assert.Single(play.Criminals).bossName);
+        Assert.DoesNotContain(PoliceCall, play.Texts);
         return spot.Mission!;
     }
 
