@@ -11,10 +11,14 @@ public abstract class MenuTest
 
     protected World World => Play.World;
 
-    protected Playtest Launch()
+    /// <param name="savedKeys">In place of the store in memory, one on disk.</param>
+    protected Playtest Launch(SavedKeys? savedKeys = null)
     {
-        WorldSetup setup =
-            ShippedGame.Setup with { SavedKeys = Saved, Device = new Device { OpenLink = OpenedLinks.Add } };
+        WorldSetup setup = ShippedGame.Setup with
+        {
+            SavedKeys = savedKeys ?? Saved,
+            Device = new Device { OpenLink = OpenedLinks.Add },
+        };
         return Play = new Playtest(ShippedGame.NewWorld(setup)).Boot();
     }
 

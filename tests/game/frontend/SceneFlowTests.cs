@@ -75,6 +75,30 @@ public sealed class SceneFlowTests : MenuTest
     }
 
     [Fact]
+    public void TheDeathPageLeadsToTheMainMenuWithTheHuntCalledOffTheAdsStartedAfreshAndTheSaveUntouched()
+    {
+        Saved.SetInt(SavedKeyNames.Coins, 640);
+        Saved.SetFloat(SavedKeyNames.Respect, 55);
+        LaunchInto(SceneNames.Game);
+        Assert.Equal(GameManager.AdStates.IntroAds, Play.State.adStates);
+        (Play.State.findingBoss, Play.State.missionCount) = (true, 2);
+
+        Play.Hero.Get<PlayerStatus>().health = 0;
+        Assert.True(Play.WaitUntil(() => Play.Texts.Contains("ADVERTISEMENT"), 3));
+        Click("Close");
+        Assert.True(Play.WaitUntil(() => World.Ui.PointOf("Main Menu") is not null, 2));
+        int loads = World.SceneLoads;
+        Click("Main Menu").Wait(1);
+
+        Assert.Equal((SceneNames.MainMenu, loads + 1), (World.SceneName, World.SceneLoads));
+        Assert.DoesNotContain("ADVERTISEMENT", Play.Texts);
+        Assert.Equal((GameManager.AdStates.DefaultAds, 0, false, false),
+            (Play.State.adStates, Play.State.missionCount, Play.State.findingBoss, Play.State.fightingBoss));
+        Assert.Equal((640, 55f, 1), (Play.State.coins, Play.State.respect, Play.State.playerDeaths));
+        Assert.Equal((640, 55f), (Saved.GetInt(SavedKeyNames.Coins), Saved.GetFloat(SavedKeyNames.Respect)));
+    }
+
+    [Fact]
     public void EveryPageCanBeLeftByItsButtonAndByTheBackKeyOneStepAtATime()
     {
         LaunchInto(SceneNames.MainMenu);

@@ -45,6 +45,30 @@ public sealed class SuitShopTests : MenuTest
         Assert.Equal((true, Price), (Play.State.OwnsSuit(NightShift), Play.State.coins));
     }
 
+    [Fact]
+    public void APurchaseIsOnDiskAsAWholeTheMomentItIsMadeEvenIfTheGameIsLeftAtOnce()
+    {
+        string folder = Directory.CreateTempSubdirectory("towerline-").FullName;
+        try
+        {
+            using (SavedKeys onDisk = SavedKeys.Open(folder, Assert.Fail))
+            {
+                onDisk.SetInt(SavedKeyNames.Coins, Price + 5);
+                Launch(onDisk).LoadScene(SceneNames.MainMenu).Wait(0.5f);
+                Click("Suits", "Night Shift");
+                Play.Click("Buy");
+            }
+
+            using SavedKeys reread = SavedKeys.Open(folder, Assert.Fail);
+            Assert.Equal((1, 5), (reread.GetInt(SavedKeyNames.SuitOwned(NightShift + 1)),
+                reread.GetInt(SavedKeyNames.Coins)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(1, 0, true)]
     [InlineData(25, 4, true)]
