@@ -1,15 +1,4 @@
 namespace Towerline.Game;
 
 /// <summary>Shows the street props that come into its volume, and hides those that leave it.</summary>
-public sealed class PropWatch : Behaviour
-{
-    protected override void TriggerEnter(Shape other) => Show(other, true);
-
-    protected override void TriggerExit(Shape other) => Show(other, false);
-
-    static void Show(Shape other, bool shown)
-    {
-        if (other.Tag is Tags.StreetProp or Tags.OtherStreetProp)
-            other.Owner.Find<Renderer>()?.Enabled = shown;
-    }
-}
+public sealed class PropWatch() : RendererWatch(Tags.StreetProp, Tags.OtherStreetProp);
