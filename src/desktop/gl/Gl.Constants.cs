@@ -20,7 +20,7 @@ static partial class Gl
 
     public const int Texture2D = 0xDE1, Texture2DArray = 0x8C1A, Texture0 = 0x84C0;
 
-    public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
+    public const int MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
 
     public const int Nearest = 0x2600, Linear = 0x2601, LinearMipmapNearest = 0x2701, LinearMipmapLinear = 0x2703;
 
