@@ -67,6 +67,28 @@ public sealed class KeyBindingsTests
         Assert.False(Input.Held(Buttons.Fire1) || Input.Held(InputNames.Pointer));
     }
 
+    /// <summary>
+    /// A hand often moves on within the frame in which it lets go, and the device is read only once a frame.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AClickCountsWhereThePointerWasLastSeenHeld(bool draggedOffFirst, int clicks)
+    {
+        int clicked = 0;
+        world.CreateMenuPage("Menu").AddButton("Go", Slot.Centre(200, 50), () => clicked++);
+        Vector2 button = world.Ui.PointOf("Go")!.Value, away = button + new Vector2(400, 0);
+        Frame(new() { Pointer = button }, inPlay: false);
+        Frame(new() { Pointer = button, Held = Keys.LeftButton, Pressed = Keys.LeftButton }, inPlay: false);
+        if (draggedOffFirst)
+            Frame(new() { Pointer = away, Held = Keys.LeftButton }, inPlay: false);
+        Frame(new() { Pointer = away }, inPlay: false);
+        Assert.Equal(clicks, clicked);
+
+        Frame(new() { Pointer = away }, inPlay: false);
+        Assert.Equal(away, Input.PointerPosition);
+    }
+
     void Frame(DeviceReading reading, bool inPlay = true)
     {
         controls.Page.Active = inPlay;

@@ -8,6 +8,7 @@ namespace Towerline.Desktop;
 sealed class KeyBindings
 {
     const float DegreesPerPixel = 0.14f;
+    const Keys PointerButtons = Keys.LeftButton | Keys.MiddleButton;
 
     /// <summary>
     /// The camera turns 10 degrees of yaw and 6 of pitch for a unit of look; a pixel is worth the same both ways.
@@ -44,6 +45,9 @@ sealed class KeyBindings
     /// </summary>
     Keys spent;
 
+    /// <summary>The free pointer's buttons that were down at the last reading.</summary>
+    Keys pointing;
+
     public bool CapturesPointer { get; private set; }
 
     public void Apply(in DeviceReading reading, InputFacade input)
@@ -53,6 +57,7 @@ sealed class KeyBindings
         if (!reading.Focused)
         {
             input.ReleaseAll();
+            pointing = Keys.None;
             return;
         }
         if (CapturesPointer != wasCaptured)
@@ -68,9 +73,20 @@ sealed class KeyBindings
 
         input.AddScroll(reading.Wheel);
         if (!CapturesPointer)
-            input.PointerPosition = reading.Pointer;
+            MovePointer(reading.Pointer, held, input);
         else if (wasCaptured)
             input.AddLook(reading.Motion.X * LookPerPixel.X, reading.Motion.Y * LookPerPixel.Y);
+        pointing = CapturesPointer ? Keys.None : held & PointerButtons;
+    }
+
+    /// <summary>
+    /// The devices are read once a frame, and a hand often moves on within the frame in which it lets go: a release
+    /// counts where the pointer was last seen held, so that the click lands on what was pressed.
+    /// </summary>
+    void MovePointer(Vector2 pointer, Keys held, InputFacade input)
+    {
+        if (!Has(pointing & ~held, PointerButtons))
+            input.PointerPosition = pointer;
     }
 
     static bool Has(Keys keys, Keys any) => (keys & any) != 0;
