@@ -109,7 +109,18 @@ public sealed partial class SceneObject : SceneMember
     }
 
     /// <summary>This object and everything below it, parents first. Allocates: not for every frame.</summary>
-    public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<SceneObject> Tree()
+    {
+        // One stack for the whole walk: a spawn walks every bone of a figure, and nested queries would cost a few
+        // objects for each of them at every level.
+        Stack<SceneObject> waiting = new([this]);
+        while (waiting.TryPop(out SceneObject? next))
+        {
+            yield return next;
+            for (int i = next.children.Count - 1; i >= 0; i--)
+                waiting.Push(next.children[i]);
+        }
+    }
 
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
