@@ -13,7 +13,7 @@ static class HeroDrag
     static readonly Vector3 LaneCentre = new(0, -3, 10), LaneSize = new(3, 18, 19.6f);
 
     static readonly Mesh Cord =
-        new MeshBuilder().Rod(Vector3.Zero, Vector3.Forward, 0.014f, Palette.OffWhite, sides: 5).Build();
+        new MeshBuilder().Rod(Vector3.Zero, Vector3.Forward, 0.03f, Palette.OffWhite, sides: 5).Build();
 
     static readonly Mesh Muzzle = new MeshBuilder().Sphere(Vector3.Zero, 0.035f, Palette.Amber, sides: 6).Build();
 
