@@ -39,6 +39,25 @@ public sealed class DrawListTests
     }
 
     [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(0, 0.45f, true)]
+    [InlineData(5, 0, true)]
+    public void ACrownThatTheEyeIsInStepsAsideButNotItsTrunkNorAWall(float ahead, float raised, bool drawn)
+    {
+        var leaves = new Material { GivesWayToTheEye = true };
+        SceneObject crown = Put("crown", ahead, 0).Owner;
+        crown.Get<Renderer>().Material = leaves;
+        crown.Position += Vector3.Up * raised;
+        Put("wall", 0, 0);
+
+        var list = new DrawList();
+        list.Gather(new View(camera, 16 / 9f, camera.FarClip), reach: 1);
+
+        Assert.Equal(drawn, Names(list.Solid).Contains("crown"));
+        Assert.Contains("wall", Names(list.Solid));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void APointIsDrawnWhereTheGameReckonsItOnScreen(bool orthographic)

@@ -11,6 +11,9 @@ sealed class DrawList
     /// <summary>Covers the little by which smoothing draws a thing away from its pose.</summary>
     const float Margin = 0.5f;
 
+    /// <summary>The share of a crown's bounds, from the bottom, that is bare trunk.</summary>
+    const float TrunkShare = 0.4f;
+
     readonly List<Drawn> casters = [], inView = [];
     readonly Skyline skyline = new();
     readonly OutOfReach outOfReach = new();
@@ -63,7 +66,8 @@ sealed class DrawList
             var drawn = new Drawn(renderer, mesh, bounds, distance);
             if (renderer.CastsShadow && !material.IsSeeThrough)
                 casters.Add(drawn);
-            if (renderer.Solidity > 0 && frustum.MayContain(bounds.Grown(Margin)))
+            if (renderer.Solidity > 0 && frustum.MayContain(bounds.Grown(Margin))
+                && !(material.GivesWayToTheEye && IsAround(view, bounds)))
                 inView.Add(drawn);
         }
 
@@ -74,6 +78,16 @@ sealed class DrawList
         solid.Sort();
         seeThrough.Sort();
         distantLandmarks.Sort();
+    }
+
+    /// <summary>
+    /// Whether the eye, or the near clip in front of it, is in the upper part of these bounds: clear of a trunk, so that
+    /// a tree stands as the camera passes under it.
+    /// </summary>
+    static bool IsAround(in View view, in Bounds bounds)
+    {
+        Bounds upper = bounds with { Min = bounds.Min + Vector3.Up * (bounds.Size.Y * TrunkShare) };
+        return upper.Grown(view.Camera.NearClip).Contains(view.Eye);
     }
 
     /// <summary>Whether it lies flat like a street or a lawn, which neither hides nor shades anything.</summary>

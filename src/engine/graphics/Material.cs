@@ -43,6 +43,12 @@ public sealed record Material
     /// <summary>Whether it still shows beyond the far clip, as a hazy silhouette to steer by.</summary>
     public bool Landmark { get; init; }
 
+    /// <summary>
+    /// Whether it steps aside while the eye is in its upper part, as a tree's crown does when the camera swings
+    /// through it: drawn, it would fill the picture.
+    /// </summary>
+    public bool GivesWayToTheEye { get; init; }
+
     /// <summary>Light that the surface gives off itself, mapped like <see cref="Texture"/>.</summary>
     public Texture? Glow { get; init; }
 

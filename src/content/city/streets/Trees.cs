@@ -9,7 +9,7 @@ static class Trees
     // A plain spot of the leaves' texture, for trunks.
     static readonly Vector2 BarkUv = new(2f / LeafPixels);
     static readonly Material Foliage =
-        new() { Texture = Painter.Texture("Leaves", LeafPixels, LeafPixels, PaintLeaves) };
+        new() { Texture = Painter.Texture("Leaves", LeafPixels, LeafPixels, PaintLeaves), GivesWayToTheEye = true };
 
     public static readonly Fixture[] Green = [Leafy(0x58A545, 1), Leafy(0x72B548, 2), Leafy(0x469652, 3)];
     public static readonly Fixture Blossom = Leafy(0xFFA4C4, 4), Golden = Leafy(0xF0A83A, 5), Fir = Conifer();
