@@ -1,6 +1,6 @@
 namespace Towerline.Content;
 
-/// <summary>Short ways to give an object a particle effect, a glowing shape or a patch of shade.</summary>
+/// <summary>Short ways to give an object a particle effect, a glowing shape, a patch of shade or a fade.</summary>
 static class Effects
 {
     /// <summary>In its own colours, whatever the light.</summary>
@@ -33,5 +33,12 @@ static class Effects
             shade.Tint = Colour.Black.WithAlpha(darkness);
             return shade.Owner;
         }
+
+        /// <summary>Fades out all that is drawn under it as the camera comes near a point of it.</summary>
+        public FadeNearCamera FadesNearCamera(SceneObject measuredFrom) => parent.Add(new FadeNearCamera
+        {
+            head = measuredFrom,
+            parts = [.. parent.Tree().SelectMany(part => part.Components.OfType<Renderer>())],
+        });
     }
 }

@@ -48,13 +48,11 @@ static class Criminal
     }
 
     /// <summary>Fades out all that is drawn under an object as the camera comes near a point of it.</summary>
-    public static void FadeNearCamera(SceneObject drawn, SceneObject measuredFrom) => drawn.Add(new FadeNearCamera
+    public static void FadeNearCamera(SceneObject drawn, SceneObject measuredFrom)
     {
-        head = measuredFrom,
-        parts = [.. drawn.Tree().SelectMany(part => part.Components.OfType<Renderer>())],
-        GoneWithin = GoneWithin,
-        SolidBeyond = SolidBeyond,
-    });
+        FadeNearCamera fade = drawn.FadesNearCamera(measuredFrom);
+        (fade.GoneWithin, fade.SolidBeyond) = (GoneWithin, SolidBeyond);
+    }
 
     static void AddSensors(EnemyAI enemy, float radius, float height)
     {

@@ -25,11 +25,7 @@ public sealed record HeroBody(
     }
 
     /// <summary>To be called once he has been given all that he carries.</summary>
-    public void FadeNearCamera() => Model.Add(new FadeNearCamera
-    {
-        head = Figure.Figure.Bone(Bones.Head),
-        parts = [.. Model.Tree().SelectMany(part => part.Components.OfType<Renderer>())],
-    });
+    public void FadeNearCamera() => Model.FadesNearCamera(Figure.Figure.Bone(Bones.Head));
 
     static HeroFigure Dress(SceneObject hero, SceneObject model)
     {
