@@ -29,6 +29,27 @@ public sealed class InteriorTests
     }
 
     [Fact]
+    public void TheCameraComesThroughTheDoorWithHimAndLooksTheWayItDid()
+    {
+        Playtest play = Playtest.InCity();
+        SceneObject camera = play.Named(ObjectNames.PlayerCamera);
+        play.Place(Home.Position + Home.Forward * 4, Home.Yaw + 180).Wait(0.3f);
+        float yaw = WalkTo(play, Home.Position, "Enter").Hero.Yaw + 50;
+        for (int frame = 0; frame < 60; frame++)
+            play.LookTowards(yaw, 4).Frames(1);
+        yaw = camera.Yaw;
+        Assert.True(MathF.Abs(Maths.AngleBetween(yaw, play.Hero.Yaw)) > 30);
+
+        play.Hold(Buttons.Action);
+        float farthest = 0;
+        for (int frame = 0; frame < 30; frame++, play.Release(Buttons.Action))
+            farthest = MathF.Max(farthest, Vector3.Distance(play.Frames(1).Hero.Position, camera.Position));
+        Assert.True(IsInside(play));
+        Assert.InRange(farthest, 2, 4.5f);
+        Assert.InRange(Maths.AngleBetween(yaw, camera.Yaw), -1, 1);
+    }
+
+    [Fact]
     public void IndoorsThereIsNoSecondJumpAndNoLineEvenIfHeSwingsThroughTheDoor()
     {
         CityPlace door = CityPlan.Shipped.OtherDoors[0];

@@ -67,7 +67,7 @@ public sealed class InteriorSystem : Behaviour
             // A swing that began now would leave without him, and then drag him along far from the line's end.
             controller.Enabled = web.Allow_Web_Input_1 = handedBack = false;
             playerController.TakePoseOf(place);
-            Player_Camera.Owner.Get<CameraController>().CutBehindPlayer();
+            Player_Camera.Owner.Get<CameraController>().CatchUpWithPlayer();
         }
         else if (Once(ref handedBack))
         {

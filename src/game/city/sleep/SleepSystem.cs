@@ -134,7 +134,6 @@ public sealed class SleepSystem : Behaviour
         playerController.TakePoseOf(Exit_Pos);
         HeroMachine.Play(HeroStates.Movement);
         (Player_Camera.Active, Wake_Up_Camera.Active) = (true, false);
-        Player_Camera.Get<CameraController>().CutBehindPlayer();
         Sleep_Fade.Play(PageClips.SleepFadeOff);
         Interior_Music.Muted = Set_Sleep = Start_Bed_Time = false;
         Finished_Sleeping = true;

@@ -35,10 +35,12 @@ public sealed partial class CameraController : Behaviour
     bool LookTurnsCamera => player.Get<WebMechanics>().Webbing || player.Get<PropSwingMechanics>().Prop_Swinging
         || Controller.IsOnWallOrLedge || touchPad.touchingPad || (allowCamRot && !allowCamRot2);
 
-    /// <summary>For when he has been put somewhere else: the very next picture is from behind him there.</summary>
-    public void CutBehindPlayer()
+    /// <summary>
+    /// For when he has been put somewhere far off after the frame's physics steps: the camera takes its place behind
+    /// him there now, looking the way it did, or that frame would show the street he has just left.
+    /// </summary>
+    public void CatchUpWithPlayer()
     {
-        (xDeg, currentDistance) = (player.Yaw, desiredDistance);
         Owner.Position = player.Position + Vector3.Up * mouseOrbit.cameraHeight;
         Place(Quaternion.FromEuler(yDeg, xDeg, 0));
     }
