@@ -8,7 +8,6 @@ public sealed record MapIcon(string Name, Texture Badge, float Size)
     public const float Reach = 5000;
 
     public static readonly MapIcon Mission = Of("Mission", Theme.Amber, Icons.DrawAlert, 20);
-    public static readonly MapIcon Boss = Of("Boss", Theme.Danger, Icons.DrawCrown, 25) with { HasWaypoint = true };
     public static readonly MapIcon Police =
         Of("Police", Theme.PoliceBlue, Icons.DrawShield, 25) with { HasWaypoint = true };
     public static readonly MapIcon Home = Of("Home", Theme.Paper, Icons.DrawHome, 20);

@@ -41,12 +41,12 @@ public sealed class PausePage
 
     static void AddLegend(SceneObject legend)
     {
-        MapIcon[] places = [MapIcon.Mission, MapIcon.Police, MapIcon.Boss, MapIcon.Home];
+        MapIcon[] places = [MapIcon.Mission, MapIcon.Police, MapIcon.Home];
         (string Name, Texture Icon)[] entries =
             [("You", MapIcon.Hero), .. places.Select(place => (place.Name, place.Badge))];
         foreach ((int i, (string name, Texture icon)) in entries.Index())
         {
-            SceneObject entry = legend.AddGroup($"Legend_{name}", Slot.Centre((i - 2) * 116 + 8, 0, 100, 30));
+            SceneObject entry = legend.AddGroup($"Legend_{name}", Slot.Centre((i - (entries.Length - 1) / 2f) * 116 + 8, 0, 100, 30));
             entry.AddPicture(icon, Slot.Left(0, 0, 24, 24));
             entry.AddLabel(name, Slot.Inset(32, 0, 0, 0), Theme.Body.In(Theme.Muted).Sized(18), Align.Left);
         }

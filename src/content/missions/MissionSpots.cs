@@ -34,7 +34,6 @@ public static class MissionSpots
             missionAlert = MissionMarkers.Add(spot, "Mission_Alert", Theme.Amber, MapIcon.Mission.Badge, Radius),
             missionReturn = MissionMarkers.Add(spot, "Mission_Return", Theme.Danger, MapIcon.Mission.Badge, Radius),
             minimapIcon = hud.AddMapIcon(MapIcon.Mission, place).Hidden(),
-            bossMinimapIcon = hud.AddMapIcon(MapIcon.Boss, place).Hidden(),
             sideMissionTemplates = MissionTemplates.Gangs,
             bossMissionTemplates = MissionTemplates.Bosses,
         }).Owner;

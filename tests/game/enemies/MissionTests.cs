@@ -152,6 +152,7 @@ public class MissionTests
         Assert.DoesNotContain("Next", play.Texts);
 
         SideMissionSystem spot = Assert.Single(play.SpotsOnOffer);
+        Assert.True(spot.minimapIcon.Active);
         AssertArrowPointsAt(play, spot.Owner);
         Assert.Equal("Music_Search", TuneHeard(play));
         Assert.True(traveller.GoTo(spot.Owner.Position, () => spot.Mission is not null));

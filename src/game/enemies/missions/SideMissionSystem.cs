@@ -19,7 +19,7 @@ public sealed partial class SideMissionSystem : Behaviour
     public PauseGame pauseGameScript = null!;
     public bool setPlayerCheck, setPlayerUnCheck, addHealth;
     public SceneObject? gameManagerSave;
-    public SceneObject missionAlert = null!, minimapIcon = null!, bossMinimapIcon = null!;
+    public SceneObject missionAlert = null!, minimapIcon = null!;
     public IReadOnlyList<ObjectTemplate> sideMissionTemplates = [], bossMissionTemplates = [];
     public SceneObject? sideMissionClone;
     public bool bossMission;
@@ -58,8 +58,7 @@ public sealed partial class SideMissionSystem : Behaviour
                 CleanUp();
         }
 
-        bool onOffer = activated && available && !spawnMission;
-        (minimapIcon.Active, bossMinimapIcon.Active) = (onOffer && !bossMission, onOffer && bossMission);
+        minimapIcon.Active = activated && available && !spawnMission;
         if (World.Knows(ref gameManagerSave, ObjectNames.GameManager)
             && !bossMission && gameManagerSave.Get<GameManager>().respect == GameManager.FullRespect)
             activateDecision = OffForTheBossHunt;
