@@ -7,8 +7,7 @@ public sealed class RagdollVolume : Behaviour
 
     protected override void TriggerStay(Shape other)
     {
-        // Stars fly on over those who are knocked out, to those who are not.
-        if (ragdoll.belongsTo.Exists() && ragdoll.belongsTo.Get<EnemyAI>() is { dead: false } owner)
-            owner.Feel(other);
+        if (ragdoll.belongsTo.Exists())
+            ragdoll.belongsTo.Get<EnemyAI>().Feel(other);
     }
 }

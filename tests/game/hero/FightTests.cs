@@ -120,6 +120,21 @@ public class FightTests
     }
 
     [Fact]
+    public void AKnockedOutThugStopsAStarMeantForTheOneBehindHim()
+    {
+        Playtest play = Brawl.OnABareFloor(30);
+        EnemyAI standing = play.SpawnBystander(8);
+        EnemyAI lying = play.SpawnBystander(2.5f);
+        lying.health = 0;
+        play.Wait(0.5f);
+        Assert.True(lying.dead && lying.isRagdoll);
+
+        play.Tap(Buttons.ThrowStar).Wait(0.6f);
+        Assert.Null(play.World.Find(ThrowingStar.Template.Name));
+        Assert.Equal(100, standing.health);
+    }
+
+    [Fact]
     public void ADodgeTakesHimBackButNotIntoAWallNorInTheAir()
     {
         Playtest play = Brawl.Begin();
