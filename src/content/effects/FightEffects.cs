@@ -75,7 +75,6 @@ static class FightEffects
     {
         hit.AddBurst("Flash", Blow);
         hit.AddBurst("Sparks", Cut);
-        hit.Add(new SoundSource { Clip = Sounds.StarHit, PlaysWhenEnabled = true, Range = 60 });
         hit.Add(new DeleteOnTime { deleteTime = 0.6f });
     });
 

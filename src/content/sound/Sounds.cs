@@ -29,7 +29,6 @@ public static class Sounds
     public static readonly SoundClip SwordLunge = OneShot("sword lunge", 0.7f, -18, FightSounds.SwordLunge);
     public static readonly SoundClip[] SwordImpacts = Takes(4, "sword impact", 0.6f, -15, FightSounds.SwordImpact);
     public static readonly SoundClip StarThrow = OneShot("star throw", 0.6f, -21, FightSounds.StarThrow);
-    public static readonly SoundClip StarHit = OneShot("star hit", 0.4f, -17, FightSounds.StarHit);
     public static readonly SoundClip Gunshot = OneShot("gunshot", 1.1f, -11, FightSounds.Gunshot);
     public static readonly SoundClip[] KnockOuts = Takes(3, "knock-out", 1, -11, FightSounds.KnockOut);
     public static readonly SoundClip[] CriminalCries = Takes(6, "cry", 0.9f, -20, VoiceSounds.Cry);

@@ -74,10 +74,4 @@ public sealed partial class EnemyAI
         attackSoundClone = World.Spawn(attackSoundTemplate, voice.Position, voice.Rotation);
         attackSoundClone.Get<SoundSource>().PlayOneOf(hero.Get<FightMechanics>().Hit_Clips);
     }
-
-    void ClearStarHitOnKnockOut()
-    {
-        if (attackEffectsClone.Exists() && knockOutFX.Active)
-            attackEffectsClone.Remove();
-    }
 }

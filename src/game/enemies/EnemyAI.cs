@@ -39,7 +39,6 @@ public sealed partial class EnemyAI : Behaviour
         RandomizedMovement();
         SkyAnimation();
         AfterFinalFist();
-        ClearStarHitOnKnockOut();
         if (swordBoss)
             ShowSword();
         allowFallAnim |= !Time.RunDown(ref allowFallAnimTime);

@@ -42,9 +42,6 @@ static class FightSounds
         .Add(Clink(0.18f, 3900), 0.25f)
         .Add(Smack(dice, 0.55f, Glide(4600, 2300, 0.25f), 8).Shape(Wobble(34, 0.9f)), 0.9f, at: 0.05f);
 
-    public static Waveform StarHit(Dice dice) => Blow(dice, 0.1f, 160, 2400)
-        .Add(Clink(0.35f, 2700).Shape(Wobble(28, 0.6f)), 0.35f);
-
     public static Waveform Gunshot(Dice dice) => Smack(dice, 0.04f, 3500, 0.3f)
         .Add(Smack(dice, 0.28f, Glide(2400, 420, 0.035f), 0.5f), 1.3f)
         .Add(Thump(0.17f, 72), 0.8f).Drive(3)
