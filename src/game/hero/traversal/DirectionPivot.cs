@@ -16,9 +16,8 @@ public sealed class DirectionPivot : Behaviour
         movDir = Input.Stick;
         if (!playerController.Get<PlayerController>().currentlyClimbingWall)
         {
-            // Both, or the next climb would begin with a spin from wherever this one was heading.
             if (Once(ref Revert_Pivot))
-                Owner.LocalRotation = Y_Direction.Rotation = Quaternion.Identity;
+                Owner.LocalRotation = Quaternion.Identity;
             Climb_Time = SettleSeconds;
         }
         else if (!Time.RunDown(ref Climb_Time))
