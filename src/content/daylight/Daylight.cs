@@ -36,18 +36,7 @@ public static class Daylight
 
     static readonly Colour Moonlight = Colour.Hex(0x9CB4F4);
 
-    public static void Build(Hero hero, Hud hud)
-    {
-        AddClock(hud.Status.Clock, hud.Music.Day.Owner, hud.Music.Night.Owner);
-        SceneObject shore = hud.Music.Ambience.Owner.AddChild("Harbour_Sound");
-        shore.Add(new SoundSource { Clip = Sounds.HarbourLoop, Loops = true, PlaysWhenEnabled = true, Volume = 0 });
-        shore.Add(new ShoreAmbience
-        {
-            playerController = hero.Root,
-            street = hud.Music.Ambience,
-            land = CityPlan.Shipped.Land.Between(0, 0),
-        });
-    }
+    public static void Build(Hud hud) => AddClock(hud.Status.Clock, hud.Music.Day.Owner, hud.Music.Night.Owner);
 
     public static void AddClock(UiText text, SceneObject dayMusic, SceneObject nightMusic) =>
         text.Owner.Add(new DayNightCycle

@@ -18,7 +18,7 @@ public static class GameScene
         CityVolumes.AddTo(hero, hud);
         StreetLife life = StreetLife.Build(hero, city.Plan);
         Renderer arrow = BossHunt.Build(hero, hud, controls, MissionSpots.Build(hero, hud));
-        Daylight.Build(hero, hud);
+        Daylight.Build(hud);
         Interiors.Build(hero, hud, controls, life, arrow);
     }
 }

@@ -37,8 +37,6 @@ public static class Sounds
     // The city and the hero's home.
     public static readonly SoundClip StreetLoop =
         Loop("street", AmbientSounds.StreetSeconds, -32, AmbientSounds.Street);
-    public static readonly SoundClip HarbourLoop =
-        Loop("harbour", AmbientSounds.HarbourSeconds, -28, AmbientSounds.Harbour);
     public static readonly SoundClip Door = OneShot("door", 1.1f, -17, HomeSounds.Door);
     public static readonly SoundClip BedIn = OneShot("bed in", 1.2f, -22, HomeSounds.BedIn);
     public static readonly SoundClip BedOut = OneShot("bed out", 1.1f, -23, HomeSounds.BedOut);

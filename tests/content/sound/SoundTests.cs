@@ -5,7 +5,7 @@ public sealed class SoundTests
     static readonly SoundClip[] Clips = [.. Sounds.All, .. Music.All];
 
     static readonly SoundClip[] Loops =
-        [Sounds.WindLoop, Sounds.StreetLoop, Sounds.HarbourLoop, Sounds.AlarmLoop, .. Music.All];
+        [Sounds.WindLoop, Sounds.StreetLoop, Sounds.AlarmLoop, .. Music.All];
 
     public static TheoryData<string> ClipNames => [.. Clips.Select(clip => clip.Name)];
 

@@ -141,15 +141,6 @@ public sealed class InteriorTests
             .Contains(Music.Day), 12));
     }
 
-    [Fact]
-    public void TheHarbourIsHeardAtTheWaterAndNotInAPause()
-    {
-        Playtest play = Playtest.InCity(framesPerSecond: 20);
-        Assert.DoesNotContain(Sounds.HarbourLoop, LoopsHeard(play));
-        Assert.Contains(Sounds.HarbourLoop, LoopsHeard(play.Place(Landmarks.Water).Frames(2)));
-        Assert.Empty(LoopsHeard(play.Tap(Buttons.Pause).Frames(2)));
-    }
-
     static bool IsInside(Playtest play) => play.Hero.Get<PlayerInteriorDetect>().playerInside;
 
     static SoundClip[] LoopsHeard(Playtest play) =>

@@ -7,7 +7,7 @@ namespace Towerline.Content;
 /// <summary>Looping backgrounds: a bed of moving noise, with events placed on it.</summary>
 static class AmbientSounds
 {
-    public const float WindSeconds = 8, StreetSeconds = 32, HarbourSeconds = 20;
+    public const float WindSeconds = 8, StreetSeconds = 32;
 
     /// <summary>How far a bed runs past its loop's end, to cross-fade with the start.</summary>
     const float Overhang = 2;
@@ -36,16 +36,6 @@ static class AmbientSounds
             .Add(Horn(0.5f, 330).Reverb(1.6f, 0.9f), 0.2f, at: 20.5f);
     }
 
-    /// <summary>Waves lapping at the quay, gulls, and a buoy's bell.</summary>
-    public static Waveform Harbour(Dice dice)
-    {
-        Waveform harbour = Bed(dice, HarbourSeconds + Overhang, 140, 320, 0.7f).Shape(0.45f).CrossFade(HarbourSeconds);
-        for (float start = 0; start < HarbourSeconds; start += 2.5f)
-            harbour.Add(Lap(dice), dice.Range(0.6f, 1), start + dice.Range(0, 0.8f));
-        return harbour.Add(Gull(dice, 3), 0.2f, at: 4).Add(Gull(dice, 2), 0.12f, at: 14.5f)
-            .Add(Layer(Ring(4, 520, 1, 2.02f, 2.4f, 3.01f)), 0.15f, at: 10);
-    }
-
     static Waveform Bed(Dice dice, float seconds, float low, float high, float sharpness) =>
         Layer(Noise(seconds, dice).BandPass(Wander(dice, seconds, 0.9f, low, high), sharpness).LowPass(high * 3));
 
@@ -60,19 +50,4 @@ static class AmbientSounds
 
     static Waveform Horn(float seconds, float hertz) => Layer(Pulse(seconds, hertz, 0.3f)
         .Add(Pulse(seconds, hertz * 1.24f, 0.3f)).LowPass(1400).Fade(0.015f, 0.04f));
-
-    static Waveform Lap(Dice dice) => Whoosh(dice, 3.4f, 300, dice.Range(800f, 1400f), 0.7f)
-        .Shape(Wander(dice, 3.4f, 16, 0.55f, 1))
-        .Add(Scatter(dice, 14, 1.8f, () => Drip(dice.Range(260f, 900f))), 0.25f, at: 0.9f);
-
-    static Waveform Gull(Dice dice, int calls)
-    {
-        var gull = new Waveform(0);
-        for (int i = 0; i < calls; i++)
-        {
-            Envelope pitch = Through(0.3f, 900, 1380, 1200, 1080, 820) * Wander(dice, 0.3f, 120, 0.97f, 1.03f);
-            gull.Add(Layer(Saw(0.3f, pitch * (1 - 0.04f * i)).BandPass(2400, 2).Fade(0.04f, 0.14f)), at: 0.38f * i);
-        }
-        return gull.Reverb(1.2f, 0.4f);
-    }
 }
