@@ -55,6 +55,20 @@ public class FightTests
         Assert.False(restarted);
     }
 
+    [Fact]
+    public void CrouchedHeStrikesAsEverAndTheControllerPlaysItsCrouchAttack()
+    {
+        Playtest play = Brawl.OnABareFloor();
+        StateMachine machine = play.Hero.Get<StateMachine>();
+        play.Tap(Buttons.Crouch).Wait(0.6f);
+
+        play.Tap(Buttons.Fire1).Wait(0.1f);
+
+        Assert.True(play.Hero.Get<FightMechanics>().fighting && play.Controller.crouching);
+        Assert.Equal((2, HeroStates.Attack), (machine.GetFloat(HeroParameters.AttackState), machine.StateNameOn(1)));
+        Assert.InRange(play.Controller.attackTimer, 0, 0.15f);
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(60)]
