@@ -18,15 +18,6 @@ static class FightEffects
         EndColour = Palette.Amber,
     };
 
-    /// <summary>On the hero, when it is he who is hit.</summary>
-    public static readonly ParticleStyle Hurt = Blow with
-    {
-        Life = (0.2f, 0.3f),
-        Speed = (2, 5),
-        StartColour = Colour.Hex(0xFF6A55),
-        EndColour = Colour.Hex(0xD9202F),
-    };
-
     public static readonly ParticleStyle Cut = Blow with
     {
         Texture = EffectTextures.Drop,

@@ -51,9 +51,6 @@ public sealed record Hero(SceneObject Root, HeroSensors Sensors, HeroBody Body, 
         controller.jumping.numberAndHeightOfJumps = [12, 13, 15];
         controller.jumping.doubleJumpHeight = 11;
         HeroWaterAndWalls.Tune(controller);
-
-        // The blows belong to FightMechanics; on the same button the two would fight over the animation.
-        controller.attacking.attackInputButton = Buttons.Unbound;
     }
 
     void AddTraversal()

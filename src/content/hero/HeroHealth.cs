@@ -19,14 +19,6 @@ static class HeroHealth
 
         // The models' parent is what death hides: it would switch a hidden model straight back on.
         root.Add(new PlayerStatus { playerModel = hero.Body.Model.Parent!, playerRagdoll = AddRagdoll(hero) });
-        root.Add(new HurtFX
-        {
-            flash = root.AddChild("Hurt_FX", Vector3.Up * 1.2f).Add(new ParticleEffect { Style = FightEffects.Hurt }),
-            thudSound = root.AddSound("Hurt_Sound"),
-            thudClips = Sounds.Kicks,
-            voiceSound = root.AddSound("Voice_Sound"),
-            voiceClips = Sounds.Grunts,
-        });
         root.Add(new FreezePlayer { walkRegion = controls.StickArea, allButtons = controls.ButtonSet });
     }
 

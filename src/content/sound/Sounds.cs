@@ -32,7 +32,6 @@ public static class Sounds
     public static readonly SoundClip Gunshot = OneShot("gunshot", 1.1f, -11, FightSounds.Gunshot);
     public static readonly SoundClip[] KnockOuts = Takes(3, "knock-out", 1, -11, FightSounds.KnockOut);
     public static readonly SoundClip[] CriminalCries = Takes(6, "cry", 0.9f, -20, VoiceSounds.Cry);
-    public static readonly SoundClip[] Grunts = Takes(4, "grunt", 0.3f, -21, VoiceSounds.Grunt);
 
     // The city and the hero's home.
     public static readonly SoundClip StreetLoop =

@@ -9,4 +9,11 @@ public sealed class StateGraph(params IEnumerable<State> states)
 
     /// <summary>For float parameters that jump: the seconds that blends take to follow them.</summary>
     public IReadOnlyDictionary<string, float> Smoothing { get; init; } = new Dictionary<string, float>();
+
+    /// <summary>
+    /// Graphs that run beside this one, each with a current state of its own, on the same parameters. A state is
+    /// played on the first graph that has it, this one first. They keep time, take their transitions and send their
+    /// events, but they pose nothing: the pose is this graph's alone.
+    /// </summary>
+    public IReadOnlyList<StateGraph> Layers { get; init; } = [];
 }

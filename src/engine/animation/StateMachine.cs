@@ -7,34 +7,44 @@ namespace Towerline.Engine;
 public sealed class StateMachine : Animation
 {
     readonly Dictionary<string, Parameter> parameters = [];
-    readonly FadingMotions motions;
-    State? current;
-    string transitionFrom = "";
-    float transitionSecondsLeft;
+    readonly List<Layer> layers = [];
+    StateGraph? graph;
 
-    public StateMachine() => motions = new FadingMotions(name => parameters.GetValueOrDefault(name)?.Smoothed ?? 0);
-
-    public StateGraph Graph { get; set; } = null!;
+    public StateGraph Graph
+    {
+        get => graph!;
+        set
+        {
+            graph = value;
+            layers.Clear();
+            foreach (StateGraph layer in (IEnumerable<StateGraph>)[value, .. value.Layers])
+                layers.Add(new Layer(this, layer));
+        }
+    }
 
     public float Speed { get; set; } = 1;
 
     /// <summary>Whether clips with root motion carry the object along.</summary>
     public bool AppliesRootMotion { get; set; }
 
-    public string StateName => Current.Name;
+    /// <summary>The current state of the graph itself, which is what the pose shows.</summary>
+    public string StateName => Base.Current.Name;
 
     /// <summary>The normalised time: how often the current state has played through. It goes on past 1.</summary>
-    public float Passes => motions.Passes;
+    public float Passes => Base.Motions.Passes;
 
-    State Current => current ?? Enter(Graph.Entry, 0, 0);
+    Layer Base => layers[0];
 
-    public bool IsIn(string state) => Current.Name == state;
+    public bool IsIn(string state) => StateName == state;
+
+    /// <summary>The current state of one of the graph's <see cref="StateGraph.Layers"/>, counted from 1.</summary>
+    public string StateNameOn(int layer) => layers[layer].Current.Name;
 
     /// <summary>
     /// Whether the graph's own transition "<paramref name="from"/> -> <paramref name="to"/>" is under way.
     /// </summary>
     public bool IsInTransition(string from, string to) =>
-        transitionSecondsLeft > 0 && transitionFrom == from && IsIn(to);
+        Base.TransitionSecondsLeft > 0 && Base.TransitionFrom == from && IsIn(to);
 
     public float GetFloat(string name) => parameters.GetValueOrDefault(name)?.Value ?? 0;
 
@@ -55,29 +65,23 @@ public sealed class StateMachine : Animation
     /// <summary>Fades to a state. The current one plays on undisturbed, unless a start (in passes) is given.</summary>
     public void CrossFade(string state, float seconds, float? from = null)
     {
-        if (IsIn(state) && from is null)
-            return;
-        Enter(Graph.States.GetValueOrDefault(state) ?? throw new ArgumentException($"{this} has no state \"{state}\"."),
-            seconds, from ?? 0);
+        foreach (Layer layer in layers)
+        {
+            if (layer.Graph.States.TryGetValue(state, out State? found))
+            {
+                layer.CrossFade(found, seconds, from);
+                return;
+            }
+        }
+        throw new ArgumentException($"{this} has no state \"{state}\".");
     }
 
     internal override void Advance(float seconds)
     {
-        State state = Current;
-        int starts = Starts;
         foreach (Parameter parameter in parameters.Values)
             parameter.Follow(seconds);
-        transitionSecondsLeft -= seconds;
-
-        float before = Passes;
-        Clip clip = motions.Advance(seconds, Speed);
-        if (AppliesRootMotion && clip.Travel is { } travel)
-            Owner.Position += Owner.Rotation * (Travelled(clip, travel, Passes) - Travelled(clip, travel, before));
-        SendEvents(clip, before, Passes);
-        if (starts == Starts && seconds > 0)
-            TakeReadyTransition(state);
-        if (IsRunning)
-            motions.Pose(Mixer);
+        for (int i = 0; i < layers.Count; i++)
+            layers[i].Advance(seconds, poses: i == 0);
     }
 
     private protected override void OnRunningChanged()
@@ -85,36 +89,90 @@ public sealed class StateMachine : Animation
         base.OnRunningChanged();
         if (Owner.IsLive)
             return;
-        current = null;
+        foreach (Layer layer in layers)
+            layer.Clear();
         Starts++;
-        motions.Clear();
     }
 
     static Vector3 Travelled(Clip clip, Curve travel, float passes) =>
         (travel.At(clip.TimeAt(passes)) + travel.At(clip.Seconds) * (clip.Loops ? MathF.Floor(passes) : 0)).AsVector3();
 
-    void TakeReadyTransition(State state)
-    {
-        foreach (Transition transition in state.Transitions)
-        {
-            if (Passes < transition.ExitTime || transition.When?.Invoke(this) == false)
-                continue;
-            CrossFade(transition.To, transition.Seconds, 0);
-            (transitionFrom, transitionSecondsLeft) = (state.Name, transition.Seconds);
-            return;
-        }
-    }
+    float Smoothed(string name) => parameters.GetValueOrDefault(name)?.Smoothed ?? 0;
 
-    State Enter(State state, float fadeSeconds, float passes)
+    /// <summary>
+    /// One graph's current state and what is fading under it. Whatever begins to play on any layer cuts short the
+    /// events still due on the others in that frame.
+    /// </summary>
+    sealed class Layer(StateMachine machine, StateGraph graph)
     {
-        State? left = current;
-        current = state;
-        transitionSecondsLeft = 0;
-        Starts++;
-        motions.Begin(state.Motion, state.Speed, passes, MathF.Max(fadeSeconds, state.EaseIn));
-        if (left?.ExitEvent is { } exitEvent)
-            Send(exitEvent);
-        return state;
+        State? current;
+
+        public StateGraph Graph => graph;
+
+        public FadingMotions Motions { get; } = new(machine.Smoothed);
+
+        public string TransitionFrom { get; private set; } = "";
+
+        public float TransitionSecondsLeft { get; private set; }
+
+        public State Current => current ?? Enter(graph.Entry, 0, 0);
+
+        public void CrossFade(State state, float seconds, float? from)
+        {
+            if (Current == state && from is null)
+                return;
+            Enter(state, seconds, from ?? 0);
+        }
+
+        public void Advance(float seconds, bool poses)
+        {
+            State state = Current;
+            int starts = machine.Starts;
+            TransitionSecondsLeft -= seconds;
+
+            float before = Motions.Passes;
+            Clip clip = Motions.Advance(seconds, machine.Speed);
+            if (poses && machine.AppliesRootMotion && clip.Travel is { } travel)
+            {
+                machine.Owner.Position += machine.Owner.Rotation
+                    * (Travelled(clip, travel, Motions.Passes) - Travelled(clip, travel, before));
+            }
+            machine.SendEvents(clip, before, Motions.Passes);
+            if (starts == machine.Starts && seconds > 0)
+                TakeReadyTransition(state);
+            if (poses && machine.IsRunning)
+                Motions.Pose(machine.Mixer);
+        }
+
+        public void Clear()
+        {
+            current = null;
+            Motions.Clear();
+        }
+
+        void TakeReadyTransition(State state)
+        {
+            foreach (Transition transition in state.Transitions)
+            {
+                if (Motions.Passes < transition.ExitTime || transition.When?.Invoke(machine) == false)
+                    continue;
+                CrossFade(graph.States[transition.To], transition.Seconds, 0);
+                (TransitionFrom, TransitionSecondsLeft) = (state.Name, transition.Seconds);
+                return;
+            }
+        }
+
+        State Enter(State state, float fadeSeconds, float passes)
+        {
+            State? left = current;
+            current = state;
+            TransitionSecondsLeft = 0;
+            machine.Starts++;
+            Motions.Begin(state.Motion, state.Speed, passes, MathF.Max(fadeSeconds, state.EaseIn));
+            if (left?.ExitEvent is { } exitEvent)
+                machine.Send(exitEvent);
+            return state;
+        }
     }
 
     sealed class Parameter(float smoothing)

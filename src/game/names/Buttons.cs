@@ -19,7 +19,4 @@ public static class Buttons
     public const string Crouch = "306";
 
     public const string OtherCrouch = "358";
-
-    /// <summary>A button that no key or control presses.</summary>
-    public const string Unbound = "Unbound";
 }

@@ -11,8 +11,9 @@ public class MotionTests
     {
         IEnumerable<string> heroStates = typeof(HeroStates).GetFields()
             .SelectMany(field => field.GetValue(null) as IEnumerable<string> ?? [(string)field.GetValue(null)!]);
-        Assert.Empty(heroStates.Except(HeroMotion.Graph.States.Keys));
-        foreach (StateGraph graph in Criminals.Append(HeroMotion.Graph))
+        StateGraph[] heroLayers = [HeroMotion.Graph, .. HeroMotion.Graph.Layers];
+        Assert.Empty(heroStates.Except(heroLayers.SelectMany(graph => graph.States.Keys)));
+        foreach (StateGraph graph in Criminals.Concat(heroLayers))
             Assert.Empty(graph.States.Values.SelectMany(state => state.Transitions, (_, way) => way.To)
                 .Except(graph.States.Keys));
     }

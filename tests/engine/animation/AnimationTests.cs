@@ -145,6 +145,28 @@ public class AnimationTests : EmptyWorld
     }
 
     [Fact]
+    public void AStateOfALayerPlaysBesideTheGraphsOwnAndPosesNothing()
+    {
+        var layer = new StateGraph(
+            new State("Rest", new Clip("Rest", 1, loops: true)),
+            new State("Strike", Holding(5).Event(0.1f, Cue)) { Transitions = [new("Rest", 0) { ExitTime = 0.5f }] });
+        StateMachine machine = figure.Add(new StateMachine
+        {
+            Graph = new StateGraph(new State("Idle", Holding(1)), new State("Punch", Holding(2))) { Layers = [layer] },
+        });
+        Play.Wait(0.2f);
+
+        machine.Play("Strike");
+        Play.Wait(0.3f);
+        Assert.Equal(("Idle", "Strike", 1, 1f), (machine.StateName, machine.StateNameOn(1), cues, bone.LocalPosition.X));
+
+        machine.Play("Punch");
+        Play.Wait(0.3f);
+        Assert.Equal(("Punch", "Rest", 2f), (machine.StateName, machine.StateNameOn(1), bone.LocalPosition.X));
+        Assert.Throws<ArgumentException>(() => machine.Play("Kick"));
+    }
+
+    [Fact]
     public void AClipPlayerRunsThroughAPauseIfToldToAndStopsOnTheLastPose()
     {
         Clip slide = new Clip("Slide", 0.2f).Move(Bone, (0, Vector3.Zero), (0.2f, Vector3.Right)).Event(0.2f, Cue);

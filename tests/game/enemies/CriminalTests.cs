@@ -46,7 +46,6 @@ public class CriminalTests
                 enemy.Owner.Remove();
             }
         }
-        Assert.Equal(attackers.Length, play.Hero.Get<HurtFX>().thudSound.Starts);
         play.Wait(3);
         Assert.Empty(play.All<BulletDamagePlayer>());
     }

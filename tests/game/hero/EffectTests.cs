@@ -30,6 +30,31 @@ public class EffectTests
         Assert.True(wind.Wind_Sound.Volume > 0.6f && streaks.Enabled);
     }
 
+    [Fact]
+    public void TheWindOfALongFallBlowsOnThroughASwingRoundAPost()
+    {
+        Playtest play = Playtest.InCity(framesPerSecond: 30).Place(Landmarks.Avenue).Wait(1);
+        WindFX wind = play.Hero.Get<WindFX>();
+        PropSwingMechanics swing = play.Hero.Get<PropSwingMechanics>();
+        SceneObject post = play.World.LiveObjects().Where(item => item.Tag == Tags.StreetProp)
+            .MinBy(item => Vector3.Distance(item.Position, play.Hero.Position))!;
+        var blowing = new List<bool>();
+        bool blewBefore = false;
+        play.AfterFrame = () =>
+        {
+            if (swing.Prop_Swinging)
+                blowing.Add(wind.Wind_FX.GetBool(WindFX.Blow));
+            else if (blowing.Count == 0)
+                blewBefore = wind.Wind_FX.GetBool(WindFX.Blow);
+        };
+
+        play.Place(post.Position.Flat + new Vector3(0.5f, 60, -1), 0).Wait(4);
+
+        Assert.True(blewBefore);
+        Assert.NotEmpty(blowing);
+        Assert.All(blowing, Assert.True);
+    }
+
     [Theory]
     [InlineData(0.9f, false)]
     [InlineData(1, false)]

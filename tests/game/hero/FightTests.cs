@@ -29,6 +29,46 @@ public class FightTests
         Assert.All(blows, blow => Assert.InRange(blow.Miss, 0, 0.55f));
     }
 
+    [Fact]
+    public void StrikesCountIntoTheControllersOwnCombosWhileTheFightsComboPlaysOnUncut()
+    {
+        Playtest play = Brawl.OnABareFloor();
+        StateMachine machine = play.Hero.Get<StateMachine>();
+        var attacks = new List<(float Number, string Layer)>();
+        float timer = play.Controller.attackTimer, passes = 0;
+        bool restarted = false;
+        play.AfterFrame = () =>
+        {
+            if (play.Controller.attackTimer < timer)
+                attacks.Add((machine.GetFloat(HeroParameters.AttackNumber), machine.StateNameOn(1)));
+            timer = play.Controller.attackTimer;
+            restarted |= play.HeroState == HeroStates.FightMove1 && machine.Passes < passes;
+            passes = play.HeroState == HeroStates.FightMove1 ? machine.Passes : 0;
+        };
+
+        play.Tap(Buttons.Fire1).Wait(0.1f);
+        play.AfterFrame += () => Assert.Equal(HeroStates.FightMove1, play.HeroState);
+        play.Wait(0.2f).Mash(Buttons.Fire1, 3, 0.3f);
+
+        Assert.Equal([1, 2, 3, 1], attacks.Select(attack => attack.Number));
+        Assert.All(attacks, attack => Assert.Equal(HeroStates.Attack, attack.Layer));
+        Assert.False(restarted);
+    }
+
+    [Fact]
+    public void CrouchedHeStrikesAsEverAndTheControllerPlaysItsCrouchAttack()
+    {
+        Playtest play = Brawl.OnABareFloor();
+        StateMachine machine = play.Hero.Get<StateMachine>();
+        play.Tap(Buttons.Crouch).Wait(0.6f);
+
+        play.Tap(Buttons.Fire1).Wait(0.1f);
+
+        Assert.True(play.Hero.Get<FightMechanics>().fighting && play.Controller.crouching);
+        Assert.Equal((2, HeroStates.Attack), (machine.GetFloat(HeroParameters.AttackState), machine.StateNameOn(1)));
+        Assert.InRange(play.Controller.attackTimer, 0, 0.15f);
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(60)]

@@ -49,16 +49,6 @@ public class TraversalTests
     }
 
     [Fact]
-    public void TheStrikeButtonNeverStartsTheControllersOwnAttack()
-    {
-        play.AfterFrame = () => Assert.NotEqual(HeroStates.Attack, play.HeroState);
-
-        play.Hold(Buttons.Fire1).Wait(0.2f);
-
-        Assert.True(play.Hero.Get<FightMechanics>().fighting);
-    }
-
-    [Fact]
     public void HeRunsAlongAWallWithoutSinkingUntilTheStickIsLetGo()
     {
         SceneObject wall = play.Named(Landmarks.Wall);

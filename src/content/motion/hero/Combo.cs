@@ -16,11 +16,6 @@ static class Combo
     public static Phrase EndingIn(Pose last, Blow[] blows) =>
         WithEvents(Phrase.Once([.. Keys(blows), (blows.Length * Beat + 0.2f, last)]), blows);
 
-    /// <summary>One blow from the pose and back, which deals nothing.</summary>
-    public static Phrase Feint(Strike strike, Pose from) =>
-        Phrase.Once((0, strike.WindUp), (Contact, strike.Contact),
-            (FollowThrough, strike.FollowThrough), (0.45f, from));
-
     /// <summary>
     /// The way out of a combo once its bool has dropped. It is taken as late as can be, in the next wind-up, so that
     /// an unhurried player still chains his blows.

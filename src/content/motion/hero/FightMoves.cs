@@ -36,12 +36,6 @@ static class FightMoves
         new(WeaponStrikes.Thrust, MotionEvents.Sword, SwayRight, LungeSound),
     ]);
 
-    public static Phrase LowJab => Combo.Feint(
-        Jab.Each(pose => pose.Shifted(0, -0.27f, -0.08f).Turned(14) with
-        {
-            LeftArm = pose.LeftArm with { Place = pose.LeftArm.Place - Vector3.Up * 0.4f },
-        }), Squat);
-
     /// <summary>
     /// A back somersault out of reach. He lands as the dodge stops carrying him, still facing the fight.
     /// </summary>

@@ -4,6 +4,9 @@ namespace Towerline.Content;
 
 public static partial class HeroMotion
 {
+    const string NotAttacking = "Not_Attacking";
+    const float BlowSeconds = 0.45f;
+
     static IEnumerable<State> Fighting()
     {
         Transition recovers = Then(HeroStates.Movement, 0.2f), dropsLate = Drops with { ExitTime = 0.05f };
@@ -18,7 +21,6 @@ public static partial class HeroMotion
         yield return Playing(HeroStates.WebDragGround, FightMoves.DragOnGround, 0.06f,
             recovers with { ExitTime = 0.9f });
         yield return Playing(HeroStates.WebDragAir, FightMoves.DragInAir, 0.08f, Then(HeroStates.Falling, 0.3f));
-        yield return new(HeroStates.Attack, PlainAttacks()) { EaseIn = 0.06f, Transitions = [recovers] };
     }
 
     static IEnumerable<State> LyingDown()
@@ -36,12 +38,12 @@ public static partial class HeroMotion
             ExitEvent = MotionEvents.AttackStop,
         };
 
-    /// <summary>The controller's own attacks: three on the ground, one in the air and one crouching.</summary>
-    static Blend PlainAttacks() => new(AttackState,
-        (0, new Blend(AttackNumber,
-            (1, Combo.Feint(Strikes.Jab, Poses.Guard).Bake("Jab")),
-            (2, Combo.Feint(Strikes.Cross, Poses.Guard).Bake("Cross")),
-            (3, Combo.Feint(Strikes.FrontKick, Poses.Guard).Bake("Kick")))),
-        (1, Combo.Feint(Strikes.Aloft(Strikes.FrontKick), Poses.Airborne).Bake("Air kick")),
-        (2, FightMoves.LowJab.Bake("Low jab")));
+    /// <summary>
+    /// The controller counts the presses of the strike button into combos of its own, and plays an attack for each.
+    /// The blows that the player sees are the fight states', which a second blow on the same button would cut short:
+    /// so the controller's attack runs beside them, for as long as a blow lasts, and shows nothing.
+    /// </summary>
+    static StateGraph ControllersAttacks() => new(
+        new State(NotAttacking, new Clip(NotAttacking, 1, loops: true)),
+        new State(HeroStates.Attack, new Clip(HeroStates.Attack, BlowSeconds)) { Transitions = [Then(NotAttacking, 0)] });
 }

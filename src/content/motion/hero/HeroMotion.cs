@@ -18,6 +18,7 @@ public static partial class HeroMotion
             [SwimState] = 0.12f,
             [LedgeSpeed] = 0.06f,
         },
+        Layers = [ControllersAttacks()],
     };
 
     static Transition Drops => new(HeroStates.Falling, 0.22f) { When = hero => !hero.GetBool(Grounded) };

@@ -8,7 +8,7 @@ namespace Towerline.Content;
 static class VoiceSounds
 {
     static readonly Vector3 Ah = new(760, 1180, 2550), Eh = new(580, 1700, 2480), Aw = new(570, 880, 2450);
-    static readonly Vector3 Uh = new(620, 1150, 2400), Oo = new(350, 850, 2300);
+    static readonly Vector3 Uh = new(620, 1150, 2400);
 
     /// <summary>A yell that leaps up, then sags as the breath runs out.</summary>
     public static Waveform Cry(Dice dice)
@@ -17,14 +17,6 @@ static class VoiceSounds
         Envelope pitch = Through(seconds, 1.2f, 1.22f, 1.08f, 0.88f, 0.62f) * Glide(hertz * 0.65f, hertz, 0.035f);
         return Voice(dice, seconds, pitch, dice.Pick([Ah, Ah, Eh, Aw]), dice.Pick([Uh, Aw]))
             .Shape(Held(0.03f, seconds * 0.45f, seconds * 0.55f)).Reverb(0.5f, 0.12f);
-    }
-
-    /// <summary>The wind knocked out of someone.</summary>
-    public static Waveform Grunt(Dice dice)
-    {
-        float seconds = dice.Range(0.18f, 0.27f), hertz = dice.Range(115f, 165f);
-        return Voice(dice, seconds, Through(seconds, hertz * 1.15f, hertz, hertz * 0.65f), dice.Pick([Uh, Eh]), Oo)
-            .Shape(Held(0.012f, seconds * 0.3f, seconds * 0.7f));
     }
 
     static Waveform Voice(Dice dice, float seconds, Envelope pitch, Vector3 vowel, Vector3 closingVowel)

@@ -44,6 +44,9 @@ public sealed class PlayerAttack : Behaviour
         AirFighting();
     }
 
+    // Found anew in every step: a walker removed inside the volume sends no exit, and would stay touched for good.
+    protected override void PhysicsStep() => touchingPed = false;
+
     protected override void TriggerStay(Shape other)
     {
         if (IsWalker(other))

@@ -15,9 +15,10 @@ public sealed class WindFX : Behaviour
     public float Wind_Time, Begin_Wind_Time = SwingDelay;
     public bool Set_Wind_Time, Jumped;
 
-    /// <summary>Off the ground, but by a wall, in the water or in something else's hold.</summary>
+    /// <summary>Off the ground, but by a wall, on a ledge or in the water.</summary>
     bool IsSheltered => Get<SideWallRun>() is { WallOnLeft: true } or { WallOnRight: true }
-        || Get<PlayerController>() is { currentlyClimbingWall: true } or { inWater: true } or { Enabled: false };
+        || Get<PlayerController>() is { currentlyClimbingWall: true } or { inWater: true }
+        || Find<LedgeClimbController>() is { HoldsHim: true };
 
     protected override void FrameStep()
     {

@@ -40,6 +40,24 @@ public class PedestrianTests
     }
 
     [Fact]
+    public void AWalkerWhoVanishesInReachOfHisBlowsLeavesNoneAfterHimToLandOnOthers()
+    {
+        Playtest play = Streets.Busy();
+        PlayerAttack reach = play.Hero.FindInTree<PlayerAttack>()!;
+        PedestrianAI first = Meet(play);
+        Assert.True(play.RunAt(() => first.Owner.Position, () => reach.touchingPed, 1));
+        first.Owner.Remove();
+
+        PedestrianAI second = Meet(play);
+        Vector3 right = play.Hero.Right;
+        play.Place(second.Owner.Position - right, play.Hero.Yaw).Wait(0.3f);
+        Assert.False(reach.touchingPed);
+
+        play.Mash(Buttons.Fire1, 3).Wait(0.5f);
+        Assert.False(second.Terrified || second.Ped_Model.IsPlaying(PedestrianClips.Run));
+    }
+
+    [Fact]
     public void AWalkerWhomHeLeapsPastDoesNotStop()
     {
         Playtest play = Streets.Busy();
