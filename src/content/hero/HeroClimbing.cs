@@ -8,7 +8,6 @@ static class HeroClimbing
         PlayerController controller = hero.Root.Get<PlayerController>();
         Tune(controller);
         AddPivots(hero.Body, controller);
-        hero.Camera.Owner.Add(new ClimbCamera { controller = controller });
 
         // The spot is so near that the model need not be hidden while he is put there: that would only blink.
         SceneObject spot = hero.Root.AddChild("Jump_Spot", new(0, 0.1f, -0.15f));

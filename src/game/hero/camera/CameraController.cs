@@ -33,7 +33,7 @@ public sealed partial class CameraController : Behaviour
     bool Orbits => (AlwaysOrbits || mouseOrbitButtonPressed) && !lockedOn && !inFirstPersonMode;
 
     bool LookTurnsCamera => player.Get<WebMechanics>().Webbing || player.Get<PropSwingMechanics>().Prop_Swinging
-        || Controller.IsOnWallOrLedge || touchPad.touchingPad || (allowCamRot && !allowCamRot2);
+        || Controller.currentlyClimbingWall || touchPad.touchingPad || (allowCamRot && !allowCamRot2);
 
     /// <summary>For when he has been put somewhere else: the very next picture is from behind him there.</summary>
     public void CutBehindPlayer()
