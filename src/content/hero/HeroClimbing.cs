@@ -43,6 +43,8 @@ static class HeroClimbing
             pullUpLocationForward = 0.15f,
             distanceToPushOffAfterLettingGo = 7,
         };
+
+        // Neither turns off the turn back: walking off the top of a building or a ladder, he takes hold of it.
         controller.climbing =
         [
             fitted with
