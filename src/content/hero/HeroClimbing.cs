@@ -8,8 +8,6 @@ static class HeroClimbing
         PlayerController controller = hero.Root.Get<PlayerController>();
         Tune(controller);
         AddPivots(hero.Body, controller);
-        hero.Camera.Owner.Add(new ClimbCamera { controller = controller });
-        hero.Root.Add<BrinkControl>();
 
         // The spot is so near that the model need not be hidden while he is put there: that would only blink.
         SceneObject spot = hero.Root.AddChild("Jump_Spot", new(0, 0.1f, -0.15f));
@@ -45,6 +43,8 @@ static class HeroClimbing
             pullUpLocationForward = 0.15f,
             distanceToPushOffAfterLettingGo = 7,
         };
+
+        // Neither turns off the turn back: walking off the top of a building or a ladder, he takes hold of it.
         controller.climbing =
         [
             fitted with

@@ -7,7 +7,6 @@ static class HeroLedges
 
     public static void AddTo(Hero hero)
     {
-        hero.Root.Get<PlayerController>().wallJumping.tagsLeftToLedges = [Tags.Container, Tags.Platform];
         hero.Root.Add(new LedgeClimbController
         {
             // Nothing that walks or drives is a ledge.

@@ -12,7 +12,6 @@ public static class Tags
     public const string OtherStreetProp = "OtherStreetProp";
     public const string Floor = "Floor";
     public const string Ladder = "Ladder";
-    public const string Container = "Container";
     public const string Platform = "Platform";
     public const string Barrier = "Barrier";
     public const string WorldDetector = "WorldDetector";

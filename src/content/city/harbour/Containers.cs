@@ -19,7 +19,6 @@ static class Containers
         Bounds solid = Plot.Around(default, Length, Width).Between(0, count * Height);
         return new Fixture("Container")
         {
-            Tag = Tags.Container,
             Mesh = mesh.Build(),
             Material = Material,
             Solids = [solid],
@@ -45,7 +44,6 @@ static class Containers
         }
         return new Fixture("Containers")
         {
-            Tag = Tags.Container,
             Mesh = mesh.Build(),
             Material = Material,
             Outline = [.. solids],

@@ -33,7 +33,7 @@ public sealed partial class CameraController : Behaviour
     bool Orbits => (AlwaysOrbits || mouseOrbitButtonPressed) && !lockedOn && !inFirstPersonMode;
 
     bool LookTurnsCamera => player.Get<WebMechanics>().Webbing || player.Get<PropSwingMechanics>().Prop_Swinging
-        || Controller.IsOnWallOrLedge || touchPad.touchingPad || (allowCamRot && !allowCamRot2);
+        || Controller.currentlyClimbingWall || touchPad.touchingPad || (allowCamRot && !allowCamRot2);
 
     /// <summary>
     /// For when he has been put somewhere far off after the frame's physics steps: the camera takes its place behind

@@ -70,7 +70,7 @@ public sealed class PlayerLanding : Behaviour
 
     void WatchClimb()
     {
-        if (Get<PlayerController>().IsOnWallOrLedge)
+        if (Get<PlayerController>().currentlyClimbingWall)
             (Allow_Land_2, Allow_Land_2_Time) = (false, AfterClimbSeconds);
         else if (!Time.RunDown(ref Allow_Land_2_Time))
             Allow_Land_2 = true;

@@ -30,9 +30,6 @@ public sealed partial class PlayerController
     bool startedClimbing;
     float climbingHeight, lastYPosOnWall;
 
-    /// <summary>The stick moves him along a wall or a ledge, not over the ground or through the air.</summary>
-    public bool IsOnWallOrLedge => currentlyClimbingWall || Find<LedgeClimbController>() is { HoldsHim: true };
-
     bool IsClimbingOrTurningBack => currentlyClimbingWall || turnBack || back2;
 
     Prober Probes => field ??= new Prober(Physics);

@@ -102,10 +102,6 @@ public sealed partial class PlayerController
     public sealed class WallJumping
     {
         public bool allowWallJumping = true;
-
-        /// <summary>Walls that he slides up to reach their edge, rather than clinging to them on the way.</summary>
-        public string[] tagsLeftToLedges = [];
-
         public float minimumWallAngle = 80;
         public float wallJumpDistance = 6;
         public float wallJumpHeight = 10;

@@ -57,7 +57,7 @@ public sealed partial class PlayerController
         for (int probe = 0; probe < FanProbes; probe++)
             if (!CastFanProbe(fan, probe) || !HitIsWall)
                 return false;
-        return !HitIsClimbable && !wallJumping.tagsLeftToLedges.Contains(hit.Shape!.Tag);
+        return !HitIsClimbable;
     }
 
     /// <summary>Leaves the fan's lowest hit in <see cref="hit"/>.</summary>

@@ -39,7 +39,7 @@ public class ClimbingTests
     [Theory]
     [InlineData(Landmarks.Wall)]
     [InlineData(Landmarks.Ladder)]
-    public void HePullsUpWalksBackOffTheEdgeAndClimbsDownInFullView(string landmark)
+    public void HePullsUpWalksBackOffTheEdgeClimbsDownAndTheLookAloneTurnsTheView(string landmark)
     {
         Grab(play.Place(landmark));
         float facing = play.Hero.Yaw;
@@ -47,6 +47,7 @@ public class ClimbingTests
         float top = play.Wait(0.4f).Hero.Position.Y;
 
         play.Stick(0, 0).Place(Position, facing + 180).Wait(0.5f).Stick(0, 1);
+        float view = CameraYaw;
         Assert.True(play.WaitUntil(() => play.Controller.turnBack, 1.5f));
         play.AfterFrame = () => Assert.Equal(HeroStates.Climbing, play.HeroState);
         Assert.True(play.Stick(0, 0).WaitUntil(() => Climbs, 1));
@@ -54,11 +55,13 @@ public class ClimbingTests
 
         Assert.InRange(top - Position.Y, 3.5f, 7);
         Assert.Equal(0, Maths.AngleBetween(facing, play.Hero.Yaw), 0.5f);
+        Assert.Equal(view, CameraYaw, 0.5f);
+        LookRoundAtHim();
         AssertCameraIsOutInTheOpen();
     }
 
     [Fact]
-    public void AWalkOffARoofLeavesHimHangingUntilAFreshPushButASprintOrASwingTakesHimOff()
+    public void AWalkOffARoofTurnsHimBackOntoTheWallWhateverElseIsHeldAndAJumpTakesHimClear()
     {
         Grab(play.Place(Landmarks.Wall));
         float outwards = play.Hero.Yaw + 180;
@@ -66,20 +69,25 @@ public class ClimbingTests
         Vector3 roof = play.Wait(0.5f).Hero.Position;
         void HeadForTheEdge() => play.Stick(0, 0).Place(roof, outwards).Wait(0.8f).Stick(0, 1);
 
-        // A wall that can be climbed is the controller's to catch.
+        // A wall that can be climbed is the controller's to catch, whichever tag has its turn as he steps off.
         play.AfterFrame = () => Assert.False(play.Hero.Get<LedgeClimbController>().HoldsHim);
-        HeadForTheEdge();
-        Assert.True(play.WaitUntil(() => Climbs, 2));
-        Assert.False(play.WaitUntil(() => !Climbs, 1));
-        Assert.True(play.Stick(0, 0).Wait(0.1f).Stick(0, 1).WaitUntil(() => Stands && Position.Y > roof.Y - 0.1f, 1));
-
-        foreach ((string button, bool swings) in new[] { (Buttons.Sprint, false), (Buttons.RopeSwing, true) })
+        foreach (string? button in new[] { null, Buttons.Sprint, Buttons.RopeSwing, null })
         {
             HeadForTheEdge();
-            Assert.True(play.Hold(button).WaitUntil(() => Position.Y < roof.Y - 6, 2.5f));
-            Assert.Equal((false, swings), (Climbs, play.Web.Webbing));
-            play.Release(button);
+            if (button is not null)
+                play.Hold(button);
+            Assert.True(play.WaitUntil(() => play.Controller.turnBack, 1), $"no turn with {button} held");
+            Assert.True(play.WaitUntil(() => Climbs, 1));
+            Assert.Equal(0, Maths.AngleBetween(outwards + 180, play.Hero.Yaw), 1);
+            Assert.InRange(roof.Y - Position.Y, 0, 1.5f);
+            if (button is not null)
+                play.Release(button);
         }
+
+        play.AfterFrame = () => Assert.False(play.Controller.turnBack || Climbs);
+        HeadForTheEdge();
+        play.Wait(0.15f).Tap(Buttons.Jump);
+        Assert.True(play.WaitUntil(() => Position.Y < roof.Y - 6, 2.5f));
     }
 
     [Theory]
@@ -117,7 +125,7 @@ public class ClimbingTests
         Assert.Equal(inner ? 90 * side : -90 * side, Maths.AngleBetween(facing, play.Hero.Yaw), 0.5f);
         Assert.True(
             play.World.Physics.RayCast(Position + Vector3.Up, play.Hero.Forward, 0.3f, LayerSet.Default, out _));
-        AssertCameraIsOutInTheOpen();
+        Assert.Equal(facing, CameraYaw, 0.5f);
     }
 
     [Fact]
@@ -216,6 +224,15 @@ public class ClimbingTests
 
     static void Grab(Playtest play) =>
         Assert.True(play.Wait(0.6f).Stick(0, 1).WaitUntil(() => play.Controller.currentlyClimbingWall, 1.5f));
+
+    float CameraYaw => play.Named(ObjectNames.PlayerCamera).Yaw;
+
+    /// <summary>The camera turns only by the look while he climbs, so the player brings it round behind him.</summary>
+    void LookRoundAtHim()
+    {
+        for (int frame = 0; frame < 30; frame++)
+            play.LookTowards(play.Hero.Yaw, 8).Frames(1);
+    }
 
     void AssertCameraIsOutInTheOpen() =>
         Assert.True(Vector3.Dot(Position - play.Named(ObjectNames.PlayerCamera).Position, play.Hero.Forward) > 1);

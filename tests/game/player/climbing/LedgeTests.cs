@@ -30,11 +30,40 @@ public class LedgeTests
             AssertHandsAreOnTheEdge();
         }
 
-        // With the stick at the wall, which must not catch the ledge again.
+        // With the stick at the wall he clings to its side, as to any wall, and does not catch the ledge again.
         play.AfterFrame = null;
         play.Tap(Buttons.Jump).Wait(0.1f).Stick(0, 1);
-        Assert.True(play.WaitUntil(() => Stands && Position.Y < 0.1f, 1.5f));
-        Assert.NotEqual(HeroStates.LedgeMovement, play.HeroState);
+        Assert.True(play.WaitUntil(() => play.Controller.currentlyOnWall, 0.5f));
+        play.AfterFrame = () => Assert.False(Ledge.HoldsHim);
+        Assert.True(play.WaitUntil(() => Stands && Position.Y < 0.1f, 2.5f));
+    }
+
+    [Fact]
+    public void AJumpAtTheSideOfTheStackClingsToItAsToAnyWallAndAWallJumpFollows()
+    {
+        play.Stick(0, 0).Place(Mark, 180).Wait(0.7f);
+        play.AfterFrame = () => Assert.False(Ledge.HoldsHim);
+
+        Assert.True(play.Stick(0, 1).Tap(Buttons.Jump).WaitUntil(() => play.Controller.currentlyOnWall, 1.5f));
+        Assert.True(play.WaitUntil(() => Faces(0), 1));
+        Assert.Equal(HeroStates.WallJump, play.HeroState);
+
+        Vector3 clinging = Position;
+        play.Tap(Buttons.Jump).Wait(0.3f);
+        Assert.False(play.Controller.currentlyOnWall);
+        Assert.InRange(Position.Z - clinging.Z, 1.5f, 3.5f);
+        Assert.InRange(Position.Y - clinging.Y, 1.5f, 3.5f);
+    }
+
+    [Fact]
+    public void WhileHeHangsTheStickTurnsTheViewAsInTheAir()
+    {
+        HangFrom(Vector3.Zero);
+        float view = play.Named(ObjectNames.PlayerCamera).Yaw;
+
+        play.Stick(1, 0).Wait(0.5f);
+
+        Assert.Equal(37.5f, Maths.AngleBetween(view, play.Named(ObjectNames.PlayerCamera).Yaw), 2);
     }
 
     [Fact]
@@ -75,24 +104,27 @@ public class LedgeTests
         Assert.True(Faces(0));
         AssertHandsAreOnTheEdge();
         Assert.True(play.Stick(0, 1).WaitUntil(() => Stands && Position.Y > Top, 1));
-        Assert.Equal(HeroStates.Movement, play.Stick(0, 0).Wait(0.3f).HeroState);
+
+        // Coming over the top is a landing like any other: only a climb up a wall spares him its pause.
+        Assert.True(play.Stick(0, 0).WaitUntil(() => play.HeroState == HeroStates.Land, 0.3f));
+        Assert.False(play.Web.Allow_Movement_4);
+        Assert.Equal(HeroStates.Movement, play.Wait(0.6f).HeroState);
     }
 
-    [Fact]
-    public void ASprintTakesHimOffTheTopWithoutTurningBack()
+    [Theory]
+    [InlineData(Buttons.Sprint)]
+    [InlineData(Buttons.RopeSwing)]
+    public void HeTurnsBackAtTheEdgeWhateverElseIsHeld(string button)
     {
-        HangFrom(Vector3.Zero);
-        Assert.True(play.Stick(0, 1).WaitUntil(() => Stands && Position.Y > Top, 1));
-        play.AfterFrame = () => Assert.False(Ledge.HoldsHim);
-
-        Assert.True(play.Hold(Buttons.Sprint).WaitUntil(() => Stands && Position.Y < 0.1f, 2));
+        HangFrom(Vector3.Zero, button);
+        Assert.True(Faces(180));
     }
 
     [Fact]
     public void TheShuttleCarriesHimHangingAndAsHeClimbsOverAndLeavesHimWhenHeLetsGo()
     {
         SceneObject shuttle = play.Named("Shuttle");
-        HangFrom(shuttle.Position - Mark + new Vector3(3, 0, 3.25f));
+        HangFrom(shuttle.Position - Mark + new Vector3(1, 0, 3.25f));
         Vector3 start = Position, grip = play.Hero.Position - shuttle.Position;
 
         play.Wait(1.5f);
@@ -102,6 +134,7 @@ public class LedgeTests
         Assert.True(play.Stick(0, 1).WaitUntil(() => Stands && Position.Y > Top, 1));
         Assert.True(play.WaitUntil(() => Ledge.grabbedOn, 1.5f));
         Assert.Equal(grip.X, play.Hero.Position.X - shuttle.Position.X, 0.3f);
+        LookRoundAtHim();
         AssertHandsAreOnTheEdge();
 
         play.Tap(Buttons.Jump).Stick(0, -1).Wait(1.2f);
@@ -155,7 +188,7 @@ public class LedgeTests
             Yard.Box(play.World, start + new Vector3(0, heights[i] / 2, 3 + 6 * i), new Vector3(4, heights[i], 0.6f));
         play.AfterFrame = () => Assert.False(Ledge.grabbedOn);
 
-        Assert.True(play.Stick(0, 1).WaitUntil(() => play.Hero.Position.Z > start.Z + 26, 7));
+        Assert.True(play.Stick(0, 1).WaitUntil(() => play.Hero.Position.Z > start.Z + 26, 9));
 
         play.Stick(0, 0).Wait(1).Spawn(Criminals.Unarmed[0], 2);
         play.AfterFrame = () => Assert.False(Ledge.HoldsHim);
@@ -194,22 +227,33 @@ public class LedgeTests
 
     bool Faces(float yaw) => MathF.Abs(Maths.AngleBetween(play.Hero.Yaw, yaw)) < 2;
 
-    void HangFrom(Vector3 place)
+    /// <summary>He walks off the top of the stack, a little way in from the place, and catches its edge.</summary>
+    void HangFrom(Vector3 place, string? held = null)
     {
-        play.Stick(0, 0).Place(Mark + place, 180).Wait(0.7f).Stick(0, 1).Tap(Buttons.Jump);
-        Assert.True(play.WaitUntil(() => Ledge.grabbedOn, 1.5f));
+        play.Stick(0, 0).Place(Mark + place + new Vector3(0, Top, -2.8f), 0).Wait(0.7f);
+        if (held is not null)
+            play.Hold(held);
+        Assert.True(play.Stick(0, 1).WaitUntil(() => Ledge.grabbedOn, 1.5f));
+        if (held is not null)
+            play.Release(held);
+        LookRoundAtHim();
 
         // The push that brought him there does not take him over.
         play.Wait(0.4f);
         AssertHandsAreOnTheEdge();
     }
 
-    /// <summary>And that the camera is behind him to see it.</summary>
+    /// <summary>The camera stays where it was as he turns back, so the player brings it round behind him.</summary>
+    void LookRoundAtHim()
+    {
+        for (int frame = 0; frame < 30; frame++)
+            play.LookTowards(play.Hero.Yaw, 8).Frames(1);
+    }
+
     void AssertHandsAreOnTheEdge()
     {
         play.Stick(0, 0).Wait(0.4f);
         Assert.True(Ledge.grabbedOn);
-        Assert.InRange(play.Named(ObjectNames.PlayerCamera).Forward.Flat.AngleTo(play.Hero.Forward), 0, 60);
         foreach (string bone in new[] { Bones.LeftHand, Bones.RightHand })
         {
             Vector3 wrist = play.Hero.Descendant(bone)!.Position, underIt = wrist + Vector3.Down * 0.1f;
