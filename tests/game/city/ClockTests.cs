@@ -21,16 +21,20 @@ public sealed class ClockTests
                 .Select(minute => $"{minute.Key} {minute.Value}"));
     }
 
+    // The sky is saved the moment it changes and the time only every two seconds, so a game left just after five
+    // starts a minute early under the sunset, and one left after dawn, when the night was already saved as over,
+    // starts under the day.
     [Theory]
     [InlineData(19, 30, 1, 0, "19:30 night sleep tune")]
+    [InlineData(3, 0, 1, 0, "03:00 night sleep tune")]
     [InlineData(17, 5, 0, 1, "17:05 sunset sleep")]
-    [InlineData(6, 30, 0, 0, "06:30 sunset sleep tune")]
-    [InlineData(3, 0, 0, 1, "03:00 night sleep tune")]
+    [InlineData(16, 58, 0, 1, "16:58 sunset")]
+    [InlineData(6, 30, 0, 0, "06:30 day")]
     [InlineData(12.7f, 9, 1, 1, "12:09 day")]
-    [InlineData(12, 0, 0, 1, "12:00 day")]
     [InlineData(99, -5, 7, -1, "08:00 day")]
     [InlineData(-1, 1e30f, 0, 0, "08:00 day")]
-    public void AnySaveStartsAtASoundTimeUnderItsSky(float hours, float minutes, int night, int sunset, string expected)
+    public void AGameStartsAtItsSavedTimeUnderItsSavedSky(float hours, float minutes, int night, int sunset,
+        string expected)
     {
         var keys = new SavedKeys();
         keys.SetFloat(SavedKeyNames.Hours, hours);
