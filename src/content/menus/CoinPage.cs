@@ -24,7 +24,6 @@ public sealed class CoinPage
     {
         page = MenuPage.Create(controls.World, "Canvas_Coins", "Coins");
         page.Back.Handler = page.Back.Owner.Add(new UIButton { This_Canvas = page.Root }).Menu_Back_Switch;
-        page.Back.Owner.Add<BackKey>();
         page.Root.AddPurse(Slot.TopRight(MenuPage.Edge, MenuPage.Edge, 0, 38));
 
         SceneObject panel = page.Sheet.AddPanel("Offer", Slot.Centre(0, 20, 920, 440));
