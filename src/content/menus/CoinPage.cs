@@ -35,10 +35,8 @@ public sealed class CoinPage
         words.AddLabel("FREE COINS", Slot.Row(0, 22), Theme.Caption.Sized(17), Align.Left);
         words.AddLabel($"+{AdsManagement.RewardCoins}", Slot.Row(28, 96), Theme.Title.In(Theme.Amber).Sized(100),
             Align.Left);
-        words.AddLabel(
-            $"Watch a card about the game for {AdCard.RewardSeconds} seconds.\n\n"
-            + "Missions and knockouts in the city pay coins too. Spend them on suits.",
-            Slot.Row(134, 120), Theme.Body.Sized(21), Align.TopLeft);
+        words.AddLabel($"Watch a card about the game for {AdCard.RewardSeconds} seconds.", Slot.Row(134, 120),
+            Theme.Body.Sized(21), Align.TopLeft);
         words.AddButton("Watch Ad", Slot.BottomLeft(0, 0, 220, 60), controls.WatchAds, ButtonStyle.Coins, Icons.Advert);
     }
 

@@ -31,6 +31,18 @@ public sealed class HudDisplayTests
 
     // Up and down it keeps 300 pixels from the edges (screen pixels count up from the bottom), or to the middle of
     // a window lower than 600.
+    [Fact]
+    public void ANewcomerInTheCityIsShownTheControlsAndTheHudAndNotASentenceBeside()
+    {
+        Playtest play = Playtest.InCity(framesPerSecond: 20);
+        var seen = new HashSet<string>();
+        for (int second = 0; second < 16; second++)
+            seen.UnionWith(play.Wait(1).Texts);
+
+        Assert.Contains("Swing", seen);
+        Assert.All(seen, text => Assert.DoesNotContain(' ', text));
+    }
+
     [Theory]
     [InlineData(1920, 1080, 0, 0, 50, 960, 540)]
     [InlineData(1920, 1080, 0, 0, -50, 100, 540)]
