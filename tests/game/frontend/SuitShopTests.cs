@@ -31,7 +31,7 @@ public sealed class SuitShopTests : MenuTest
     }
 
     [Fact]
-    public void OneCoinShortBuysNothingAndSaysNothingAndASuitThatIsOwnedIsNotChargedForAgain()
+    public void OneCoinShortBuysNothingAndSaysNothingAndABoughtSuitCannotBeBoughtAgain()
     {
         Saved.SetInt(SavedKeyNames.Coins, Price - 1);
         LaunchInto(SceneNames.MainMenu);
@@ -43,7 +43,7 @@ public sealed class SuitShopTests : MenuTest
             (Play.State.OwnsSuit(NightShift), Play.Named(MenuSounds.Buy).Get<SoundSource>().Starts));
 
         Play.State.AddCoins(Price + 1);
-        Click("Buy").All<SuitViewerCanvas>().Single().BuySuit();
+        Assert.Equal(["SUIT 2 OF 22", "Night Shift", "Wear", "Back", $"{Price}"], Click("Buy").Texts);
         Assert.Equal((true, Price), (Play.State.OwnsSuit(NightShift), Play.State.coins));
     }
 
