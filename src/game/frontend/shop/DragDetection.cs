@@ -24,9 +24,6 @@ public sealed class DragDetection : Behaviour
             Release();
     }
 
-    // A click that opens a card hides this page before the release is seen here.
-    protected override void OnDisabled() => Allow_Click = Dragging = false;
-
     void Release()
     {
         Start_Clicked_Timed?.Stop();
