@@ -17,8 +17,7 @@ public sealed class ClockTests
         Assert.Equal((24 * 60, "00:00", "23:59"), (looks.Count, looks.Keys.Min(), looks.Keys.Max()));
         Assert.Equal(
             ["08:00 day", "17:00 sunset sleep", "18:00 night sleep tune", "06:00 sunset sleep tune", "07:00 day"],
-            looks.Where((minute, i) => i == 0 || minute.Value != looks.GetAt(i - 1).Value)
-                .Select(minute => $"{minute.Key} {minute.Value}"));
+            Changes(looks));
     }
 
     // The sky is saved the moment it changes and the time only every two seconds, so a game left just after five
@@ -48,6 +47,23 @@ public sealed class ClockTests
     }
 
     [Fact]
+    public void AGameLeftInTheFirstSecondsOfDawnGoesOnThroughDawnIntoAnOrdinaryDay()
+    {
+        var keys = new SavedKeys();
+        keys.SetFloat(SavedKeyNames.Hours, 5);
+        keys.SetFloat(SavedKeyNames.Minutes, 58);
+        Playtest play = Start(keys);
+        OrderedDictionary<string, string> looks = [];
+        while (play.World.Time.Now < 5 * 60)
+        {
+            string look = Look(play);
+            looks[play.Frames(1).Texts.Single()] = look;
+        }
+
+        Assert.Equal(["05:58 night sleep tune", "06:00 sunset sleep tune", "07:00 day"], Changes(looks));
+    }
+
+    [Fact]
     public void TheTimeIsStillSavedAfterAPauseAndSurvivesARestart()
     {
         var keys = new SavedKeys();
@@ -61,6 +77,11 @@ public sealed class ClockTests
         Assert.Contains(restarted.Texts, text => text is "18:04" or "18:05");
         Assert.Equal("night sleep tune", Look(restarted));
     }
+
+    /// <summary>The minutes at which the look changed, with the look.</summary>
+    static IEnumerable<string> Changes(OrderedDictionary<string, string> looks) =>
+        looks.Where((minute, i) => i == 0 || minute.Value != looks.GetAt(i - 1).Value)
+            .Select(minute => $"{minute.Key} {minute.Value}");
 
     static Playtest Start(SavedKeys keys)
     {

@@ -88,7 +88,9 @@ public sealed class DayNightCycle : Behaviour
     /// <summary>The sky is saved at once and the time only every so often, so a game may start under either.</summary>
     void RestoreSavedSky()
     {
-        if (Once(ref Set_Was_Night_Time) && Was_Night_Time == 1)
+        // A game left just after dawn has saved the night as over but the time as before it. Started as day, it
+        // would turn to the dawn sky at six and keep it all day, since the day look is never applied again.
+        if (Once(ref Set_Was_Night_Time) && (Was_Night_Time == 1 || Hours < Sunrise))
             Night_Time = Allow_Sleep = true;
         if (!Night_Time && Once(ref Set_Was_Sunset) && Was_Sunset == 1)
         {
