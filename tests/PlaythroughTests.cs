@@ -57,7 +57,6 @@ public sealed class PlaythroughTests : IDisposable
 
     void GoToTheMenu()
     {
-        Click("Skip");
         Click("No Thanks");
         WaitFor("Play");
     }

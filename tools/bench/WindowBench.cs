@@ -22,7 +22,6 @@ static class WindowBench
         AddWait(table, "launch to the first page", DateTime.Now - Process.GetCurrentProcess().StartTime);
 
         ClickAfterASecond(play, "Continue");
-        ClickAfterASecond(play, "Skip");
         ClickAfterASecond(play, "No Thanks");
         ClickAfterASecond(play, "Play");
         long clicked = Stopwatch.GetTimestamp();

@@ -33,7 +33,6 @@ public sealed class Hud
         (Pause.missionMessage, Pause.missionCompleteMessage) = (Messages.Mission, Messages.Completion);
         (Pause.respectBar_UI, Pause.coinsAddUI) = (Messages.Respect, Messages.Coins);
         HomeIcon = AddMapIcon(MapIcon.Home, CityPlan.Shipped.HomeDoor.Position);
-        FirstHints.AddTo(effectsPage);
     }
 
     /// <summary>

@@ -81,7 +81,7 @@ public sealed class PausePage
             $"+{AdsManagement.RewardCoins}", Slot.Right(16, 0, 60, 24), Theme.Strong.In(Theme.Ink), Align.Right);
         menu.AddButton("Main Menu", Line(3), pause.GoToMainMenu, icon: Icons.Home);
         menu.AddButton("Quit", Line(4), pause.ExitGame, icon: Icons.Power);
-        AddProgress(menu.AddPanel("Progress", Slot.Bottom(0, 0, SideWidth, 172)));
+        AddProgress(menu.AddPanel("Progress", Slot.Bottom(0, 0, SideWidth, 124)));
     }
 
     static void AddProgress(SceneObject panel)
@@ -92,8 +92,5 @@ public sealed class PausePage
         panel.AddLabel("RESPECT", Slot.Row(66, 22, Sides), Theme.Caption.Sized(15), Align.Left);
         panel.AddLabel("", Slot.Row(66, 22, Sides), Theme.Strong, Align.Right).Owner.Add<RespectDisplay>();
         panel.AddBar("Respect", Slot.Row(94, 10, Sides), Theme.Amber).Owner.Add<RespectBarDisplay>();
-        panel.AddLabel(
-            "Missions earn respect. At 100% the police call you to a boss.", Slot.Row(118, 40, Sides),
-            Theme.Body.In(Theme.Muted).Sized(16), Align.TopLeft);
     }
 }

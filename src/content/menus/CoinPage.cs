@@ -24,7 +24,6 @@ public sealed class CoinPage
     {
         page = MenuPage.Create(controls.World, "Canvas_Coins", "Coins");
         page.Back.Handler = page.Back.Owner.Add(new UIButton { This_Canvas = page.Root }).Menu_Back_Switch;
-        page.Back.Owner.Add<BackKey>();
         page.Root.AddPurse(Slot.TopRight(MenuPage.Edge, MenuPage.Edge, 0, 38));
 
         SceneObject panel = page.Sheet.AddPanel("Offer", Slot.Centre(0, 20, 920, 440));
@@ -36,10 +35,8 @@ public sealed class CoinPage
         words.AddLabel("FREE COINS", Slot.Row(0, 22), Theme.Caption.Sized(17), Align.Left);
         words.AddLabel($"+{AdsManagement.RewardCoins}", Slot.Row(28, 96), Theme.Title.In(Theme.Amber).Sized(100),
             Align.Left);
-        words.AddLabel(
-            $"Watch a card about the game for {AdCard.RewardSeconds} seconds.\n\n"
-            + "Missions and knockouts in the city pay coins too. Spend them on suits.",
-            Slot.Row(134, 120), Theme.Body.Sized(21), Align.TopLeft);
+        words.AddLabel($"Watch a card about the game for {AdCard.RewardSeconds} seconds.", Slot.Row(134, 120),
+            Theme.Body.Sized(21), Align.TopLeft);
         words.AddButton("Watch Ad", Slot.BottomLeft(0, 0, 220, 60), controls.WatchAds, ButtonStyle.Coins, Icons.Advert);
     }
 

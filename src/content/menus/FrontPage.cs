@@ -16,8 +16,7 @@ public sealed class FrontPage
         Page = world.CreateMenuPage("Canvas_MainMenu");
         Controls = Page.Add(new MainMenuControls
         {
-            loadingCanvas = LoadingPage.Build(world,
-                "Hold the right mouse button to swing. Esc shows the map and all the controls."),
+            loadingCanvas = LoadingPage.Build(world),
             channelAddress = LinkSettings.Shipped.Channel,
             storeAddress = LinkSettings.Shipped.Store,
         });
@@ -50,8 +49,7 @@ public sealed class FrontPage
             box.Add(new UIButton { This_Canvas = box }).Message_Close, ButtonStyle.Primary, Icons.Back);
         card.AddButton("Quit Game", Slot.BottomRight(32, 32, 220, 56), Controls.QuitGame, icon: Icons.Power);
         var message = box.Add(new MessageMenu { animatedMessage = box.Get<StateMachine>() });
-        card.AddIconButton("Close", Icons.Close, Slot.TopRight(14, 14, 34, 34), message.MessageOff)
-            .Owner.Add<BackKey>();
+        card.AddIconButton("Close", Icons.Close, Slot.TopRight(14, 14, 34, 34), message.MessageOff);
         AddLine("Quit", Icons.Power, column.Add(new UIButton { Target_Canvas = box }).Menu_Add);
     }
 

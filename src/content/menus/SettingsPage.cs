@@ -109,11 +109,9 @@ public sealed class SettingsPage
         SceneObject row = AddRow(name, meaning);
         (float least, float most) = option == OptionSliderInput.MusicVolume
             ? (0, 1) : (GameManager.LeastSensitivity, GameManager.MostSensitivity);
-        Slider slider = row.AddSlider(name, Slot.Left(12, 0, ControlsWidth - 100, 48), least, most);
+        Slider slider = row.AddSlider(name, Slot.Left(12, 0, ControlsWidth - 12, 48), least, most);
         slider.Owner.Add(new OptionSliderInput { whichSlider = option });
         slider.Owner.Add<SliderDetector>();
-        row.AddLabel("", Slot.Right(0, 0, 66, 30), Theme.Strong, Align.Right)
-            .Owner.Add(new SliderReading { slider = slider });
         return slider;
     }
 

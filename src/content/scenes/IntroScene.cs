@@ -6,13 +6,14 @@ namespace Towerline.Content;
 public static class IntroScene
 {
     const float PromptAt = 3.2f;
-    const string TitleName = "Title", TaglineName = "Tagline", WipeName = "Wipe", TimeLeftName = "Time_Left";
+    const string TitleName = "Title", TaglineName = "Tagline", WipeName = "Wipe";
 
     public static void Build(World world)
     {
         world.AddMenuEssentials();
         world.AddMenuMusic(Sounds.TitleSting, loops: false);
         SceneObject page = world.CreateMenuPage("Canvas_Intro");
+        // The timer counts from the start of the scene, so the prompt's drift lasts for the rest of it.
         float promptSeconds = page.Add(new SceneChangeTimer { Target_Scene = SceneNames.MainMenu }).Timer - PromptAt;
         var answers = page.Add(new SubscribeIntro
         {
@@ -27,10 +28,7 @@ public static class IntroScene
             Theme.Caption.In(Theme.Paper).Sized(24) with { LetterSpacing = 7 },
             name: TaglineName).Owner.FadedOut();
 
-        var titles = page.Add(new TitleSequence { prompt = AddPrompt(page, answers), promptSeconds = promptSeconds });
-        titles.skipButton = page.AddButton("Skip", Slot.BottomRight(MenuPage.Edge, MenuPage.Edge - 8, 176, 48),
-            titles.Skip, icon: Icons.Sprint).Owner;
-        titles.skipButton.Add<BackKey>().Owner.AddKeyCap("Esc", Slot.Right(14, 0, 0, 22));
+        page.Add(new TitleSequence { prompt = AddPrompt(page, answers) });
         page.Add(new ClipPlayer
         {
             Clips = [Titles, Waiting(promptSeconds)],
@@ -46,9 +44,7 @@ public static class IntroScene
         panel.AddLabel("Subscribing opens our channel in your browser.", Slot.Row(62, 24), Theme.Body.In(Theme.Muted));
         panel.AddButton("Subscribe", Slot.BottomLeft(32, 30, 276, 56), answers.Subscribe,
             ButtonStyle.Coins, Icons.Bell);
-        panel.AddButton("No Thanks", Slot.BottomRight(32, 30, 276, 56), answers.DontSubscribe, icon: Icons.Play)
-            .Owner.Add<BackKey>();
-        panel.AddPlate(TimeLeftName, Slot.Row(175, 3, 32), Theme.Hairline, UiImage.Round);
+        panel.AddButton("No Thanks", Slot.BottomRight(32, 30, 276, 56), answers.DontSubscribe, icon: Icons.Play);
         return panel;
     }
 
@@ -62,15 +58,14 @@ public static class IntroScene
         .Scale(TitleName, (0.4f, new Vector3(1.12f)), (PromptAt, Vector3.One))
         .Event(PromptAt, nameof(TitleSequence.ShowPrompt));
 
-    /// <summary>The finished logo makes room for the prompt, whose time runs out.</summary>
+    /// <summary>The finished logo makes room for the prompt, and the city drifts on until the timer is up.</summary>
     static Clip Waiting(float seconds) => new Clip(TitleSequence.WaitingClip, seconds)
         .Move(PaintedSkyline.FarName, (0, At(25, -2)), (seconds, At(-40, -2)))
         .Move(PaintedSkyline.NearName, (0, At(60, -2)), (seconds, At(-110, -2)))
         .Animate(WipeName, AnimatedProperty.ImageFill, (0, 1))
         .Animate(TaglineName, AnimatedProperty.Opacity, (0, 1))
         .Move(TitleName, (0, At(0, 150)))
-        .Scale(TitleName, (0, new Vector3(0.86f)))
-        .Animate(TimeLeftName, AnimatedProperty.ImageFill, (0, 1), (seconds / 2, 0.5f), (seconds, 0));
+        .Scale(TitleName, (0, new Vector3(0.86f)));
 
     static Vector3 At(float x, float y) => new(x, y, 0);
 }

@@ -105,10 +105,6 @@ public static class Icons
     public static readonly Texture Plus =
         Icon("Plus", pen => pen.Wide(3.4f).Stroke(12, 4, 12, 20).Stroke(4, 12, 20, 12));
 
-    public static readonly Texture Earlier = Icon("Earlier", pen => pen.Wide(3).Stroke(15, 20, 7, 12, 15, 4));
-
-    public static readonly Texture Later = Icon("Later", pen => pen.Wide(3).Stroke(9, 20, 17, 12, 9, 4));
-
     public static readonly Texture Suit = Icon("Suit", pen => pen
         .Solid(8.5f, 21, 12, 18, 15.5f, 21, 22, 17.5f, 20, 12, 17.5f, 13, 17.5f, 3,
             6.5f, 3, 6.5f, 13, 4, 12, 2, 17.5f));

@@ -17,20 +17,23 @@ public sealed class ClockTests
         Assert.Equal((24 * 60, "00:00", "23:59"), (looks.Count, looks.Keys.Min(), looks.Keys.Max()));
         Assert.Equal(
             ["08:00 day", "17:00 sunset sleep", "18:00 night sleep tune", "06:00 sunset sleep tune", "07:00 day"],
-            looks.Where((minute, i) => i == 0 || minute.Value != looks.GetAt(i - 1).Value)
-                .Select(minute => $"{minute.Key} {minute.Value}"));
+            Changes(looks));
     }
 
+    // The sky is saved the moment it changes and the time only every two seconds, so a game left just after five
+    // starts a minute early under the sunset, and one left after dawn, when the night was already saved as over,
+    // starts under the day.
     [Theory]
     [InlineData(19, 30, 1, 0, "19:30 night sleep tune")]
+    [InlineData(3, 0, 1, 0, "03:00 night sleep tune")]
     [InlineData(17, 5, 0, 1, "17:05 sunset sleep")]
-    [InlineData(6, 30, 0, 0, "06:30 sunset sleep tune")]
-    [InlineData(3, 0, 0, 1, "03:00 night sleep tune")]
+    [InlineData(16, 58, 0, 1, "16:58 sunset")]
+    [InlineData(6, 30, 0, 0, "06:30 day")]
     [InlineData(12.7f, 9, 1, 1, "12:09 day")]
-    [InlineData(12, 0, 0, 1, "12:00 day")]
     [InlineData(99, -5, 7, -1, "08:00 day")]
     [InlineData(-1, 1e30f, 0, 0, "08:00 day")]
-    public void AnySaveStartsAtASoundTimeUnderItsSky(float hours, float minutes, int night, int sunset, string expected)
+    public void AGameStartsAtItsSavedTimeUnderItsSavedSky(float hours, float minutes, int night, int sunset,
+        string expected)
     {
         var keys = new SavedKeys();
         keys.SetFloat(SavedKeyNames.Hours, hours);
@@ -41,6 +44,23 @@ public sealed class ClockTests
         Playtest play = Start(keys).Frames(1);
 
         Assert.Equal(expected, $"{play.Texts.Single()} {Look(play)}");
+    }
+
+    [Fact]
+    public void AGameLeftInTheFirstSecondsOfDawnGoesOnThroughDawnIntoAnOrdinaryDay()
+    {
+        var keys = new SavedKeys();
+        keys.SetFloat(SavedKeyNames.Hours, 5);
+        keys.SetFloat(SavedKeyNames.Minutes, 58);
+        Playtest play = Start(keys);
+        OrderedDictionary<string, string> looks = [];
+        while (play.World.Time.Now < 5 * 60)
+        {
+            string look = Look(play);
+            looks[play.Frames(1).Texts.Single()] = look;
+        }
+
+        Assert.Equal(["05:58 night sleep tune", "06:00 sunset sleep tune", "07:00 day"], Changes(looks));
     }
 
     [Fact]
@@ -57,6 +77,11 @@ public sealed class ClockTests
         Assert.Contains(restarted.Texts, text => text is "18:04" or "18:05");
         Assert.Equal("night sleep tune", Look(restarted));
     }
+
+    /// <summary>The minutes at which the look changed, with the look.</summary>
+    static IEnumerable<string> Changes(OrderedDictionary<string, string> looks) =>
+        looks.Where((minute, i) => i == 0 || minute.Value != looks.GetAt(i - 1).Value)
+            .Select(minute => $"{minute.Key} {minute.Value}");
 
     static Playtest Start(SavedKeys keys)
     {

@@ -29,13 +29,32 @@ public sealed class HudDisplayTests
         Assert.Equal(0.4f, bossBar.healthValue.Fill);
     }
 
+    // Up and down it keeps 300 pixels from the edges (screen pixels count up from the bottom), or to the middle of
+    // a window lower than 600.
+    [Fact]
+    public void ANewcomerInTheCityIsShownTheControlsAndTheHudAndNotASentenceBeside()
+    {
+        Playtest play = Playtest.InCity(framesPerSecond: 20);
+        var seen = new HashSet<string>();
+        for (int second = 0; second < 16; second++)
+            seen.UnionWith(play.Wait(1).Texts);
+
+        Assert.Contains("Swing", seen);
+        Assert.All(seen, text => Assert.DoesNotContain(' ', text));
+    }
+
     [Theory]
-    [InlineData(1920, 1080, 0, 50, 960)]
-    [InlineData(1920, 1080, 0, -50, 100)]
-    [InlineData(1920, 1080, 5, -50, 1820)]
-    [InlineData(960, 540, -400, 50, 100)]
+    [InlineData(1920, 1080, 0, 0, 50, 960, 540)]
+    [InlineData(1920, 1080, 0, 0, -50, 100, 540)]
+    [InlineData(1920, 1080, 5, 0, -50, 1820, 540)]
+    [InlineData(960, 540, -400, 0, 50, 100, 270)]
+    [InlineData(1280, 720, 0, 40, 50, 640, 420)]
+    [InlineData(1280, 720, 0, -40, 50, 640, 300)]
+    [InlineData(1280, 720, 0, 2, 50, 640, 384.94f)]
+    [InlineData(1920, 1080, 0, 40, 50, 960, 780)]
+    [InlineData(960, 540, 0, 40, 50, 480, 270)]
     public void AWaypointSitsOverItsTargetOrAtTheSideToTurnTo(
-        float width, float height, float x, float z, float markerX)
+        float width, float height, float x, float y, float z, float markerX, float markerY)
     {
         MissionWaypoint waypoint = null!;
         Playtest play = Playtest.Staged(world =>
@@ -46,13 +65,13 @@ public sealed class HudDisplayTests
             {
                 img = marker,
                 meter = marker.Owner.AddLabel("", Slot.Whole, Theme.Strong),
-                target = world.Create("Target", new Vector3(x, 0, z)),
+                target = world.Create("Target", new Vector3(x, y, z)),
             });
         }).Frames(1);
 
-        Assert.True(
-            Vector2.Distance(new Vector2(markerX, height / 2), Placement.Of(waypoint.img.Owner).ScreenCentre) < 0.1f);
-        Assert.Equal([$"{(int)MathF.Sqrt(x * x + z * z)}"], play.Texts);
+        Assert.True(Vector2.Distance(new Vector2(markerX, markerY), Placement.Of(waypoint.img.Owner).ScreenCentre) < 0.1f,
+            $"The marker is at {Placement.Of(waypoint.img.Owner).ScreenCentre}.");
+        Assert.Equal([$"{(int)MathF.Sqrt(x * x + y * y + z * z)}"], play.Texts);
     }
 
     [Fact]

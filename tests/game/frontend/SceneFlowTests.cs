@@ -22,8 +22,9 @@ public sealed class SceneFlowTests : MenuTest
         PressBackKey();
         Click("Main Menu", "Close", "Quit", "Stay", "Quit");
         PressBackKey();
+        AssertShows("Quit the game?");
         Assert.False(World.Device.QuitRequested);
-        Click("Quit", "Quit Game");
+        Click("Quit Game");
         Assert.True(World.Device.QuitRequested);
     }
 
@@ -36,27 +37,25 @@ public sealed class SceneFlowTests : MenuTest
         Launch().Wait(0.8f);
         Click("Continue");
         Launch().Wait(0.8f);
-        Click("Continue", "Skip", "No Thanks");
+        Click("Continue");
+        Assert.True(Play.WaitUntil(() => Play.Texts.Contains("No Thanks"), 4));
+        Play.Wait(0.5f);
+        Click("No Thanks");
         Assert.Equal(SceneNames.MainMenu, World.SceneName);
         Assert.Equal(SceneNames.Intro, Launch().Wait(0.5f).World.SceneName);
     }
 
     [Fact]
-    public void TheBackKeySkipsTheTitlesButNotTheSubscribePrompt()
+    public void TheIntroIgnoresTheBackKeyAndGoesOnByItselfAfterSixteenSeconds()
     {
-        Assert.DoesNotContain("Subscribe", LaunchInto(SceneNames.Intro).Texts);
-        Assert.Contains("Subscribe", PressBackKey().Wait(1).Texts);
-        Assert.Equal(SceneNames.Intro, World.SceneName);
-        Assert.Equal(SceneNames.MainMenu, PressBackKey().World.SceneName);
-        Assert.Empty(OpenedLinks);
-    }
+        LaunchInto(SceneNames.Intro);
+        Assert.DoesNotContain("Subscribe", PressBackKey().Texts);
+        Assert.Contains("Subscribe", Play.Wait(3).Texts);
+        PressBackKey().Wait(10.5f);
+        Assert.Equal((SceneNames.Intro, true), (World.SceneName, Play.Texts.Contains("No Thanks")));
 
-    [Fact]
-    public void LeftAloneTheIntroGoesOnAfterSixteenSeconds()
-    {
-        LaunchInto(SceneNames.Intro).Wait(15);
-        Assert.Equal(SceneNames.Intro, World.SceneName);
         Assert.Equal(SceneNames.MainMenu, Play.Wait(1).World.SceneName);
+        Assert.Empty(OpenedLinks);
     }
 
     [Theory]
@@ -99,30 +98,47 @@ public sealed class SceneFlowTests : MenuTest
     }
 
     [Fact]
-    public void EveryPageCanBeLeftByItsButtonAndByTheBackKeyOneStepAtATime()
+    public void EveryPageCanBeLeftByItsButtonOneStepAtATime()
     {
         LaunchInto(SceneNames.MainMenu);
         string[][] ways = [["Achievements"], ["Statistics"], ["Settings"], ["Get Coins"], ["Suits", "Get Coins"],
             ["Suits", "Pit Lane", "Get Coins"]];
-        foreach (Action goBack in new Action[] { () => Click("Back"), () => PressBackKey() })
-        {
-            foreach (string[] way in ways)
-            {
-                var pages = new Stack<IReadOnlyList<string>>();
-                foreach (string label in way)
-                {
-                    pages.Push(Play.Texts);
-                    Assert.NotEqual(pages.Peek(), Click(label).Texts);
-                }
-                foreach (IReadOnlyList<string> page in pages)
-                {
-                    goBack();
-                    Assert.Equal(page, Play.Texts);
-                }
-            }
-        }
+        foreach (string[] way in ways)
+            FollowAndReturn(way, () => Click("Back"));
         Assert.All(World.Roots.SelectMany(root => root.Tree()).Select(item => item.Find<Button>()).OfType<Button>(),
             button => Assert.NotNull(button.Handler));
+    }
+
+    [Fact]
+    public void TheBackKeyLeavesThePagesWithAWayBackAndNoOthers()
+    {
+        LaunchInto(SceneNames.MainMenu);
+        string[][] answering = [["Achievements"], ["Statistics"], ["Settings"], ["Suits", "Pit Lane"]];
+        foreach (string[] way in answering)
+            FollowAndReturn(way, () => PressBackKey());
+
+        string[][] deaf = [[], ["Get Coins"], ["Suits", "Get Coins"], ["Quit"]];
+        foreach (string[] way in deaf)
+        {
+            IReadOnlyList<string> page = Click(way).Texts;
+            Assert.Equal(page, PressBackKey().Texts);
+            LaunchInto(SceneNames.MainMenu);
+        }
+    }
+
+    void FollowAndReturn(string[] way, Action goBack)
+    {
+        var pages = new Stack<IReadOnlyList<string>>();
+        foreach (string label in way)
+        {
+            pages.Push(Play.Texts);
+            Assert.NotEqual(pages.Peek(), Click(label).Texts);
+        }
+        foreach (IReadOnlyList<string> page in pages)
+        {
+            goBack();
+            Assert.Equal(page, Play.Texts);
+        }
     }
 
     [Fact]

@@ -26,8 +26,8 @@ public sealed class SettingsTests : MenuTest
 
         OpenSettings(scene);
         Assert.Equal(chosen, Options());
-        Assert.Equal(["50%", "20%", "300%"],
-            Play.All<SliderReading>().Select(reading => reading.Owner.Get<UiText>().Text));
+        Assert.Equal([0.5f, GameManager.LeastSensitivity, GameManager.MostSensitivity],
+            Play.All<OptionSliderInput>().Select(input => input.Owner.Get<Slider>().Value));
         Click("Defaults").Wait(0.3f);
         Assert.Equal((Quality.High, 1, 1, 1, 1), Options());
         LaunchInto(SceneNames.Intro);

@@ -31,17 +31,19 @@ public sealed class SuitShopTests : MenuTest
     }
 
     [Fact]
-    public void OneCoinShortBuysNothingAndASuitThatIsOwnedIsNotChargedForAgain()
+    public void OneCoinShortBuysNothingAndSaysNothingAndABoughtSuitCannotBeBoughtAgain()
     {
         Saved.SetInt(SavedKeyNames.Coins, Price - 1);
         LaunchInto(SceneNames.MainMenu);
-        Click("Suits", "Night Shift", "Buy");
-        AssertShows("1 short");
+        IReadOnlyList<string> page = Click("Suits", "Night Shift").Texts;
+        Assert.Equal(["SUIT 2 OF 22", "Night Shift", $"{Price}", "Buy", "Back", $"{Price - 1}"], page);
+        Click("Buy");
+        Assert.Equal(page, Play.Texts);
         Assert.Equal((false, 0),
             (Play.State.OwnsSuit(NightShift), Play.Named(MenuSounds.Buy).Get<SoundSource>().Starts));
 
         Play.State.AddCoins(Price + 1);
-        Click("Buy").All<SuitViewerCanvas>().Single().BuySuit();
+        Assert.Equal(["SUIT 2 OF 22", "Night Shift", "Wear", "Back", $"{Price}"], Click("Buy").Texts);
         Assert.Equal((true, Price), (Play.State.OwnsSuit(NightShift), Play.State.coins));
     }
 
@@ -69,13 +71,14 @@ public sealed class SuitShopTests : MenuTest
         }
     }
 
+    // A quick tap opens a card even if it moved, as does a still click however long; a longer press that moves
+    // drags the strip.
     [Theory]
     [InlineData(1, 0, true)]
     [InlineData(25, 4, true)]
-    [InlineData(2, 60, false)]
+    [InlineData(2, 60, true)]
     [InlineData(25, 60, false)]
-    public void AClickOfAnyLengthOpensACardAndADragOfAnyLengthDoesNot(
-        int frames, float pixels, bool opens)
+    public void ATapOrAStillClickOpensACardAndADragDoesNot(int frames, float pixels, bool opens)
     {
         LaunchInto(SceneNames.MainMenu);
         Click("Suits");
@@ -86,21 +89,32 @@ public sealed class SuitShopTests : MenuTest
     }
 
     [Fact]
-    public void TheStripFollowsADragStopsAtItsEndsAndEveryCardShowsItsOwnSuit()
+    public void TheStripFollowsADragAndTheWheelStopsAtItsEndsAndEveryCardShowsItsOwnSuit()
     {
         LaunchInto(SceneNames.MainMenu);
         Click("Suits");
         Vector2 grip = PointOf("Roadworks"), left = new(-400, 0);
-        Play.Drag(grip, grip - left).Wait(0.5f);
+        void Drag(Vector2 by)
+        {
+            // The strip takes up a drag once the press has lasted longer than a tap.
+            World.Input.PointerPosition = grip;
+            Play.Hold(InputNames.Pointer).Wait(0.15f).Drag(grip, grip + by).Wait(0.5f);
+        }
+
+        Drag(-left);
         Assert.Equal(grip.X, PointOf("Roadworks").X, 1f);
-        Play.Drag(grip, grip + left).Wait(0.5f);
+        Drag(left);
         Assert.Equal(grip.X + left.X, PointOf("Roadworks").X, 20f);
 
-        Click("Earlier Suits");
+        World.Input.AddScroll(10);
+        Play.Wait(0.3f);
         foreach (Suit suit in Suits.All)
         {
-            if (World.Ui.PointOf(suit.Name) is null)
-                Click("Later Suits");
+            for (int notch = 0; World.Ui.PointOf(suit.Name) is null && notch < 5; notch++)
+            {
+                World.Input.AddScroll(-1);
+                Play.Wait(0.3f);
+            }
             Play.Click(suit.Name);
             Assert.Same(suit.Texture, Play.All<DisplaySuit>().Single().Owner.Get<Renderer>().Texture);
             Assert.Equal(suit.Price, Play.All<SuitViewerCanvas>().Single().suitPrice);

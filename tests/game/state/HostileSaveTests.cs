@@ -30,7 +30,7 @@ public sealed class HostileSaveTests : IDisposable
         play = new Playtest(ShippedGame.NewWorld(ShippedGame.Setup with { SavedKeys = keys, Ads = _ => new NoAds() }),
             framesPerSecond: 30).Boot();
 
-        Click("Continue", "Skip", "No Thanks");
+        Click("Continue", "No Thanks");
         Click("Play");
         Assert.True(play.WaitUntil(() => play.World.SceneName == SceneNames.Game && play.World.IsFitToShow, 5));
 

@@ -77,17 +77,24 @@ public static class SuitCards
         return menuSwitch;
     }
 
+    /// <summary>The strip's position, shown while the pointer is held and for a moment after.</summary>
     static SceneObject AddScrollBar(SceneObject sheet, ScrollArea scroll)
     {
         SceneObject bar = sheet.AddGroup("Card_Slider", Slot.Bottom(0, 14, 520, 48));
         bar.AddPlate("Track", Slot.Inset(-40, 20, -40, 20), Theme.Paper.WithAlpha(0.25f), UiImage.Round);
         RectLayout thumb =
             bar.AddPlate("Thumb", Slot.Centre(80, 14), Theme.Teal, UiImage.Round).Owner.Get<RectLayout>();
-        bar.Add(new Slider { Least = StripEnd, Value = 1, Reversed = true, Knob = thumb, Scrolls = scroll });
+        bar.Add(new Slider
+        {
+            Least = StripEnd,
+            Value = 1,
+            Reversed = true,
+            Knob = thumb,
+            Scrolls = scroll,
+            Interactive = false,
+        });
         bar.FadesWhenIdle();
-        var slider = bar.Add(new CardSlider { Min_Card_End = StripEnd });
-        sheet.AddIconButton("Earlier Suits", Icons.Earlier, Slot.Bottom(-346, 14, 48, 48), slider.PageBack);
-        sheet.AddIconButton("Later Suits", Icons.Later, Slot.Bottom(346, 14, 48, 48), slider.PageOn);
+        bar.Add(new CardSlider { Min_Card_End = StripEnd });
         return bar;
     }
 }

@@ -12,8 +12,6 @@ public static class SuitViewer
         page.Root.Add(new ShownWithPage { shown = stage.View });
         page.Root.Add<TrackPad>();
         coins.AddEntrance(page.Root);
-        page.Root.AddGlass("Hint", Slot.BottomLeft(MenuPage.Edge, MenuPage.Edge, 190, 36))
-            .AddLabel("Drag to look round", Slot.Whole, Theme.Body.Sized(17));
 
         SceneObject panel = page.Sheet.AddPanel("Details", Slot.Right(40, 30, 380, 340));
         panel.AddLabel($"SUIT {number + 1} OF {Suits.All.Count}", Slot.Row(30, 20, Sides), Theme.Caption.Sized(15),
@@ -43,8 +41,6 @@ public static class SuitViewer
         viewer.priceIcon = panel.AddPicture(Icons.Coin, Slot.TopLeft(Sides, 190, 38, 38)).Owner;
         viewer.priceLabel = panel.AddLabel($"{viewer.suitPrice:n0}", Slot.TopLeft(Sides + 48, 190, 272, 38),
             Theme.Heading.In(Theme.Amber).Sized(36), Align.Left).Owner;
-        viewer.priceLabel.AddLabel("", Slot.Whole, Theme.Body.In(Theme.Danger).Sized(17), Align.Right)
-            .Owner.Add(new CoinsShort { viewer = viewer });
         viewer.buyButton = panel.AddButton("Buy", action, viewer.BuySuit, ButtonStyle.Coins).Owner;
         viewer.wearButton = panel.AddButton("Wear", action, viewer.WearSuit, ButtonStyle.Primary).Owner.Hidden();
         viewer.wearingLabel = panel.AddPlate("Wearing", action, Theme.Teal.WithAlpha(0.1f), Theme.ButtonRadius)

@@ -85,14 +85,14 @@ public sealed class DayNightCycle : Behaviour
             Minutes += Time.Delta;
     }
 
-    /// <summary>
-    /// The sky is saved at once and the time only every so often; where they disagree, the time holds.
-    /// </summary>
+    /// <summary>The sky is saved at once and the time only every so often, so a game may start under either.</summary>
     void RestoreSavedSky()
     {
-        if (Once(ref Set_Was_Night_Time) && (Was_Night_Time == 1 || Hours < Morning))
+        // A game left just after dawn has saved the night as over but the time as before it. Started as day, it
+        // would turn to the dawn sky at six and keep it all day, since the day look is never applied again.
+        if (Once(ref Set_Was_Night_Time) && (Was_Night_Time == 1 || Hours < Sunrise))
             Night_Time = Allow_Sleep = true;
-        if (!Night_Time && Once(ref Set_Was_Sunset) && Was_Sunset == 1 && Hours == Sunset)
+        if (!Night_Time && Once(ref Set_Was_Sunset) && Was_Sunset == 1)
         {
             Set_Day = Allow_Sleep = true;
             ShowSky(Sunset_Skybox, Sunset_Fog_Color);
@@ -139,19 +139,15 @@ public sealed class DayNightCycle : Behaviour
 
     void ApplyLook()
     {
-        // A game that starts at dawn or at sunset has just been given that sky, and keeps it.
-        bool twilight = Hours is Sunrise or Sunset;
         if (Rises(Night_Time, ref Set_Night))
         {
             Directional_Light.Colour = NightTime_Light_Color;
-            if (!twilight)
-                ShowSky(NightTime_Skybox, NightTime_Fog_Color);
+            ShowSky(NightTime_Skybox, NightTime_Fog_Color);
         }
         if (Rises(!Night_Time, ref Set_Day))
         {
             Directional_Light.Colour = DayTime_Light_Color;
-            if (!twilight)
-                ShowSky(DayTime_Skybox, DayTime_Fog_Color);
+            ShowSky(DayTime_Skybox, DayTime_Fog_Color);
         }
     }
 

@@ -7,9 +7,6 @@ public sealed class MissionWaypoint : Behaviour
 {
     const float SideMargin = 100, TopMargin = 300;
 
-    /// <summary>In a low window the margins above and below shrink, or they would meet.</summary>
-    const float LargestMarginShare = 0.28f;
-
     public UiImage img = null!;
     public SceneObject target = null!;
     public UiText meter = null!;
@@ -37,7 +34,8 @@ public sealed class MissionWaypoint : Behaviour
         // What lies behind the viewer is projected on the wrong side.
         if (Vector3.Dot(target.Position - Owner.Position, Owner.Forward) < 0)
             point.X = point.X < (int)screen.X / 2 ? screen.X - SideMargin : SideMargin;
-        Vector2 margin = Vector2.Min(new Vector2(SideMargin, TopMargin), screen * LargestMarginShare);
+        // In a window too small for the margins they meet in the middle, rather than cross and push it off.
+        Vector2 margin = Vector2.Min(new Vector2(SideMargin, TopMargin), screen / 2);
         img.Owner.Get<RectLayout>().MoveToScreenPoint(Vector2.Clamp(point, margin, screen - margin));
     }
 }

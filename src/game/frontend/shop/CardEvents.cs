@@ -21,8 +21,6 @@ public sealed class CardEvents : Behaviour
             This_Canvas.Active = false;
     }
 
-    protected override void OnDisabled() => Set_Perform = false;
-
     IEnumerable<float> PerformAfterTap()
     {
         yield return DragDetection.TapSeconds;

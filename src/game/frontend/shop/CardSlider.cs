@@ -5,33 +5,23 @@ namespace Towerline.Game;
 /// </summary>
 public sealed class CardSlider : Behaviour
 {
-    const float Smoothing = 0.1f, SharePerPage = 0.25f, SharePerNotch = 0.06f;
+    const float Smoothing = 0.1f, SharePerNotch = 0.06f;
 
     public float XAxis = 1, XAxis_V, Current_XAxis = 1;
     public float Min_Card_End;
 
-    public void PageBack() => MoveBack(SharePerPage);
-
-    public void PageOn() => MoveBack(-SharePerPage);
-
+    // The wheel is the desktop's way to drag the strip.
     protected override void FrameStep()
     {
-        if (Get<Slider>() is { IsHeld: true } bar)
-            XAxis = Current_XAxis = bar.Value;
-        else if (Input.Axis(InputNames.ScrollWheel) is var notches and not 0)
-            MoveBack(notches * SharePerNotch);
+        if (Input.Axis(InputNames.ScrollWheel) is var notches and not 0)
+            XAxis = Math.Clamp(XAxis + notches * SharePerNotch * (1 - Min_Card_End), Min_Card_End, 1);
     }
 
     protected override void PhysicsStep()
     {
-        Slider bar = Get<Slider>();
-        if (bar.IsHeld)
-            return;
         Current_XAxis = Maths.DampedApproach(Current_XAxis, XAxis, ref XAxis_V, Smoothing, Time.Delta);
         if (XAxis >= Min_Card_End)
-            bar.Value = Current_XAxis;
+            Get<Slider>().Value = Current_XAxis;
         XAxis = Math.Clamp(XAxis, Min_Card_End, 1);
     }
-
-    void MoveBack(float share) => XAxis = Math.Clamp(XAxis + share * (1 - Min_Card_End), Min_Card_End, 1);
 }

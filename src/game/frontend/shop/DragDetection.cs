@@ -16,8 +16,6 @@ public sealed class DragDetection : Behaviour
 
     protected override void FrameStep()
     {
-        // A flick can be over within the time of a tap, and must not open the card that it began on.
-        Dragging |= Input.Axis(InputNames.MouseX) != 0 || Input.Axis(InputNames.MouseY) != 0;
         if (Dragging)
             Card_Slider.Get<CardSlider>().XAxis += Input.Axis(InputNames.MouseX) * Time.Delta / DragDivisor;
         if (Input.Pressed(InputNames.Pointer))
@@ -25,9 +23,6 @@ public sealed class DragDetection : Behaviour
         if (Input.Released(InputNames.Pointer))
             Release();
     }
-
-    // A click that opens a card hides this page before the release is seen here.
-    protected override void OnDisabled() => Allow_Click = Dragging = false;
 
     void Release()
     {

@@ -16,7 +16,7 @@ public sealed class SuitViewerCanvas : Behaviour
     public void BuySuit()
     {
         if (gameManagerSave?.Get<GameManager>() is not { } state || state.coins < suitPrice
-            || whichSuit is < 0 or >= GameManager.SuitCount || state.OwnsSuit(whichSuit))
+            || whichSuit is < 0 or >= GameManager.SuitCount)
             return;
         World.PlayMenuSound(MenuSounds.Buy);
         state.BuySuit(whichSuit, suitPrice);
