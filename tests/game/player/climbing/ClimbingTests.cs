@@ -90,6 +90,24 @@ public class ClimbingTests
         Assert.True(play.WaitUntil(() => Position.Y < roof.Y - 6, 2.5f));
     }
 
+    [Fact]
+    public void TurningBackAtAnEdgeWithTheStickAslantIsNoRunAlongTheWall()
+    {
+        Grab(play.Place(Landmarks.Wall));
+        float outwards = play.Hero.Yaw + 180;
+        Assert.True(play.WaitUntil(() => Stands && Position.Y > 5, 6));
+        Vector3 roof = play.Wait(0.5f).Hero.Position;
+
+        string[] sideRuns = [HeroStates.SideRunLeft, HeroStates.SideRunRight];
+        play.AfterFrame = () => Assert.DoesNotContain(play.HeroState, sideRuns);
+        foreach (float lean in new[] { -0.45f, -0.15f, 0.15f, 0.45f })
+        {
+            play.Stick(0, 0).Place(roof, outwards - 3 * lean).Wait(0.8f).Stick(lean, 1);
+            Assert.True(play.WaitUntil(() => play.Controller.turnBack, 1));
+            Assert.True(play.WaitUntil(() => Climbs, 1));
+        }
+    }
+
     [Theory]
     [InlineData(Landmarks.Wall)]
     [InlineData(Landmarks.Ladder)]
