@@ -12,8 +12,6 @@ public static class DeathPage
         card.AddDisc("Emblem", Slot.Top(0, -44, 88, 88), Theme.Danger, Icons.BrokenHeart, inset: 21)
             .Shaded(0.75f).Outlined(Theme.Ink, 5);
         card.AddLabel("Knocked out", Slot.Row(68, 64), Theme.Title);
-        card.AddLabel("The city still needs you.\nYou keep your coins and your suits.", Slot.Row(142, 44, 30),
-            Theme.Body.In(Theme.Muted));
 
         var menu = page.Add<MissionFailedMenu>();
         card.AddButton("Retry", Slot.BottomLeft(32, 32, 240, 56), menu.Retry, ButtonStyle.Primary, Icons.Retry);

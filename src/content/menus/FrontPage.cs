@@ -44,7 +44,6 @@ public sealed class FrontPage
         SceneObject box = Page.World.CreateMenuPage("Canvas_Quit", PageOrder.Message).Hidden();
         SceneObject card = box.AddMessageBox(520, 250);
         card.AddLabel("Quit the game?", Slot.Row(38, 50), Theme.Title.Sized(44));
-        card.AddLabel("Your progress is saved.", Slot.Row(96, 30), Theme.Body.In(Theme.Muted).Sized(21));
         card.AddButton("Stay", Slot.BottomLeft(32, 32, 220, 56),
             box.Add(new UIButton { This_Canvas = box }).Message_Close, ButtonStyle.Primary, Icons.Back);
         card.AddButton("Quit Game", Slot.BottomRight(32, 32, 220, 56), Controls.QuitGame, icon: Icons.Power);

@@ -5,16 +5,13 @@ namespace Towerline.Content;
 /// </summary>
 public static class LoadingPage
 {
-    /// <param name="line">A few words under the title, if any.</param>
-    public static SceneObject Build(World world, string line = "")
+    public static SceneObject Build(World world)
     {
         SceneObject page = world.CreateMenuPage("Canvas_Loading", PageOrder.Cover).Hidden();
         page.AddSkyline();
         page.AddLogo(Slot.Centre(0, 130, 560, 0));
         page.AddLabel("LOADING", Slot.Centre(0, -10, 400, 30),
             Theme.Caption.In(Theme.Amber).Sized(22) with { LetterSpacing = 6 });
-        if (line != "")
-            page.AddLabel(line, Slot.Centre(0, -58, 1000, 30), Theme.Body.Sized(22));
         return page;
     }
 }

@@ -29,11 +29,9 @@ public sealed class SettingsPage
         var defaults = page.Add(new DefaultButton
         {
             settingsCanvas = menu,
-            Music_Slider = AddSlider("Music", "How loud the tunes play", OptionSliderInput.MusicVolume),
-            sensX_Slider = AddSlider("Camera left and right", "How fast the mouse turns the view",
-                OptionSliderInput.SensX),
-            sensY_Slider =
-                AddSlider("Camera up and down", "How fast the mouse tilts the view", OptionSliderInput.SensY),
+            Music_Slider = AddSlider("Music", OptionSliderInput.MusicVolume),
+            sensX_Slider = AddSlider("Camera left and right", OptionSliderInput.SensX),
+            sensY_Slider = AddSlider("Camera up and down", OptionSliderInput.SensY),
         });
         AddTickBox();
         panel.AddButton("Defaults", Slot.BottomRight(Sides, 26, 170, 52), defaults.Default_Options, icon: Icons.Retry);
@@ -68,18 +66,17 @@ public sealed class SettingsPage
     }
 
     /// <summary>Returns the place for the row's controls.</summary>
-    SceneObject AddRow(string name, string meaning)
+    SceneObject AddRow(string name)
     {
         SceneObject row = panel.AddGroup($"Row_{name}", Slot.Row(14 + rows++ * RowHeight, RowHeight, Sides));
-        row.AddLabel(name, Slot.Row(19, 28), Theme.Strong.Sized(24), Align.Left);
-        row.AddLabel(meaning, Slot.Row(48, 22), Theme.Body.In(Theme.Muted).Sized(17), Align.Left);
+        row.AddLabel(name, Slot.Row((RowHeight - 28) / 2, 28), Theme.Strong.Sized(24), Align.Left);
         row.AddPlate("Line", Slot.Row(RowHeight - 1, 1), Theme.Paper.WithAlpha(0.1f));
         return row.AddGroup("Controls", Slot.Right(0, 0, ControlsWidth, 48));
     }
 
     void AddQualityButtons(bool appliesAtOnce)
     {
-        SceneObject row = AddRow("Graphics", "Lower is plainer, and faster");
+        SceneObject row = AddRow("Graphics");
         ClipPlayer? notice = appliesAtOnce ? AddOverlay(modal: false, NoNotice, TemporaryLoad) : null;
         (string Label, Action Choose)[] levels = [("Low", menu.SetLowGraphics), ("Medium", menu.SetMediumGraphics),
             ("High", menu.SetHighGraphics)];
@@ -104,9 +101,9 @@ public sealed class SettingsPage
         }
     }
 
-    Slider AddSlider(string name, string meaning, int option)
+    Slider AddSlider(string name, int option)
     {
-        SceneObject row = AddRow(name, meaning);
+        SceneObject row = AddRow(name);
         (float least, float most) = option == OptionSliderInput.MusicVolume
             ? (0, 1) : (GameManager.LeastSensitivity, GameManager.MostSensitivity);
         Slider slider = row.AddSlider(name, Slot.Left(12, 0, ControlsWidth - 12, 48), least, most);
@@ -117,7 +114,7 @@ public sealed class SettingsPage
 
     void AddTickBox()
     {
-        SceneObject row = AddRow("Tutorial", "Only remembered: this edition has no lessons");
+        SceneObject row = AddRow("Tutorial");
         var handler = row.Add(new UIButton { Using_Game_Manager = true });
         SceneObject box = row.AddPlate("Tutorial", Slot.Right(0, 0, 44, 44), Theme.Slate, 10)
             .Outlined(Theme.Hairline, 1.5f).Owner;

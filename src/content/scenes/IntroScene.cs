@@ -17,7 +17,7 @@ public static class IntroScene
         float promptSeconds = page.Add(new SceneChangeTimer { Target_Scene = SceneNames.MainMenu }).Timer - PromptAt;
         var answers = page.Add(new SubscribeIntro
         {
-            loadingCanvas = LoadingPage.Build(world, "The city is waiting."),
+            loadingCanvas = LoadingPage.Build(world),
             channelAddress = LinkSettings.Shipped.Channel,
         });
 
