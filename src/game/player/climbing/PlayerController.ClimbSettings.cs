@@ -36,15 +36,6 @@ public sealed partial class PlayerController
 
     bool ADetectorHoldsTheTag => firstTest || secondTest || thirdTest || fourthTest || fifthTest;
 
-    /// <summary>Whether any entry climbs that tag, whichever has its turn just now.</summary>
-    internal bool Climbs(string tag)
-    {
-        foreach (Climbing entry in climbing)
-            if (entry.climbableTag == tag)
-                return true;
-        return false;
-    }
-
     void GettingClimbingValues()
     {
         Probes.Layers = noWaterCollisionLayers;

@@ -72,9 +72,9 @@ public sealed partial class LedgeClimbController
         canGrabBackOn &= !turnBack;
     }
 
-    /// <summary>A surface that the controller climbs is the controller's to grab back on to.</summary>
+    /// <summary>A surface of the tag that the controller has in hand is the controller's to grab back on to.</summary>
     bool FindsLedge(Probe probe) => HitsOrWater(probe)
-        && (controller is null || (!controller.fifthTest && !controller.Climbs(Probes.Hit.Shape!.Tag)));
+        && (controller is null || (!controller.fifthTest && Probes.Hit.Shape!.Tag != controller.climbableTag2));
 
     /// <summary>A line slanting out to that side cuts a corner of the ledge, and a line back meets its face.</summary>
     bool EdgeRunsAslant(float s)
