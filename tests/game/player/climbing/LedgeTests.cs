@@ -24,9 +24,11 @@ public class LedgeTests
         play.AfterFrame = () => Assert.Equal(Top - 1.25f, Position.Y, 0.02f);
 
         // Left into the inner corner and round the end of the arm; then back, and on round the end of the run.
+        // He may turn while a burst dies away, and the next one sets him against the new side.
         foreach ((float stick, float yaw) in new[] { (-1, 90), (-1, 180), (1, 90), (1, 180), (1, 90) })
         {
-            Assert.True(play.Stick(stick, 0).WaitUntil(() => Faces(yaw), 12), $"never turned to {yaw}");
+            Assert.True(play.Stick(stick, 0).WaitUntil(() => Faces(yaw), 30), $"never turned to {yaw}");
+            play.Wait(0.6f);
             AssertHandsAreOnTheEdge();
         }
 
@@ -35,6 +37,34 @@ public class LedgeTests
         play.Tap(Buttons.Jump).Wait(0.1f).Stick(0, 1);
         Assert.True(play.WaitUntil(() => Stands && Position.Y < 0.1f, 1.5f));
         Assert.NotEqual(HeroStates.LedgeMovement, play.HeroState);
+    }
+
+    [Fact]
+    public void WithTheStickHeldHeShimmiesInBurstsThatRiseToFullSpeedAndDieAway()
+    {
+        // A physics step to each frame, so that every step's shimmy is seen.
+        Playtest steps = Playtest.InCity(framesPerSecond: 50);
+        steps.Stick(0, 0).Place(Mark, 180).Wait(0.7f).Stick(0, 1).Tap(Buttons.Jump);
+        Assert.True(steps.WaitUntil(() => steps.Hero.Get<LedgeClimbController>().grabbedOn, 1.5f));
+        steps.Stick(0, 0).Wait(0.5f).Stick(-1, 0).Wait(0.3f);
+        StateMachine animator = steps.Hero.Get<StateMachine>();
+        List<(float Speed, float Passes)> frames = [];
+        for (int frame = 0; frame < 150; frame++)
+        {
+            float along = steps.Hero.Position.X;
+            steps.Frames(1);
+            frames.Add(((steps.Hero.Position.X - along) / Clock.PhysicsStepSeconds, animator.Passes));
+        }
+
+        // Each burst dies away almost to a standstill, where the clip starts afresh.
+        int[] starts = [.. Enumerable.Range(1, frames.Count - 1)
+            .Where(frame => frames[frame - 1].Speed < 0.1f && frames[frame].Speed >= 0.1f)];
+        Assert.InRange(starts.Length, 4, 10);
+        var bursts = starts.Zip(starts.Skip(1), (start, end) => frames[start..end]).ToList();
+        float fullSpeed = steps.Hero.Get<LedgeClimbController>().movingDetectors.moveSpeed;
+        Assert.All(bursts, burst => Assert.InRange(burst.Max(frame => frame.Speed), fullSpeed - 0.1f, fullSpeed + 0.01f));
+        Assert.All(bursts, burst => Assert.True(burst[^2].Passes > 0.9f && burst[^1].Passes < 0.1f));
+        Assert.Equal(HeroStates.LedgeMovement, steps.HeroState);
     }
 
     [Fact]
@@ -49,13 +79,13 @@ public class LedgeTests
             height = Position.Y;
         };
 
-        Assert.True(play.Stick(-1, 0).WaitUntil(() => Position.X > 15, 10));
+        Assert.True(play.Stick(-1, 0).WaitUntil(() => Position.X > 15, 30));
         AssertHandsAreOnTheEdge();
-        Assert.True(play.Stick(1, 0).WaitUntil(() => Position.X < 9, 4));
+        Assert.True(play.Stick(1, 0).WaitUntil(() => Position.X < 9, 12));
         AssertHandsAreOnTheEdge();
 
         play.AfterFrame = () => Assert.False(Ledge.switching);
-        Assert.True(play.Stick(0.9f, 0).WaitUntil(() => Faces(90), 4));
+        Assert.True(play.Stick(0.9f, 0).WaitUntil(() => Faces(90), 12));
     }
 
     [Fact]
