@@ -16,7 +16,7 @@ static class WallMoves
 
     /// <summary>
     /// The beats of his climbs and of his shimmy, which the game's settings for them are taken from. A building goes
-    /// by in lunges of about half his height, a ladder by rungs, and a ledge by a hand's breadth or two.
+    /// by in lunges of two thirds of his height, a ladder a rung or two at a time, and a ledge by half an arm's span.
     /// </summary>
     public static readonly BurstRhythm UpABuilding = new(8, 1.5f), UpALadder = new(4.5f, 0.8f),
         AlongALedge = new(2.1f, 0.6f);
@@ -186,49 +186,64 @@ static class WallMoves
         Phrase.Cycle(2.4f, phase => Breathing(Hanging(0.22f * Maths.Sin(slope)), phase));
 
     /// <summary>
-    /// One burst on all fours up the wall (1) or down it (-1), led by the right hand and the left foot. He lunges on
-    /// the other two while those reach for new holds, pulls on them, and the other two catch up as he comes to rest,
-    /// so that the next burst may be led by either hand.
+    /// Two bursts on all fours up the wall (1) or down it (-1), the first led by the right hand and the left foot. He
+    /// lunges on the other two while those reach for new holds, pulls on them, and the other two catch up as he comes
+    /// to rest. The game starts the clip afresh at each burst, led by the other hand: fading over from the last one,
+    /// which has gone on into its second burst, it then fades between two of the same.
     /// </summary>
     public static Phrase Scramble(float up, BurstRhythm rhythm)
     {
-        float travel = rhythm.Distance * up, reach = up > 0 ? 1.22f : 1.12f;
+        Func<float, Pose> burst = ScrambleBurst(up, rhythm);
+        var stroke = new Stroke(rhythm);
+        Phrase scramble = Phrase.Cycle(2 * rhythm.ClipSeconds,
+            phase => phase < 180 ? burst(phase / 180) : burst(phase / 180 - 1).Mirrored);
+        foreach (float start in new[] { 0, rhythm.ClipSeconds })
+        {
+            scramble = scramble.Calling(start + stroke.TakenAt * rhythm.ClipSeconds, MotionEvents.Step)
+                .Calling(start + stroke.BackAt * rhythm.ClipSeconds, MotionEvents.Step);
+        }
+        return scramble;
+    }
+
+    static Func<float, Pose> ScrambleBurst(float up, BurstRhythm rhythm)
+    {
+        float travel = rhythm.Distance * up, reach = up > 0 ? 1.42f : 1.3f;
         Stroke stroke = new(rhythm);
-        return Phrase.Once(rhythm.ClipSeconds, time =>
+        return time =>
         {
             (float lead, float leadOff) = stroke.Leading(time);
             (float trail, float trailOff) = stroke.Trailing(time);
             float twist = (lead - trail) * up, surge = Maths.Sin(180 * rhythm.Covered(time));
             Limb Hold(Limb rest, float along, float off, float share) => rest with
             {
-                Place = rest.Place + new Vector3(0, travel * share * along, 0) + Vector3.Back * 0.08f * off,
+                Place = rest.Place + new Vector3(0, travel * share * along, -0.08f * off),
             };
             return Clinging with
             {
-                Hips = new(0.05f * twist, 0.76f + 0.14f * surge, -0.08f + 0.03f * surge),
+                Hips = new(0.05f * twist, 0.76f + 0.06f * surge, -0.08f + 0.05f * surge),
                 Body = new(14 - 6 * surge, 0, -9 * twist),
                 Chest = new(-4 - 8 * surge * up, 0, 18 * twist),
                 Head = new(-32 * up, 0, 0),
                 Scarf = up < 0 ? 95 : 26 + 20 * surge,
-                RightArm = Hold(Palm(0.29f, reach, WristDepth, 90), lead, leadOff, 1),
-                LeftArm = Hold(Palm(0.29f, reach, WristDepth, 90), trail, trailOff, 1),
+                RightArm = Hold(Palm(0.33f, reach, WristDepth, 90), lead, leadOff, 1),
+                LeftArm = Hold(Palm(0.33f, reach, WristDepth, 90), trail, trailOff, 1),
                 LeftLeg = Hold(Toehold(0.19f, 0.45f, AnkleDepth, 46), lead, leadOff, 0.75f),
                 RightLeg = Hold(Toehold(0.19f, 0.45f, AnkleDepth, 46), trail, trailOff, 0.75f),
             };
-        }).Calling(stroke.TakenAt * rhythm.ClipSeconds, MotionEvents.Step)
-            .Calling(stroke.BackAt * rhythm.ClipSeconds, MotionEvents.Step);
+        };
     }
 
     /// <summary>
-    /// One burst along the ledge to the right: the right hand reaches, he slides, the left hand follows. It is played
-    /// at its own pace, since the game puts the speed of his clips back to normal whenever he is not on a wall.
+    /// Burst after burst along the ledge to the right: the right hand reaches, he slides, the left hand follows. It is
+    /// played at its own pace, since the game puts the speed of his clips back to normal whenever he is not on a wall.
     /// </summary>
     public static Phrase Shimmy(BurstRhythm rhythm)
     {
         Pose hanging = Hanging();
         Stroke stroke = new(rhythm);
-        return Phrase.Once(rhythm.Seconds, time =>
+        return Phrase.Cycle(rhythm.Seconds, phase =>
         {
+            float time = phase / 360;
             (float lead, float leadOff) = stroke.Leading(time);
             (float trail, float trailOff) = stroke.Trailing(time);
             float spread = lead - trail, swing = Maths.Sin(360 * rhythm.Covered(time));
@@ -293,12 +308,13 @@ static class WallMoves
     /// </summary>
     readonly struct Stroke(BurstRhythm rhythm)
     {
-        /// <summary>When the leading hand takes its hold, and when the trailing one is back beside it.</summary>
+        /// <summary>When the leading hand takes its hold.</summary>
         public float TakenAt { get; } = rhythm.TimeToCover(Taken);
 
-        public float BackAt { get; } = MathF.Min(1, rhythm.TimeToCover(LetGo) + 0.55f * (1 - rhythm.TimeToCover(LetGo)));
+        float LetGoAt { get; } = rhythm.TimeToCover(LetGo);
 
-        float LetGoAt => rhythm.TimeToCover(LetGo);
+        /// <summary>When the trailing hand is back beside the other, a little before he comes to rest.</summary>
+        public float BackAt => LetGoAt + 0.55f * (1 - LetGoAt);
 
         public (float Along, float Off) Leading(float time)
         {

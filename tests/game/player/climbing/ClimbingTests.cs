@@ -50,16 +50,18 @@ public class ClimbingTests
         // A physics step to each frame, so that every step's climb is seen.
         Playtest steps = Playtest.InCity(framesPerSecond: 50);
         Grab(steps.Place(landmark));
+        steps.Wait(1);
         float speed = Entry(steps).climbMovementSpeed;
         StateMachine animator = steps.Hero.Get<StateMachine>();
-        List<(float Speed, float Passes, float Arm)> frames = [];
+        SceneObject leftHand = steps.Hero.Descendant(Bones.LeftHand)!, rightHand = steps.Hero.Descendant(Bones.RightHand)!;
+        List<(float Speed, float Passes, float Arm, Vector3 Left, Vector3 Right)> frames = [];
         for (int frame = 0; frame < 150; frame++)
         {
             float height = steps.Hero.Position.Y;
             steps.Frames(1);
             frames.Add((
                 (steps.Hero.Position.Y - height) / Clock.PhysicsStepSeconds, animator.Passes,
-                animator.GetFloat(HeroParameters.ArmToClimbWith)));
+                animator.GetFloat(HeroParameters.ArmToClimbWith), leftHand.Position, rightHand.Position));
         }
 
         // Each burst dies away almost to a standstill, where the clip starts afresh, led by the other arm.
@@ -68,9 +70,18 @@ public class ClimbingTests
         Assert.InRange(starts.Length, 4, 10);
         var bursts = starts.Zip(starts.Skip(1), (start, end) => frames[start..end]).ToList();
         Assert.All(bursts, burst => Assert.InRange(burst.Max(frame => frame.Speed), speed - 0.1f, speed + 0.01f));
-        Assert.All(bursts, burst => Assert.True(burst[^2].Passes > 0.9f && burst[^1].Passes < 0.1f));
+        Assert.All(bursts, burst => Assert.True(burst[^2].Passes > 0.4f && burst[^1].Passes < 0.1f));
         bool[] leftLeads = [.. bursts.Select(burst => burst[burst.Count / 2].Arm > 1.5f)];
         Assert.All(leftLeads.Zip(leftLeads.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+
+        // He pulls on one hand while the other reaches, and the first catches up as he comes to rest: all the while
+        // a hand is within its breadth of one of the holds that the burst starts or ends with.
+        Assert.All(bursts, burst =>
+        {
+            Vector3[] holds = [burst[0].Left, burst[0].Right, burst[^1].Left, burst[^1].Right];
+            Assert.All(burst, frame => Assert.Contains(holds, hold =>
+                MathF.Min(Vector3.Distance(frame.Left, hold), Vector3.Distance(frame.Right, hold)) < 0.1f));
+        });
         Assert.Equal(HeroStates.Climbing, steps.HeroState);
     }
 
