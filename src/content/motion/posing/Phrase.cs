@@ -29,10 +29,6 @@ public sealed record Phrase
     public static Phrase Once(params (float Time, Pose Pose)[] keys) =>
         new(keys[^1].Time, false, new InBetweens(keys, false).At);
 
-    /// <summary>Plays through once, posed by how far it has got (0 to 1), and stays on the last pose.</summary>
-    public static Phrase Once(float seconds, Func<float, Pose> poseAt) =>
-        new(seconds, false, time => Posture.Of(poseAt(time / seconds)));
-
     /// <summary>
     /// Plays through its keys and flows on into the first, without unwinding any whole turns made on the way.
     /// </summary>

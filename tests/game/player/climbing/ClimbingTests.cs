@@ -47,41 +47,19 @@ public class ClimbingTests
     [InlineData(Landmarks.Ladder)]
     public void WithTheStickHeldUpHeClimbsInBurstsThatRiseToFullSpeedAndDieAwayArmAfterArm(string landmark)
     {
-        // A physics step to each frame, so that every step's climb is seen.
-        Playtest steps = Playtest.InCity(framesPerSecond: 50);
+        Playtest steps = Bursts.Stepwise();
         Grab(steps.Place(landmark));
-        steps.Wait(1);
-        float speed = Entry(steps).climbMovementSpeed;
-        StateMachine animator = steps.Hero.Get<StateMachine>();
-        SceneObject leftHand = steps.Hero.Descendant(Bones.LeftHand)!, rightHand = steps.Hero.Descendant(Bones.RightHand)!;
-        List<(float Speed, float Passes, float Arm, Vector3 Left, Vector3 Right)> frames = [];
-        for (int frame = 0; frame < 150; frame++)
-        {
-            float height = steps.Hero.Position.Y;
-            steps.Frames(1);
-            frames.Add((
-                (steps.Hero.Position.Y - height) / Clock.PhysicsStepSeconds, animator.Passes,
-                animator.GetFloat(HeroParameters.ArmToClimbWith), leftHand.Position, rightHand.Position));
-        }
+        float speed = Entry(steps.Wait(1)).climbMovementSpeed;
 
-        // Each burst dies away almost to a standstill, where the clip starts afresh, led by the other arm.
-        int[] starts = [.. Enumerable.Range(1, frames.Count - 1)
-            .Where(frame => frames[frame - 1].Speed < 0.1f && frames[frame].Speed >= 0.1f)];
-        Assert.InRange(starts.Length, 4, 10);
-        var bursts = starts.Zip(starts.Skip(1), (start, end) => frames[start..end]).ToList();
-        Assert.All(bursts, burst => Assert.InRange(burst.Max(frame => frame.Speed), speed - 0.1f, speed + 0.01f));
+        List<Bursts.Step[]> bursts = Bursts.Watch(steps, place => place.Y);
+
+        // Each dies away almost to a standstill, where the clip starts afresh, led by the other arm.
+        Assert.InRange(bursts.Count, 3, 9);
+        Assert.All(bursts, burst => Assert.InRange(burst.Max(step => step.Speed), speed - 0.1f, speed + 0.01f));
         Assert.All(bursts, burst => Assert.True(burst[^2].Passes > 0.4f && burst[^1].Passes < 0.1f));
-        bool[] leftLeads = [.. bursts.Select(burst => burst[burst.Count / 2].Arm > 1.5f)];
+        bool[] leftLeads = [.. bursts.Select(burst => burst[burst.Length / 2].Arm > 1.5f)];
         Assert.All(leftLeads.Zip(leftLeads.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
-
-        // He pulls on one hand while the other reaches, and the first catches up as he comes to rest: all the while
-        // a hand is within its breadth of one of the holds that the burst starts or ends with.
-        Assert.All(bursts, burst =>
-        {
-            Vector3[] holds = [burst[0].Left, burst[0].Right, burst[^1].Left, burst[^1].Right];
-            Assert.All(burst, frame => Assert.Contains(holds, hold =>
-                MathF.Min(Vector3.Distance(frame.Left, hold), Vector3.Distance(frame.Right, hold)) < 0.1f));
-        });
+        Bursts.AssertAHandIsAlwaysOnAHold(bursts);
         Assert.Equal(HeroStates.Climbing, steps.HeroState);
     }
 

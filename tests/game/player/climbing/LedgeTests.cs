@@ -42,39 +42,20 @@ public class LedgeTests
     [Fact]
     public void WithTheStickHeldHeShimmiesInBurstsThatRiseToFullSpeedAndDieAwayHandOverHand()
     {
-        // A physics step to each frame, so that every step's shimmy is seen.
-        Playtest steps = Playtest.InCity(framesPerSecond: 50);
+        Playtest steps = Bursts.Stepwise();
         steps.Stick(0, 0).Place(Mark, 180).Wait(0.7f).Stick(0, 1).Tap(Buttons.Jump);
-        Assert.True(steps.WaitUntil(() => steps.Hero.Get<LedgeClimbController>().grabbedOn, 1.5f));
+        LedgeClimbController ledge = steps.Hero.Get<LedgeClimbController>();
+        Assert.True(steps.WaitUntil(() => ledge.grabbedOn, 1.5f));
         steps.Stick(0, 0).Wait(0.5f).Stick(-1, 0).Wait(0.3f);
-        StateMachine animator = steps.Hero.Get<StateMachine>();
-        SceneObject leftHand = steps.Hero.Descendant(Bones.LeftHand)!, rightHand = steps.Hero.Descendant(Bones.RightHand)!;
-        List<(float Speed, float Passes, Vector3 Left, Vector3 Right)> frames = [];
-        for (int frame = 0; frame < 150; frame++)
-        {
-            float along = steps.Hero.Position.X;
-            steps.Frames(1);
-            frames.Add((
-                (steps.Hero.Position.X - along) / Clock.PhysicsStepSeconds, animator.Passes, leftHand.Position,
-                rightHand.Position));
-        }
+        float speed = ledge.movingDetectors.moveSpeed;
 
-        // Each burst dies away almost to a standstill, where the clip starts afresh.
-        int[] starts = [.. Enumerable.Range(1, frames.Count - 1)
-            .Where(frame => frames[frame - 1].Speed < 0.1f && frames[frame].Speed >= 0.1f)];
-        Assert.InRange(starts.Length, 4, 10);
-        var bursts = starts.Zip(starts.Skip(1), (start, end) => frames[start..end]).ToList();
-        float fullSpeed = steps.Hero.Get<LedgeClimbController>().movingDetectors.moveSpeed;
-        Assert.All(bursts, burst => Assert.InRange(burst.Max(frame => frame.Speed), fullSpeed - 0.1f, fullSpeed + 0.01f));
+        List<Bursts.Step[]> bursts = Bursts.Watch(steps, place => place.X);
+
+        // Each dies away almost to a standstill, where the clip starts afresh.
+        Assert.InRange(bursts.Count, 3, 9);
+        Assert.All(bursts, burst => Assert.InRange(burst.Max(step => step.Speed), speed - 0.1f, speed + 0.01f));
         Assert.All(bursts, burst => Assert.True(burst[^2].Passes > 0.9f && burst[^1].Passes < 0.1f));
-
-        // The leading hand reaches while he sets off, and the other keeps its hold until he is well on his way.
-        Assert.All(bursts, burst =>
-        {
-            Vector3[] holds = [burst[0].Left, burst[0].Right, burst[^1].Left, burst[^1].Right];
-            Assert.All(burst, frame => Assert.Contains(holds, hold =>
-                MathF.Min(Vector3.Distance(frame.Left, hold), Vector3.Distance(frame.Right, hold)) < 0.1f));
-        });
+        Bursts.AssertAHandIsAlwaysOnAHold(bursts);
         Assert.Equal(HeroStates.LedgeMovement, steps.HeroState);
     }
 
