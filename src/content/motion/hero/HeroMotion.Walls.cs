@@ -39,12 +39,14 @@ public static partial class HeroMotion
         Blend up = EitherArm("Climb up", WallMoves.Scramble(1, WallMoves.UpALadder));
         Blend down = EitherArm("Climb down", WallMoves.Scramble(-1, WallMoves.UpALadder));
         Blend crawl = EitherArm("Crawl", WallMoves.Scramble(1, WallMoves.UpABuilding));
+        Blend crawlSideways = EitherArm("Crawl sideways", WallMoves.Crawl(WallMoves.UpABuilding));
 
         // On a building he is rolled to lead with his head, so every way is up to him.
-        Blend Crawl(string speed, Motion atRest) => new(speed, (-0.5f, crawl), (0, atRest), (0.5f, crawl));
+        static Blend Crawl(string speed, Motion crawl, Motion atRest) =>
+            new(speed, (-0.5f, crawl), (0, atRest), (0.5f, crawl));
         var climb = new Blend(HeadFirst,
             (0, new Blend(ClimbSpeedVertical, (-1, down), (0, cling), (1, up))),
-            (1, Crawl(ClimbSpeedVertical, Crawl(ClimbSpeedHorizontal, cling))));
+            (1, Crawl(ClimbSpeedVertical, crawl, Crawl(ClimbSpeedHorizontal, crawlSideways, cling))));
         return new(ClimbState, (0, WallMoves.PullUp.Bake("Pull up")), (1, climb));
     }
 

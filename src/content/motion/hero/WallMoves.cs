@@ -191,18 +191,30 @@ static class WallMoves
     /// to rest. The game starts the clip afresh at each burst, led by the other hand: fading over from the last one,
     /// which has gone on into its second burst, it then fades between two of the same.
     /// </summary>
-    public static Phrase Scramble(float up, BurstRhythm rhythm)
+    public static Phrase Scramble(float up, BurstRhythm rhythm) => Bursts(ScrambleBurst(up, rhythm), rhythm, 2);
+
+    /// <summary>
+    /// Burst after burst on all fours, each led by the right hand. The game starts the clip afresh at each burst of a
+    /// climb to the side, but led by the same hand as before.
+    /// </summary>
+    public static Phrase Crawl(BurstRhythm rhythm) => Bursts(ScrambleBurst(1, rhythm), rhythm, 1);
+
+    /// <summary>A clip of bursts, each of which is led by the other side of the body from the last.</summary>
+    static Phrase Bursts(Func<float, Pose> burst, BurstRhythm rhythm, int count)
     {
-        Func<float, Pose> burst = ScrambleBurst(up, rhythm);
-        var stroke = new Stroke(rhythm);
-        Phrase scramble = Phrase.Cycle(2 * rhythm.ClipSeconds,
-            phase => phase < 180 ? burst(phase / 180) : burst(phase / 180 - 1).Mirrored);
-        foreach (float start in new[] { 0, rhythm.ClipSeconds })
+        Stroke stroke = new(rhythm);
+        Phrase bursts = Phrase.Cycle(count * rhythm.ClipSeconds, phase =>
         {
-            scramble = scramble.Calling(start + stroke.TakenAt * rhythm.ClipSeconds, MotionEvents.Step)
-                .Calling(start + stroke.BackAt * rhythm.ClipSeconds, MotionEvents.Step);
+            float time = phase / 360 * count, whole = MathF.Floor(time);
+            Pose pose = burst(time - whole);
+            return whole % 2 == 0 ? pose : pose.Mirrored;
+        });
+        for (int start = 0; start < count; start++)
+        {
+            bursts = bursts.Calling((start + stroke.TakenAt) * rhythm.ClipSeconds, MotionEvents.Step)
+                .Calling((start + stroke.BackAt) * rhythm.ClipSeconds, MotionEvents.Step);
         }
-        return scramble;
+        return bursts;
     }
 
     static Func<float, Pose> ScrambleBurst(float up, BurstRhythm rhythm)

@@ -43,22 +43,26 @@ public class ClimbingTests
     }
 
     [Theory]
-    [InlineData(Landmarks.Wall)]
-    [InlineData(Landmarks.Ladder)]
-    public void WithTheStickHeldUpHeClimbsInBurstsThatRiseToFullSpeedAndDieAwayArmAfterArm(string landmark)
+    [InlineData(Landmarks.Wall, false)]
+    [InlineData(Landmarks.Ladder, false)]
+    [InlineData(Landmarks.Wall, true)]
+    public void WithTheStickHeldHeClimbsInBurstsThatRiseToFullSpeedAndDieAwayHandOverHand(
+        string landmark, bool sideways)
     {
         Playtest steps = Bursts.Stepwise();
         Grab(steps.Place(landmark));
-        float speed = Entry(steps.Wait(1)).climbMovementSpeed;
+        Vector3 way = sideways ? steps.Hero.Right : Vector3.Up;
+        float speed = Entry(steps.Stick(sideways ? 1 : 0, sideways ? 0 : 1).Wait(1)).climbMovementSpeed;
 
-        List<Bursts.Step[]> bursts = Bursts.Watch(steps, place => place.Y);
+        List<Bursts.Step[]> bursts = Bursts.Watch(steps, place => Vector3.Dot(place, way));
 
-        // Each dies away almost to a standstill, where the clip starts afresh, led by the other arm.
+        // Each dies away almost to a standstill, where the clip starts afresh: up the wall led by the other arm, and
+        // along it by the same one.
         Assert.InRange(bursts.Count, 3, 9);
         Assert.All(bursts, burst => Assert.InRange(burst.Max(step => step.Speed), speed - 0.1f, speed + 0.01f));
         Assert.All(bursts, burst => Assert.True(burst[^2].Passes > 0.4f && burst[^1].Passes < 0.1f));
         bool[] leftLeads = [.. bursts.Select(burst => burst[burst.Length / 2].Arm > 1.5f)];
-        Assert.All(leftLeads.Zip(leftLeads.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        Assert.All(leftLeads.Zip(leftLeads.Skip(1)), pair => Assert.Equal(!sideways, pair.First != pair.Second));
         Bursts.AssertAHandIsAlwaysOnAHold(bursts);
         Assert.Equal(HeroStates.Climbing, steps.HeroState);
     }
