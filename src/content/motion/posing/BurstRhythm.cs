@@ -4,14 +4,18 @@ namespace Towerline.Content;
 /// The beat of a climb or a shimmy that goes in bursts, worked out as the game will move him, so that a clip can
 /// last one burst and keep a hand on its hold while he travels.
 /// </summary>
-/// <param name="Speed">The speed that each burst swells to.</param>
-/// <param name="Length">The longer, the slower each burst.</param>
-public sealed record BurstRhythm(float Speed, float Length)
+/// <param name="speed">The speed that each burst swells to.</param>
+/// <param name="length">The longer, the slower each burst.</param>
+public sealed class BurstRhythm(float speed, float length)
 {
     /// <summary>From the first burst, which starts from a standstill, to the steady ones.</summary>
     const int SettlingBursts = 3;
 
     float[]? travelled;
+
+    public float Speed => speed;
+
+    public float Length => length;
 
     /// <summary>The seconds of one steady burst, at the game's steps.</summary>
     public float Seconds => Travelled.Length * Clock.PhysicsStepSeconds;
