@@ -38,7 +38,6 @@ static class HeroClimbing
             climbingSurfaceDetectorsLength = 0.2f,
             topNoSurfaceDetectorHeight = 0.1f,
             stayUpright = true,
-            moveInBursts = false,
             pullUpSpeed = 4,
             pullUpLocationForward = 0.15f,
             distanceToPushOffAfterLettingGo = 7,
@@ -51,12 +50,18 @@ static class HeroClimbing
             {
                 climbableTag = Tags.Vines,
                 climbHorizontally = true,
-                climbMovementSpeed = 8,
+                climbMovementSpeed = WallMoves.UpABuilding.Speed,
+                burstLength = WallMoves.UpABuilding.Length,
                 climbRotationSpeed = 28,
                 rotationToClimbableObjectSpeed = 8,
                 snapToCenterOfObject = false,
             },
-            fitted with { climbableTag = Tags.Ladder, climbMovementSpeed = 4.5f },
+            fitted with
+            {
+                climbableTag = Tags.Ladder,
+                climbMovementSpeed = WallMoves.UpALadder.Speed,
+                burstLength = WallMoves.UpALadder.Length,
+            },
         ];
     }
 }

@@ -3,8 +3,6 @@ namespace Towerline.Content;
 /// <summary>How the hero hangs from containers and other edges, and vaults what is waist high.</summary>
 static class HeroLedges
 {
-    const float ShimmySpeed = 2.1f, HandPace = ShimmySpeed / WallMoves.ShimmySpeed;
-
     public static void AddTo(Hero hero)
     {
         hero.Root.Add(new LedgeClimbController
@@ -20,12 +18,9 @@ static class HeroLedges
 
             movingDetectors =
             {
-                moveSpeed = ShimmySpeed,
+                moveSpeed = WallMoves.AlongALedge.Speed,
                 rotationSpeed = 10,
-
-                // Without bursts, their length only sets the pace of his hands.
-                moveInBursts = false,
-                burstLength = (ShimmySpeed + 3) / (6 * HandPace),
+                burstLength = WallMoves.AlongALedge.Length,
             },
 
             // The far ledge takes him as soon as it is in reach, and would cut any arc short with a jolt. So the hop is

@@ -36,13 +36,17 @@ public static partial class HeroMotion
         Blend EitherArm(string name, Phrase scramble) =>
             new(ArmToClimbWith, (1, scramble.Bake(name)), (2, scramble.Mirrored.Bake(name)));
         Clip cling = WallMoves.Cling.Bake("Cling");
-        Blend up = EitherArm("Climb up", WallMoves.Scramble(1)), down = EitherArm("Climb down", WallMoves.Scramble(-1));
+        Blend up = EitherArm("Climb up", WallMoves.Scramble(1, WallMoves.UpALadder));
+        Blend down = EitherArm("Climb down", WallMoves.Scramble(-1, WallMoves.UpALadder));
+        Blend crawl = EitherArm("Crawl", WallMoves.Scramble(1, WallMoves.UpABuilding));
+        Blend crawlSideways = EitherArm("Crawl sideways", WallMoves.Crawl(WallMoves.UpABuilding));
 
         // On a building he is rolled to lead with his head, so every way is up to him.
-        Blend Crawl(string speed, Motion atRest) => new(speed, (-0.5f, up), (0, atRest), (0.5f, up));
+        static Blend Crawl(string speed, Motion crawl, Motion atRest) =>
+            new(speed, (-0.5f, crawl), (0, atRest), (0.5f, crawl));
         var climb = new Blend(HeadFirst,
             (0, new Blend(ClimbSpeedVertical, (-1, down), (0, cling), (1, up))),
-            (1, Crawl(ClimbSpeedVertical, Crawl(ClimbSpeedHorizontal, cling))));
+            (1, Crawl(ClimbSpeedVertical, crawl, Crawl(ClimbSpeedHorizontal, crawlSideways, cling))));
         return new(ClimbState, (0, WallMoves.PullUp.Bake("Pull up")), (1, climb));
     }
 
@@ -59,10 +63,11 @@ public static partial class HeroMotion
         var hang = new Blend(LedgeAngle,
             (-SteepestLedge, WallMoves.Hang(-SteepestLedge).Bake("Hang")),
             (SteepestLedge, WallMoves.Hang(SteepestLedge).Bake("Hang")));
+        Phrase shimmy = WallMoves.Shimmy(WallMoves.AlongALedge);
         var along = new Blend(LedgeSpeed,
-            (-2, WallMoves.LedgeLeap.Mirrored.Bake("Leap left")), (-1, WallMoves.Shimmy().Mirrored.Bake("Shimmy left")),
+            (-2, WallMoves.LedgeLeap.Mirrored.Bake("Leap left")), (-1, shimmy.Mirrored.Bake("Shimmy left")),
             (0, hang),
-            (1, WallMoves.Shimmy().Bake("Shimmy right")), (2, WallMoves.LedgeLeap.Bake("Leap right")));
+            (1, shimmy.Bake("Shimmy right")), (2, WallMoves.LedgeLeap.Bake("Leap right")));
         return new(LedgeState,
             (0, along), (1, WallMoves.TurnBack.Bake("Turn back")), (2, WallMoves.TurnBack.Mirrored.Bake("Turn back")),
             (3, WallMoves.ClimbOver.Bake("Climb over")));

@@ -14,13 +14,18 @@ static class WallMoves
     /// <summary>On a ledge he hangs closer in, his wrists just short of the edge and his fingers over it.</summary>
     const float GripDepth = 0.225f;
 
-    const float ShimmyReach = 0.3f, ShimmySeconds = 0.55f;
+    /// <summary>
+    /// The beats of his climbs and of his shimmy, which the game's settings for them are taken from. A building goes
+    /// by in lunges of two thirds of his height, a ladder a rung or two at a time, and a ledge by half an arm's span.
+    /// </summary>
+    public static readonly BurstRhythm UpABuilding = new(8, 1.5f), UpALadder = new(4.5f, 0.8f),
+        AlongALedge = new(2.1f, 0.6f);
 
-    /// <summary>The speed at which a hand that holds the ledge stays in its place.</summary>
-    public const float ShimmySpeed = ShimmyReach / (Grip * ShimmySeconds);
-
-    /// <summary>One cycle of the scramble, and the share of it for which a hand or foot stays on its hold.</summary>
-    const float ScrambleSeconds = 0.56f, Grip = 0.36f;
+    /// <summary>
+    /// Through a burst the leading hand has its new hold once he has come this share of the way, and the trailing
+    /// one lets go of its old hold at the second share.
+    /// </summary>
+    const float Taken = 0.5f, LetGo = 0.65f;
 
     static readonly Pose Clinging = new()
     {
@@ -180,39 +185,95 @@ static class WallMoves
     public static Phrase Hang(float slope) =>
         Phrase.Cycle(2.4f, phase => Breathing(Hanging(0.22f * Maths.Sin(slope)), phase));
 
-    /// <summary>On all fours up the wall (1) or down it (-1), each hand moving with the opposite foot.</summary>
-    public static Phrase Scramble(float up)
+    /// <summary>
+    /// Two bursts on all fours up the wall (1) or down it (-1), the first led by the right hand and the left foot. He
+    /// lunges on the other two while those reach for new holds, pulls on them, and the other two catch up as he comes
+    /// to rest. The game starts the clip afresh at each burst, led by the other hand: fading over from the last one,
+    /// which has gone on into its second burst, it then fades between two of the same.
+    /// </summary>
+    public static Phrase Scramble(float up, BurstRhythm rhythm) => Bursts(ScrambleBurst(up, rhythm), rhythm, 2);
+
+    /// <summary>
+    /// Burst after burst on all fours, each led by the right hand. The game starts the clip afresh at each burst of a
+    /// climb to the side, but led by the same hand as before.
+    /// </summary>
+    public static Phrase Crawl(BurstRhythm rhythm) => Bursts(ScrambleBurst(1, rhythm), rhythm, 1);
+
+    /// <summary>A clip of bursts, each of which is led by the other side of the body from the last.</summary>
+    static Phrase Bursts(Func<float, Pose> burst, BurstRhythm rhythm, int count)
     {
-        var travel = new Vector3(0, up * 0.62f, 0);
-        return Phrase.Cycle(ScrambleSeconds, phase => Clinging with
+        Stroke stroke = new(rhythm);
+        Phrase bursts = Phrase.Cycle(count * rhythm.ClipSeconds, phase =>
         {
-            Hips = new(0.04f * Maths.Sin(phase), 0.84f + 0.035f * Maths.Sin(2 * phase), -0.08f),
-            Body = new(12, 0, -9 * Maths.Cos(phase) * up),
-            Chest = new(-4, 0, 18 * Maths.Cos(phase) * up),
-            Head = new(-32 * up, 0, 0),
-            Scarf = up < 0 ? 95 : 26,
-            RightArm = Reaching(Palm(0.29f, 1.38f, WristDepth, 90), travel, phase, 1),
-            LeftArm = Reaching(Palm(0.29f, 1.38f, WristDepth, 90), travel, phase + 180, -1),
-            RightLeg = Reaching(Toehold(0.19f, 0.34f, AnkleDepth, 46), travel * 0.85f, phase + 180, 1),
-            LeftLeg = Reaching(Toehold(0.19f, 0.34f, AnkleDepth, 46), travel * 0.85f, phase, -1),
-        }).Calling(0.01f, MotionEvents.Step).Calling(ScrambleSeconds / 2, MotionEvents.Step);
+            float time = phase / 360 * count, whole = MathF.Floor(time);
+            Pose pose = burst(time - whole);
+            return whole % 2 == 0 ? pose : pose.Mirrored;
+        });
+        for (int start = 0; start < count; start++)
+        {
+            bursts = bursts.Calling((start + stroke.TakenAt) * rhythm.ClipSeconds, MotionEvents.Step)
+                .Calling((start + stroke.BackAt) * rhythm.ClipSeconds, MotionEvents.Step);
+        }
+        return bursts;
     }
 
-    /// <summary>Hand after hand along the ledge to the right.</summary>
-    public static Phrase Shimmy()
+    static Func<float, Pose> ScrambleBurst(float up, BurstRhythm rhythm)
+    {
+        float travel = rhythm.Distance * up, reach = up > 0 ? 1.42f : 1.3f;
+        Stroke stroke = new(rhythm);
+        return time =>
+        {
+            (float lead, float leadOff) = stroke.Leading(time);
+            (float trail, float trailOff) = stroke.Trailing(time);
+            float twist = (lead - trail) * up, surge = Maths.Sin(180 * rhythm.Covered(time));
+            Limb Hold(Limb rest, float along, float off, float share) => rest with
+            {
+                Place = rest.Place + new Vector3(0, travel * share * along, -0.08f * off),
+            };
+            return Clinging with
+            {
+                Hips = new(0.05f * twist, 0.76f + 0.06f * surge, -0.08f + 0.05f * surge),
+                Body = new(14 - 6 * surge, 0, -9 * twist),
+                Chest = new(-4 - 8 * surge * up, 0, 18 * twist),
+                Head = new(-32 * up, 0, 0),
+                Scarf = up < 0 ? 95 : 26 + 20 * surge,
+                RightArm = Hold(Palm(0.33f, reach, WristDepth, 90), lead, leadOff, 1),
+                LeftArm = Hold(Palm(0.33f, reach, WristDepth, 90), trail, trailOff, 1),
+                LeftLeg = Hold(Toehold(0.19f, 0.45f, AnkleDepth, 46), lead, leadOff, 0.75f),
+                RightLeg = Hold(Toehold(0.19f, 0.45f, AnkleDepth, 46), trail, trailOff, 0.75f),
+            };
+        };
+    }
+
+    /// <summary>
+    /// Burst after burst along the ledge to the right: the right hand reaches, he slides, the left hand follows. It is
+    /// played at its own pace, since the game puts the speed of his clips back to normal whenever he is not on a wall.
+    /// </summary>
+    public static Phrase Shimmy(BurstRhythm rhythm)
     {
         Pose hanging = Hanging();
-        var travel = new Vector3(ShimmyReach, 0, 0);
-        return Phrase.Cycle(ShimmySeconds, phase => hanging with
+        Stroke stroke = new(rhythm);
+        return Phrase.Cycle(rhythm.Seconds, phase =>
         {
-            Hips = hanging.Hips + new Vector3(0.05f * Maths.Sin(phase), 0.04f + 0.02f * Maths.Cos(2 * phase), 0),
-            Body = hanging.Body with { Z = -5 - 6 * Maths.Cos(phase) },
-            Head = new(-12, 45, 0),
-            RightArm = Reaching(hanging.RightArm, travel, phase, 1),
-            LeftArm = Reaching(hanging.LeftArm, travel, phase + 180, -1),
-            RightLeg = Reaching(hanging.RightLeg, travel * 0.8f, phase + 60, 1),
-            LeftLeg = Reaching(hanging.LeftLeg, travel * 0.8f, phase + 240, -1),
-        }).Calling(0.01f, MotionEvents.Step);
+            float time = phase / 360;
+            (float lead, float leadOff) = stroke.Leading(time);
+            (float trail, float trailOff) = stroke.Trailing(time);
+            float spread = lead - trail, swing = Maths.Sin(360 * rhythm.Covered(time));
+            Limb Hold(Limb rest, float along, float side, float off) => rest with
+            {
+                Place = rest.Place + new Vector3(rhythm.Distance * along * side, 0.07f * off, -0.05f * off),
+            };
+            return hanging with
+            {
+                Hips = hanging.Hips + new Vector3(-0.06f * swing, 0.03f * spread, 0),
+                Body = hanging.Body with { Z = -4 * spread + 5 * swing },
+                Head = new(-12, 45, 0),
+                RightArm = Hold(hanging.RightArm, lead, 1, leadOff),
+                LeftArm = Hold(hanging.LeftArm, trail, -1, trailOff),
+                RightLeg = hanging.RightLeg with { Place = hanging.RightLeg.Place + new Vector3(0.1f * swing, 0, 0) },
+                LeftLeg = hanging.LeftLeg with { Place = hanging.LeftLeg.Place - new Vector3(0.1f * swing, 0, 0) },
+            };
+        }).Calling(stroke.TakenAt * rhythm.Seconds, MotionEvents.Step);
     }
 
     static Pose Hanging(float rightHandHigher = 0) => Clinging with
@@ -253,13 +314,34 @@ static class WallMoves
     }
 
     /// <summary>
-    /// A limb that takes a hold far along the travel, stays on it as he passes, and reaches for the next.
+    /// Where the leading and the trailing hand (or foot) are through one burst, as shares of its distance from where
+    /// they rest, and how far off their holds they are. A hand that holds on goes back by just as much as he comes
+    /// on, so it stays in its place.
     /// </summary>
-    static Limb Reaching(Limb middle, Vector3 travel, float phase, float side)
+    readonly struct Stroke(BurstRhythm rhythm)
     {
-        float progress = Maths.Wrap(phase / 360, 1), free = Maths.Fraction(Grip, 1, progress);
-        float along = progress < Grip ? 0.5f - progress / Grip : Maths.Ease(free) - 0.5f;
-        Vector3 offset = travel with { X = travel.X * side } * along + Vector3.Back * 0.08f * Maths.Sin(180 * free);
-        return middle with { Place = middle.Place + offset };
+        /// <summary>When the leading hand takes its hold.</summary>
+        public float TakenAt { get; } = rhythm.TimeToCover(Taken);
+
+        float LetGoAt { get; } = rhythm.TimeToCover(LetGo);
+
+        /// <summary>When the trailing hand is back beside the other, a little before he comes to rest.</summary>
+        public float BackAt => LetGoAt + 0.55f * (1 - LetGoAt);
+
+        public (float Along, float Off) Leading(float time)
+        {
+            if (time >= TakenAt)
+                return (1 - rhythm.Covered(time), 0);
+            float reaching = time / TakenAt;
+            return ((1 - rhythm.Covered(TakenAt)) * Maths.Ease(reaching), Maths.Sin(180 * reaching));
+        }
+
+        public (float Along, float Off) Trailing(float time)
+        {
+            if (time < LetGoAt)
+                return (-rhythm.Covered(time), 0);
+            float catching = Maths.Fraction(LetGoAt, BackAt, time);
+            return (-rhythm.Covered(LetGoAt) * (1 - Maths.Ease(catching)), Maths.Sin(180 * catching));
+        }
     }
 }

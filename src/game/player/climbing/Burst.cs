@@ -1,7 +1,7 @@
 namespace Towerline.Game;
 
 /// <summary>The rhythm of a climb or a shimmy: a speed that swells to the full and ebbs away, over and over.</summary>
-static class Burst
+public static class Burst
 {
     /// <summary>A burst turns round this close to full speed, and again this close to rest.</summary>
     public const float Margin = 0.1f;

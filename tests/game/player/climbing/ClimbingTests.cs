@@ -10,30 +10,61 @@ public class ClimbingTests
 
     Vector3 Position => play.Hero.Position;
 
+    /// <summary>Bursts take him up a building at about two units a second, and the wall's is 26 high.</summary>
+    const float UpTheWall = 16;
+
     bool Climbs => play.Controller.currentlyClimbingWall;
 
     bool Stands => !Climbs && play.Web.IsGrounded;
 
     [Theory]
-    [InlineData(Landmarks.Wall, 8, 8)]
-    [InlineData(Landmarks.Ladder, 4.5f, 0)]
-    public void HeClimbsUpSidewaysAndDownHangsStillAndStepsOffAtTheFloor(
-        string landmark, float speed, float sidewaysSpeed)
+    [InlineData(Landmarks.Wall, true)]
+    [InlineData(Landmarks.Ladder, false)]
+    public void HeClimbsUpSidewaysAndDownHangsStillAndStepsOffAtTheFloor(string landmark, bool sideways)
     {
         Grab(play.Place(landmark));
+        BurstRhythm rhythm = new(Entry(play).climbMovementSpeed, Entry(play).burstLength);
         play.Wait(0.5f);
         Vector3 right = play.Hero.Right;
 
         foreach ((float x, float y) in new[] { (0, 1), (1, 0), (-1, 0), (0, 0), (0, -1) })
         {
+            // Over whole bursts, whichever way they fall.
+            float seconds = 3 * rhythm.Seconds;
             Vector3 before = play.Stick(x, y).Wait(0.4f).Hero.Position;
-            Vector3 velocity = (play.Wait(0.2f).Hero.Position - before) / 0.2f;
-            Assert.InRange(Vector3.Distance(velocity, right * x * sidewaysSpeed + Vector3.Up * y * speed), 0, 0.1f);
+            Vector3 velocity = (play.Wait(seconds).Hero.Position - before) / seconds;
+            Vector3 way = right * x * (sideways ? 1 : 0) + Vector3.Up * y;
+            Assert.InRange(Vector3.Distance(velocity, way * rhythm.AverageSpeed), 0, 0.15f);
             Assert.Equal(HeroStates.Climbing, play.HeroState);
         }
 
         Assert.True(play.WaitUntil(() => Stands, 2));
         Assert.Equal(HeroStates.Movement, play.Wait(0.1f).HeroState);
+    }
+
+    [Theory]
+    [InlineData(Landmarks.Wall, false)]
+    [InlineData(Landmarks.Ladder, false)]
+    [InlineData(Landmarks.Wall, true)]
+    public void WithTheStickHeldHeClimbsInBurstsThatRiseToFullSpeedAndDieAwayHandOverHand(
+        string landmark, bool sideways)
+    {
+        Playtest steps = Bursts.Stepwise();
+        Grab(steps.Place(landmark));
+        Vector3 way = sideways ? steps.Hero.Right : Vector3.Up;
+        float speed = Entry(steps.Stick(sideways ? 1 : 0, sideways ? 0 : 1).Wait(1)).climbMovementSpeed;
+
+        List<Bursts.Step[]> bursts = Bursts.Watch(steps, place => Vector3.Dot(place, way));
+
+        // Each dies away almost to a standstill, where the clip starts afresh: up the wall led by the other arm, and
+        // along it by the same one.
+        Assert.InRange(bursts.Count, 3, 9);
+        Assert.All(bursts, burst => Assert.InRange(burst.Max(step => step.Speed), speed - 0.1f, speed + 0.01f));
+        Assert.All(bursts, burst => Assert.True(burst[^2].Passes > 0.4f && burst[^1].Passes < 0.1f));
+        bool[] leftLeads = [.. bursts.Select(burst => burst[burst.Length / 2].Arm > 1.5f)];
+        Assert.All(leftLeads.Zip(leftLeads.Skip(1)), pair => Assert.Equal(!sideways, pair.First != pair.Second));
+        Bursts.AssertAHandIsAlwaysOnAHold(bursts);
+        Assert.Equal(HeroStates.Climbing, steps.HeroState);
     }
 
     [Theory]
@@ -43,7 +74,7 @@ public class ClimbingTests
     {
         Grab(play.Place(landmark));
         float facing = play.Hero.Yaw;
-        Assert.True(play.WaitUntil(() => Stands && Position.Y > 5, 6));
+        Assert.True(play.WaitUntil(() => Stands && Position.Y > 5, UpTheWall));
         float top = play.Wait(0.4f).Hero.Position.Y;
 
         play.Stick(0, 0).Place(Position, facing + 180).Wait(0.5f).Stick(0, 1);
@@ -51,7 +82,7 @@ public class ClimbingTests
         Assert.True(play.WaitUntil(() => play.Controller.turnBack, 1.5f));
         play.AfterFrame = () => Assert.Equal(HeroStates.Climbing, play.HeroState);
         Assert.True(play.Stick(0, 0).WaitUntil(() => Climbs, 1));
-        play.Wait(0.5f).Stick(0, -1).Wait(0.6f);
+        play.Wait(0.5f).Stick(0, -1).Wait(2);
 
         Assert.InRange(top - Position.Y, 3.5f, 7);
         Assert.Equal(0, Maths.AngleBetween(facing, play.Hero.Yaw), 0.5f);
@@ -65,7 +96,7 @@ public class ClimbingTests
     {
         Grab(play.Place(Landmarks.Wall));
         float outwards = play.Hero.Yaw + 180;
-        Assert.True(play.WaitUntil(() => Stands && Position.Y > 5, 6));
+        Assert.True(play.WaitUntil(() => Stands && Position.Y > 5, UpTheWall));
         Vector3 roof = play.Wait(0.5f).Hero.Position;
         void HeadForTheEdge() => play.Stick(0, 0).Place(roof, outwards).Wait(0.8f).Stick(0, 1);
 
@@ -137,7 +168,7 @@ public class ClimbingTests
         Grab(play.Place(wall.At(along, 0.8f, CityPlan.PavementHeight), wall.Outwards.Heading + 180));
         float facing = play.Wait(1).Hero.Yaw;
 
-        play.Stick(side, 0).Wait(1.5f);
+        play.Stick(side, 0).Wait(3.5f);
 
         Assert.True(Climbs);
         Assert.Equal(inner ? 90 * side : -90 * side, Maths.AngleBetween(facing, play.Hero.Yaw), 0.5f);
@@ -151,13 +182,16 @@ public class ClimbingTests
     {
         var dice = new Dice(6);
         CityBuilding[] buildings = [.. Plan.Buildings];
+        PlayerController.Climbing vines = play.Controller.climbing.Single(entry => entry.climbableTag == Tags.Vines);
+        float average = new BurstRhythm(vines.climbMovementSpeed, vines.burstLength).AverageSpeed;
         foreach (CityBuilding building in Enumerable.Range(0, 29).Select(_ => dice.Pick(buildings)).Prepend(Plan.Tower))
         {
             PlotEdge wall = building.Plot.Edges.First(edge => !IsBuiltOn(edge.At(edge.Length / 2, 1)));
             Grab(play.Stick(0, 0)
                 .Place(wall.At(wall.Length / 2, 1, CityPlan.PavementHeight), wall.Outwards.Heading + 180));
 
-            bool arrived = play.WaitUntil(() => Stands && Position.Y > building.Height - 0.1f, building.Height / 7 + 4);
+            float seconds = building.Height / (0.8f * average) + 4;
+            bool arrived = play.WaitUntil(() => Stands && Position.Y > building.Height - 0.1f, seconds);
 
             Assert.True(arrived, $"He got to {Position} on the building at {building.Plot.Centre}.");
         }
@@ -196,7 +230,7 @@ public class ClimbingTests
         Assert.True(play.WaitUntil(() => Climbs || Stands, 8));
 
         Vector3 before = Position;
-        play.Stick(0, 1).Wait(1.2f);
+        play.Stick(0, 1).Wait(2);
         Assert.False(play.Controller.currentlyOnWall);
         Assert.True(Vector3.Distance(before, Position) > 2);
     }
@@ -231,6 +265,10 @@ public class ClimbingTests
         Assert.True(play.WaitUntil(() => Climbs, 1));
         Assert.True(play.WaitUntil(() => Stands && Position.Y > 0, 1.5f));
     }
+
+    /// <summary>The settings of what he is climbing.</summary>
+    static PlayerController.Climbing Entry(Playtest play) =>
+        play.Controller.climbing.Single(entry => entry.climbableTag == play.Controller.climbableTag2);
 
     static bool IsBuiltOn(Vector3 place) => Plan.Buildings.Any(building => building.Plot.Contains(place));
 

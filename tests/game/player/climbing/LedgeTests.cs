@@ -24,9 +24,11 @@ public class LedgeTests
         play.AfterFrame = () => Assert.Equal(Top - 1.25f, Position.Y, 0.02f);
 
         // Left into the inner corner and round the end of the arm; then back, and on round the end of the run.
+        // He may turn while a burst dies away, and the next one sets him against the new side.
         foreach ((float stick, float yaw) in new[] { (-1, 90), (-1, 180), (1, 90), (1, 180), (1, 90) })
         {
-            Assert.True(play.Stick(stick, 0).WaitUntil(() => Faces(yaw), 12), $"never turned to {yaw}");
+            Assert.True(play.Stick(stick, 0).WaitUntil(() => Faces(yaw), 30), $"never turned to {yaw}");
+            play.Wait(0.6f);
             AssertHandsAreOnTheEdge();
         }
 
@@ -67,6 +69,26 @@ public class LedgeTests
     }
 
     [Fact]
+    public void WithTheStickHeldHeShimmiesInBurstsThatRiseToFullSpeedAndDieAwayHandOverHand()
+    {
+        Playtest steps = Bursts.Stepwise();
+        steps.Stick(0, 0).Place(Mark, 180).Wait(0.7f).Stick(0, 1).Tap(Buttons.Jump);
+        LedgeClimbController ledge = steps.Hero.Get<LedgeClimbController>();
+        Assert.True(steps.WaitUntil(() => ledge.grabbedOn, 1.5f));
+        steps.Stick(0, 0).Wait(0.5f).Stick(-1, 0).Wait(0.3f);
+        float speed = ledge.movingDetectors.moveSpeed;
+
+        List<Bursts.Step[]> bursts = Bursts.Watch(steps, place => place.X);
+
+        // Each dies away almost to a standstill, where the clip starts afresh.
+        Assert.InRange(bursts.Count, 3, 9);
+        Assert.All(bursts, burst => Assert.InRange(burst.Max(step => step.Speed), speed - 0.1f, speed + 0.01f));
+        Assert.All(bursts, burst => Assert.True(burst[^2].Passes > 0.9f && burst[^1].Passes < 0.1f));
+        Bursts.AssertAHandIsAlwaysOnAHold(bursts);
+        Assert.Equal(HeroStates.LedgeMovement, steps.HeroState);
+    }
+
+    [Fact]
     public void AFullPushLeapsEveryGapEitherWayAndALesserOneGoesRoundTheCorner()
     {
         HangFrom(new Vector3(-5, 0, -12));
@@ -78,13 +100,13 @@ public class LedgeTests
             height = Position.Y;
         };
 
-        Assert.True(play.Stick(-1, 0).WaitUntil(() => Position.X > 15, 10));
+        Assert.True(play.Stick(-1, 0).WaitUntil(() => Position.X > 15, 30));
         AssertHandsAreOnTheEdge();
-        Assert.True(play.Stick(1, 0).WaitUntil(() => Position.X < 9, 4));
+        Assert.True(play.Stick(1, 0).WaitUntil(() => Position.X < 9, 12));
         AssertHandsAreOnTheEdge();
 
         play.AfterFrame = () => Assert.False(Ledge.switching);
-        Assert.True(play.Stick(0.9f, 0).WaitUntil(() => Faces(90), 4));
+        Assert.True(play.Stick(0.9f, 0).WaitUntil(() => Faces(90), 12));
     }
 
     [Fact]
