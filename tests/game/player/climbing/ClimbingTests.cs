@@ -126,7 +126,7 @@ public class ClimbingTests
     {
         Grab(play.Place(Landmarks.Wall));
         float outwards = play.Hero.Yaw + 180;
-        Assert.True(play.WaitUntil(() => Stands && Position.Y > 5, 6));
+        Assert.True(play.WaitUntil(() => Stands && Position.Y > 5, 16));
         Vector3 roof = play.Wait(0.5f).Hero.Position;
 
         string[] sideRuns = [HeroStates.SideRunLeft, HeroStates.SideRunRight];

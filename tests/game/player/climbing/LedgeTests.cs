@@ -32,8 +32,10 @@ public class LedgeTests
             AssertHandsAreOnTheEdge();
         }
 
-        // With the stick at the wall he clings to its side, as to any wall, and does not catch the ledge again.
+        // With the stick at the wall he clings to its side, as to any wall, and does not catch the ledge again. The
+        // stick has turned the view all along, so first the player looks round at the wall.
         play.AfterFrame = null;
+        LookRoundAtHim();
         play.Tap(Buttons.Jump).Wait(0.1f).Stick(0, 1);
         Assert.True(play.WaitUntil(() => play.Controller.currentlyOnWall, 0.5f));
         play.AfterFrame = () => Assert.False(Ledge.HoldsHim);
@@ -72,9 +74,11 @@ public class LedgeTests
     public void WithTheStickHeldHeShimmiesInBurstsThatRiseToFullSpeedAndDieAwayHandOverHand()
     {
         Playtest steps = Bursts.Stepwise();
-        steps.Stick(0, 0).Place(Mark, 180).Wait(0.7f).Stick(0, 1).Tap(Buttons.Jump);
+        steps.Stick(0, 0).Place(Mark + new Vector3(0, Top, -2.8f), 0).Wait(0.7f).Stick(0, 1);
         LedgeClimbController ledge = steps.Hero.Get<LedgeClimbController>();
         Assert.True(steps.WaitUntil(() => ledge.grabbedOn, 1.5f));
+        for (int frame = 0; frame < 30; frame++)
+            steps.LookTowards(steps.Hero.Yaw, 8).Frames(1);
         steps.Stick(0, 0).Wait(0.5f).Stick(-1, 0).Wait(0.3f);
         float speed = ledge.movingDetectors.moveSpeed;
 
