@@ -16,6 +16,17 @@ public sealed partial class Playtest
         return this;
     }
 
+    /// <summary>
+    /// Brings the view round behind the hero over half a second, as a player does where the camera turns by the look
+    /// alone: on a wall, or after he has turned back at an edge.
+    /// </summary>
+    public Playtest LookRoundAtHero()
+    {
+        for (int frame = 0; frame < 30; frame++)
+            LookTowards(Hero.Yaw, 8).Frames(1);
+        return this;
+    }
+
     /// <summary>Pushes the stick towards a heading, as the camera sees it.</summary>
     public Playtest StickTowards(float heading)
     {

@@ -87,7 +87,7 @@ public class ClimbingTests
         Assert.InRange(top - Position.Y, 3.5f, 7);
         Assert.Equal(0, Maths.AngleBetween(facing, play.Hero.Yaw), 0.5f);
         Assert.Equal(view, CameraYaw, 0.5f);
-        LookRoundAtHim();
+        play.LookRoundAtHero();
         AssertCameraIsOutInTheOpen();
     }
 
@@ -282,13 +282,6 @@ public class ClimbingTests
         Assert.True(play.Wait(0.6f).Stick(0, 1).WaitUntil(() => play.Controller.currentlyClimbingWall, 1.5f));
 
     float CameraYaw => play.Named(ObjectNames.PlayerCamera).Yaw;
-
-    /// <summary>The camera turns only by the look while he climbs, so the player brings it round behind him.</summary>
-    void LookRoundAtHim()
-    {
-        for (int frame = 0; frame < 30; frame++)
-            play.LookTowards(play.Hero.Yaw, 8).Frames(1);
-    }
 
     void AssertCameraIsOutInTheOpen() =>
         Assert.True(Vector3.Dot(Position - play.Named(ObjectNames.PlayerCamera).Position, play.Hero.Forward) > 1);

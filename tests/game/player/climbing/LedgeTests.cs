@@ -35,7 +35,7 @@ public class LedgeTests
         // With the stick at the wall he clings to its side, as to any wall, and does not catch the ledge again. The
         // stick has turned the view all along, so first the player looks round at the wall.
         play.AfterFrame = null;
-        LookRoundAtHim();
+        play.LookRoundAtHero();
         play.Tap(Buttons.Jump).Wait(0.1f).Stick(0, 1);
         Assert.True(play.WaitUntil(() => play.Controller.currentlyOnWall, 0.5f));
         play.AfterFrame = () => Assert.False(Ledge.HoldsHim);
@@ -77,9 +77,7 @@ public class LedgeTests
         steps.Stick(0, 0).Place(Mark + new Vector3(0, Top, -2.8f), 0).Wait(0.7f).Stick(0, 1);
         LedgeClimbController ledge = steps.Hero.Get<LedgeClimbController>();
         Assert.True(steps.WaitUntil(() => ledge.grabbedOn, 1.5f));
-        for (int frame = 0; frame < 30; frame++)
-            steps.LookTowards(steps.Hero.Yaw, 8).Frames(1);
-        steps.Stick(0, 0).Wait(0.5f).Stick(-1, 0).Wait(0.3f);
+        steps.LookRoundAtHero().Stick(0, 0).Wait(0.5f).Stick(-1, 0).Wait(0.3f);
         float speed = ledge.movingDetectors.moveSpeed;
 
         List<Bursts.Step[]> bursts = Bursts.Watch(steps, place => place.X);
@@ -160,7 +158,7 @@ public class LedgeTests
         Assert.True(play.Stick(0, 1).WaitUntil(() => Stands && Position.Y > Top, 1));
         Assert.True(play.WaitUntil(() => Ledge.grabbedOn, 1.5f));
         Assert.Equal(grip.X, play.Hero.Position.X - shuttle.Position.X, 0.3f);
-        LookRoundAtHim();
+        play.LookRoundAtHero();
         AssertHandsAreOnTheEdge();
 
         play.Tap(Buttons.Jump).Stick(0, -1).Wait(1.2f);
@@ -262,18 +260,11 @@ public class LedgeTests
         Assert.True(play.Stick(0, 1).WaitUntil(() => Ledge.grabbedOn, 1.5f));
         if (held is not null)
             play.Release(held);
-        LookRoundAtHim();
+        play.LookRoundAtHero();
 
         // The push that brought him there does not take him over.
         play.Wait(0.4f);
         AssertHandsAreOnTheEdge();
-    }
-
-    /// <summary>The camera stays where it was as he turns back, so the player brings it round behind him.</summary>
-    void LookRoundAtHim()
-    {
-        for (int frame = 0; frame < 30; frame++)
-            play.LookTowards(play.Hero.Yaw, 8).Frames(1);
     }
 
     void AssertHandsAreOnTheEdge()
